@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Soulfield.Engine.Rendering;
+
+/// <summary>
+/// What the desktop backend draws with. Coordinates are on the virtual canvas (1080 × 1920),
+/// y up with the origin at the bottom left; the backend flips and letterboxes.
+/// </summary>
+public interface IRenderer
+{
+    ITextMetrics TextMetrics { get; }
+    void Clear(Color color);
+    void FillRect(RectF rect, Color color);
+    /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>.</summary>
+    void DrawText(string text, Vector2 position, float fontSize, Color color);
+}

@@ -1,0 +1,16 @@
+namespace Soulfield.Engine.Services;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The game's debug log: three levels, one line per entry.</summary>
+public interface ILog
+{
+    void Write(LogLevel level, string message);
+}
+
+public static class LogExtensions
+{
+    public static void Info(this ILog log, string message) => log.Write(LogLevel.Info, message);
+    public static void Warning(this ILog log, string message) => log.Write(LogLevel.Warning, message);
+    public static void Error(this ILog log, string message) => log.Write(LogLevel.Error, message);
+}

@@ -1,0 +1,16 @@
+namespace Soulfield.Engine.Services;
+
+/// <summary>
+/// Persistent key-value store of integers and texts. Each key holds one type; reading a key
+/// with the other type, or a missing key, gives the default.
+/// </summary>
+public interface IPreferences
+{
+    int GetInt(string key, int defaultValue = 0);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+}

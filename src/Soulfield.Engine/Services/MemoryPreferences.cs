@@ -1,0 +1,45 @@
+namespace Soulfield.Engine.Services;
+
+/// <summary>Preferences that live only as long as the process: tests and headless runs.</summary>
+public class MemoryPreferences : IPreferences
+{
+    protected readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && v.IsInt ? v.Int : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && !v.IsInt ? v.Text : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value ?? ""));
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) Changed();
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        Changed();
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        values[key] = value;
+        Changed();
+    }
+
+    /// <summary>Called after every change; a stored implementation writes itself through here.</summary>
+    protected virtual void Changed() { }
+}
+
+public readonly record struct PreferenceValue(bool IsInt, int Int, string Text)
+{
+    public static PreferenceValue Of(int value) => new(true, value, "");
+    public static PreferenceValue Of(string value) => new(false, 0, value);
+}

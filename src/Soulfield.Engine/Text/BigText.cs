@@ -1,0 +1,31 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Soulfield.Engine.Text;
+
+/// <summary>Big integers to and from decimal text, independent of the machine's culture.</summary>
+public static class BigText
+{
+    public static string ToText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static bool TryParse(string? text, out BigInteger value) =>
+        BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>Absent or empty text reads as 0; anything else must be a whole decimal number.</summary>
+    public static bool TryParseOrZero(string? text, out BigInteger value)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            value = BigInteger.Zero;
+            return true;
+        }
+        return TryParse(text, out value);
+    }
+
+    /// <summary>A double cut toward zero; NaN and infinities, which the constructor throws on, give 0.</summary>
+    public static BigInteger Truncate(double value) =>
+        double.IsFinite(value) ? new BigInteger(value) : BigInteger.Zero;
+
+    /// <summary>The number of decimal digits of |value| (1 for zero), counted exactly.</summary>
+    public static int DigitCount(BigInteger value) => BigInteger.Abs(value).ToString(CultureInfo.InvariantCulture).Length;
+}

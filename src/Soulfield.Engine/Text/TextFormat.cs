@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Soulfield.Engine.Text;
+
+/// <summary>
+/// Every number shown to the player goes through here, in one pinned culture: "{0:N0}" groups
+/// with "," and decimals use ".", whatever the machine's own settings are.
+/// </summary>
+public static class TextFormat
+{
+    public static CultureInfo Culture { get; } = CultureInfo.InvariantCulture;
+
+    public static string Format(string format, params object?[] args) => string.Format(Culture, format, args);
+
+    /// <summary>A float as a plain number: 1.8f * 100 prints "180", not "180.00002".</summary>
+    public static string Plain(float value) => value.ToString("G7", Culture);
+
+    /// <summary>A double as a plain number: 1.1 * 3 prints "3.3", not "3.3000000000000003".</summary>
+    public static string Plain(double value) => value.ToString("G15", Culture);
+
+    /// <summary>Culture-aware order for the sorts that ask for it; ordinal comparison everywhere else.</summary>
+    public static StringComparer CultureComparer { get; } = StringComparer.Create(CultureInfo.GetCultureInfo("en-US"), false);
+}

@@ -1,0 +1,1 @@
+namespace Soulfield.Engine.Tests; public class Placeholder { [Fact] public void Builds() { } }
