@@ -1,0 +1,1 @@
+namespace Soulfield.Game.Tests; public class Placeholder : GameTest { [Fact] public void Builds() { } }
