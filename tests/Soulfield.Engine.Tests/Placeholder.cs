@@ -1,1 +1,0 @@
-namespace Soulfield.Engine.Tests; public class Placeholder { [Fact] public void Builds() { } }
