@@ -1,0 +1,64 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+
+namespace InGame.Data.SaveData;
+
+/// <summary>
+/// The run's character, one flat record. Built anew for every save, never edited. Big integers are
+/// decimal text; "maxStamina", "maxExpToString" and "posZ" are written but recomputed on load.
+/// </summary>
+public sealed class CharacterSaveData : ISaveRecord, IJsonOnDeserialized
+{
+    public string level = "";
+    public string statPoint = "";
+    public string statStr = "";
+    public string statInt = "";
+    public string statDex = "";
+    public string statVit = "";
+    public string statEnd = "";
+    public float currentStamina;
+    public float maxStamina;
+    public string energy = "";
+    public string winCount = "";
+    public string encounterCount = "";
+    public string gold = "";
+    public string expToString = "";
+    public string maxExpToString = "";
+    public float posX;
+    public float posY;
+    public float posZ;
+    public string mapName = "";
+    public string characterClass = "";
+
+    public CharacterSaveData() { }
+
+    public BigInteger GetLevel() => SaveNumber.Read(level);
+    public BigInteger GetStatPoint() => SaveNumber.Read(statPoint);
+    public BigInteger GetStatStr() => SaveNumber.Read(statStr);
+    public BigInteger GetStatInt() => SaveNumber.Read(statInt);
+    public BigInteger GetStatDex() => SaveNumber.Read(statDex);
+    public BigInteger GetStatVit() => SaveNumber.Read(statVit);
+    public BigInteger GetStatEnd() => SaveNumber.Read(statEnd);
+    public BigInteger GetEnergy() => SaveNumber.Read(energy);
+    public BigInteger GetWinCount() => SaveNumber.Read(winCount);
+    public BigInteger GetEncounterCount() => SaveNumber.Read(encounterCount);
+    public BigInteger GetGold() => SaveNumber.Read(gold);
+    public BigInteger GetExp() => SaveNumber.Read(expToString);
+
+    public void OnDeserialized()
+    {
+        level ??= ""; statPoint ??= ""; statStr ??= ""; statInt ??= ""; statDex ??= ""; statVit ??= ""; statEnd ??= "";
+        energy ??= ""; winCount ??= ""; encounterCount ??= ""; gold ??= ""; expToString ??= ""; maxExpToString ??= "";
+        mapName ??= ""; characterClass ??= "";
+    }
+
+    public string? FindProblem()
+    {
+        // "maxExpToString" is recomputed from the level on load, so its text is not checked.
+        var malformed = SaveNumber.FindMalformed(("level", level), ("statPoint", statPoint), ("statStr", statStr),
+            ("statInt", statInt), ("statDex", statDex), ("statVit", statVit), ("statEnd", statEnd), ("energy", energy),
+            ("winCount", winCount), ("encounterCount", encounterCount), ("gold", gold), ("expToString", expToString));
+        if (malformed != null) return malformed;
+        return CharacterClassName.IsKnown(characterClass) ? null : "\"characterClass\" names no character class";
+    }
+}

@@ -1,0 +1,136 @@
+using System.Security.Cryptography;
+using InGame.Utility;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
+
+namespace InGame.Data.SaveData;
+
+/// <summary>
+/// The one encrypted-file layer of every save family. A load returns nothing for a missing file;
+/// a file that exists but cannot be read is moved aside (and logged without its content) before
+/// any caller can save defaults over it. A save never throws: failures are logged, the old file
+/// stays, and the result is false.
+/// </summary>
+public static class SaveFile
+{
+    /// <summary>The record in the encrypted file at <paramref name="path"/>, or null.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (!File.Exists(path)) return null;
+        if (!TryReadText(path, out var text)) return null;
+        string json;
+        try
+        {
+            json = EncryptString.AESDecrypt128(text);
+        }
+        catch (FormatException)
+        {
+            SetAside(path, "not Base64 text");
+            return null;
+        }
+        catch (CryptographicException)
+        {
+            SetAside(path, "does not decrypt");
+            return null;
+        }
+        catch (InvalidOperationException e)
+        {
+            // A bad password setting is the build's fault, not the file's: leave the file alone.
+            Platform.Log.Error($"Could not read {path}: {e.Message}");
+            return null;
+        }
+        var record = SaveJson.TryParse<T>(json, out var problem);
+        if (record == null) SetAside(path, problem ?? "unreadable");
+        return record;
+    }
+
+    /// <summary>
+    /// The encrypted file's record, or when there is none, the legacy plain file's
+    /// (<paramref name="fromLegacy"/> true). The legacy file is never deleted here: the caller
+    /// writes the encrypted file first and then calls <see cref="FinishMigration"/>.
+    /// </summary>
+    public static T? LoadMigrating<T>(string encryptedPath, string legacyPath, out bool fromLegacy) where T : class
+    {
+        fromLegacy = false;
+        if (File.Exists(encryptedPath)) return Load<T>(encryptedPath);
+        if (!File.Exists(legacyPath)) return null;
+        if (!TryReadText(legacyPath, out var json, setAsideOnFailure: false)) return null;
+        var record = SaveJson.TryParse<T>(json, out var problem);
+        if (record == null)
+        {
+            Platform.Log.Error($"Legacy file {legacyPath} is {problem}; it is kept as it is");
+            return null;
+        }
+        fromLegacy = true;
+        return record;
+    }
+
+    /// <summary>After a migration: deletes the legacy file once its content is safely in the encrypted one.</summary>
+    public static void FinishMigration(string legacyPath, bool encryptedWritten)
+    {
+        if (!encryptedWritten)
+        {
+            Platform.Log.Warning($"Legacy file {legacyPath} is kept: its encrypted copy could not be written");
+            return;
+        }
+        try
+        {
+            File.Delete(legacyPath);
+            Platform.Log.Info($"Migrated {legacyPath} to its encrypted file");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Platform.Log.Warning($"Migrated legacy file {legacyPath} could not be deleted: {e.Message}");
+        }
+    }
+
+    /// <summary>Serialises, encrypts and atomically writes the record; false (logged) on any failure.</summary>
+    public static bool Save<T>(string path, T record, bool indented = false)
+    {
+        var json = TrySerialize(path, record, indented);
+        if (json == null) return false;
+        string text;
+        try
+        {
+            text = EncryptString.AESEncrypt128(json);
+        }
+        catch (Exception e) when (e is InvalidOperationException or CryptographicException)
+        {
+            Platform.Log.Error($"Could not write {path}: {e.Message}");
+            return false;
+        }
+        return AtomicFile.WriteAllText(path, text);
+    }
+
+    /// <summary>The record's JSON, or null (logged) when it cannot be written, e.g. a NaN float.</summary>
+    internal static string? TrySerialize<T>(string path, T record, bool indented)
+    {
+        try
+        {
+            return SaveJson.Serialize(record, indented);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or System.Text.Json.JsonException)
+        {
+            Platform.Log.Error($"Could not write {path}: the record cannot be serialised ({e.GetType().Name})");
+            return null;
+        }
+    }
+
+    private static bool TryReadText(string path, out string text, bool setAsideOnFailure = true)
+    {
+        try
+        {
+            text = File.ReadAllText(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            text = "";
+            if (setAsideOnFailure) SetAside(path, $"cannot be read: {e.GetType().Name}");
+            else Platform.Log.Error($"Could not read {path}: {e.GetType().Name}");
+            return false;
+        }
+    }
+
+    private static void SetAside(string path, string reason) => UnreadableFile.SetAside(path, reason);
+}
