@@ -24,12 +24,15 @@ public class MemoryPreferences : IPreferences
 
     public void DeleteAll()
     {
+        if (values.Count == 0) return;
         values.Clear();
         Changed();
     }
 
     private void Set(string key, PreferenceValue value)
     {
+        // Rules set the same value again and again (every refresh); a stored store need not rewrite its file.
+        if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
         Changed();
     }

@@ -33,8 +33,7 @@ public sealed class ScriptedRandom : IRandom
         return Math.Clamp(v, minInclusive, maxExclusive - 1);
     }
 
-    public float Range(float minInclusive, float maxInclusive) =>
-        minInclusive + (maxInclusive - minInclusive) * Value;
+    public float Range(float minInclusive, float maxInclusive) => UnitRange.Lerp(minInclusive, maxInclusive, Value);
 
     public float Value
     {

@@ -10,9 +10,12 @@ public sealed class SeededRandom : IRandom
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);
 
-    public float Range(float minInclusive, float maxInclusive) =>
-        minInclusive + (maxInclusive - minInclusive) * Value;
+    public float Range(float minInclusive, float maxInclusive) => UnitRange.Lerp(minInclusive, maxInclusive, Value);
 
-    // NextSingle never reaches 1: draw over 2^24 + 1 steps so both ends come up.
-    public float Value => random.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+    public float Value => FromStep(random.Next(0, Steps + 1));
+
+    // NextSingle never reaches 1: draw one of 2^24 + 1 evenly spaced steps so both ends come up.
+    internal const int Steps = 1 << 24;
+
+    internal static float FromStep(int step) => step / (float)Steps;
 }

@@ -28,8 +28,9 @@ public static class AtomicFile
             File.Move(tmp, path, overwrite: true);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e)
         {
+            // Whatever went wrong, the caller is in the frame loop: report, never throw.
             Platform.Log.Error($"Could not write {path}: {e.Message}");
             TryDelete(tmp);
             return false;
@@ -39,6 +40,6 @@ public static class AtomicFile
     private static void TryDelete(string path)
     {
         try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        catch (Exception) { }
     }
 }

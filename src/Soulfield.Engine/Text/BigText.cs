@@ -8,8 +8,15 @@ public static class BigText
 {
     public static string ToText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static bool TryParse(string? text, out BigInteger value) =>
-        BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    /// <summary>
+    /// Reads a whole decimal number. A leading U+2212 minus is accepted too: texts written with a
+    /// culture-dependent ToString() under such a culture carry it, and they must not read as garbage.
+    /// </summary>
+    public static bool TryParse(string? text, out BigInteger value)
+    {
+        if (text is { Length: > 1 } && text[0] == '\u2212') text = "-" + text[1..];
+        return BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    }
 
     /// <summary>Absent or empty text reads as 0; anything else must be a whole decimal number.</summary>
     public static bool TryParseOrZero(string? text, out BigInteger value)

@@ -10,13 +10,15 @@ public static class TextFormat
 {
     public static CultureInfo Culture { get; } = CultureInfo.InvariantCulture;
 
-    public static string Format(string format, params object?[] args) => string.Format(Culture, format, args);
+    private static readonly NegativeZeroFormatter Formatter = new(Culture);
+
+    public static string Format(string format, params object?[] args) => string.Format(Formatter, format, args);
 
     /// <summary>A float as a plain number: 1.8f * 100 prints "180", not "180.00002".</summary>
-    public static string Plain(float value) => value.ToString("G7", Culture);
+    public static string Plain(float value) => Formatter.Format("G7", value, null);
 
     /// <summary>A double as a plain number: 1.1 * 3 prints "3.3", not "3.3000000000000003".</summary>
-    public static string Plain(double value) => value.ToString("G15", Culture);
+    public static string Plain(double value) => Formatter.Format("G15", value, null);
 
     /// <summary>Culture-aware order for the sorts that ask for it; ordinal comparison everywhere else.</summary>
     public static StringComparer CultureComparer { get; } = StringComparer.Create(CultureInfo.GetCultureInfo("en-US"), false);

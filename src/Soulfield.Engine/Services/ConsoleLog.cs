@@ -1,0 +1,16 @@
+namespace Soulfield.Engine.Services;
+
+/// <summary>Writes every entry to the console (standard output unless another writer is given).</summary>
+public sealed class ConsoleLog : ILog
+{
+    private readonly TextWriter? writer;
+
+    public ConsoleLog(TextWriter? writer = null) => this.writer = writer;
+
+    public void Write(LogLevel level, string message)
+    {
+        // Console.Out is looked up per line so a redirected console is honoured.
+        var target = writer ?? Console.Out;
+        lock (target) target.WriteLine($"[{level}] {message}");
+    }
+}
