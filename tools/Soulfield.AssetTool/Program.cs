@@ -1,0 +1,3 @@
+using Soulfield.AssetTool;
+
+return AssetToolCommand.Run(args);
