@@ -1,1 +1,0 @@
-namespace Soulfield.Game.Tests; public class Placeholder : GameTest { [Fact] public void Builds() { } }
