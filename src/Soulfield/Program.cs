@@ -1,1 +1,4 @@
-Console.WriteLine("Soulfield");
+using Soulfield.Engine.Raylib.Desktop;
+using Soulfield.Game;
+
+return DesktopBackend.Run(args, SoulfieldGame.Boot);

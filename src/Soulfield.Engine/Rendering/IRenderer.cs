@@ -13,4 +13,6 @@ public interface IRenderer
     void FillRect(RectF rect, Color color);
     /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>.</summary>
     void DrawText(string text, Vector2 position, float fontSize, Color color);
+    /// <summary>Draws the sprite's pixels stretched over <paramref name="dest"/>, multiplied by <paramref name="tint"/>.</summary>
+    void DrawSprite(Sprite sprite, RectF dest, Color tint);
 }

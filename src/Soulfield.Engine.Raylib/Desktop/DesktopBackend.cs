@@ -1,0 +1,59 @@
+using Raylib_cs;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Raylib.Logging;
+using Soulfield.Engine.Services;
+using static Raylib_cs.Raylib;
+
+namespace Soulfield.Engine.Raylib.Desktop;
+
+/// <summary>
+/// The desktop run: reads the command line, installs the services, opens the window and runs
+/// the host's frames until the window closes (or a scripted run's frames are done).
+/// </summary>
+public static class DesktopBackend
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitBadCommandLine = 2;
+
+    /// <summary>
+    /// Runs the game. <paramref name="boot"/> registers the scenes and loads the first one, or
+    /// the one named by "--scene" when it is given. Returns the process exit code.
+    /// </summary>
+    public static int Run(string[] args, Action<GameHost, string?> boot)
+    {
+        var options = DesktopOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return ExitBadCommandLine;
+        }
+
+        var root = DataRoot.Resolve(args, Environment.GetEnvironmentVariable);
+        using var log = DesktopServices.Install(root);
+        RaylibLogBridge.Install(new PrefixedLog(log, "raylib: "));
+        try
+        {
+            return RunWindow(options, root, boot);
+        }
+        catch (Exception e)
+        {
+            Platform.Log.Error($"The game stopped on an unexpected error: {e}");
+            return ExitFailed;
+        }
+    }
+
+    private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
+    {
+        using var window = new DesktopWindow(root);
+        var host = new GameHost();
+        boot(host, options.Scene);
+        if (options.Scene != null && !host.Scenes.IsRegistered(options.Scene))
+        {
+            Console.Error.WriteLine($"Unknown scene: {options.Scene}");
+            return ExitBadCommandLine;
+        }
+        return window.Run(host, options);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Raylib_cs;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Raylib.Drawing;
+using Soulfield.Engine.Raylib.Input;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+using static Raylib_cs.Raylib;
+
+namespace Soulfield.Engine.Raylib.Desktop;
+
+/// <summary>The window, its canvas and the frame loop that feeds the host.</summary>
+internal sealed class DesktopWindow : IDisposable
+{
+    public const int DefaultWidth = 576;
+    public const int DefaultHeight = 1024;
+    // A quarter of the canvas: below that the interface's text can no longer be read.
+    public const int MinimumWidth = CanvasSize.Width / 4;
+    public const int MinimumHeight = CanvasSize.Height / 4;
+    public const string FontFile = "fonts/NotoSans_400Regular.ttf";
+
+    private readonly DataRoot root;
+    private readonly CanvasTarget canvas;
+    private readonly FontAtlasSet fonts;
+    private readonly TextureCache textures;
+    private readonly RaylibRenderer renderer;
+    private int appliedFrameRate = int.MinValue;
+
+    public DesktopWindow(DataRoot root)
+    {
+        this.root = root;
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
+        SetWindowMinSize(MinimumWidth, MinimumHeight);
+        // F12 is raylib's own screenshot into the working folder; Escape would quit without a word.
+        SetExitKey(KeyboardKey.Null);
+        canvas = new CanvasTarget();
+        fonts = new FontAtlasSet(Path.Combine(Platform.AppInfo.ContentPath, FontFile));
+        textures = new TextureCache(Platform.AppInfo.ContentPath);
+        renderer = new RaylibRenderer(fonts, textures);
+    }
+
+    /// <summary>Runs frames until the window is closed, the game quits, or the scripted frame count is reached.</summary>
+    public int Run(GameHost host, DesktopOptions options)
+    {
+        var frames = 0;
+        while (!WindowShouldClose() && !host.QuitRequested)
+        {
+            ApplyFrameRate(host.Clock);
+            var box = CanvasLetterbox.Fit(GetScreenWidth(), GetScreenHeight());
+            host.Pointer = RaylibPointerReader.Read(box);
+            host.Frame(GetFrameTime());
+
+            canvas.Begin();
+            ClearBackground(Raylib_cs.Color.Black);
+            host.Draw(renderer);
+            canvas.End();
+            frames++;
+
+            if (IsKeyPressed(KeyboardKey.F9)) canvas.SavePng(NextScreenshotPath());
+            if (options.Frames == frames)
+            {
+                if (options.ScreenshotPath == null) return DesktopBackend.ExitOk;
+                return canvas.SavePng(options.ScreenshotPath) ? DesktopBackend.ExitOk : DesktopBackend.ExitFailed;
+            }
+
+            BeginDrawing();
+            canvas.Present(box);
+            EndDrawing();
+        }
+        return DesktopBackend.ExitOk;
+    }
+
+    private string NextScreenshotPath()
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        return Path.Combine(root.Screenshots, $"soulfield-{stamp}.png");
+    }
+
+    // The game's start-up sets the frame timing on the host clock; vertical sync stays off because
+    // the window is created without its flag.
+    private void ApplyFrameRate(FrameClock clock)
+    {
+        if (clock.TargetFrameRate == appliedFrameRate) return;
+        appliedFrameRate = clock.TargetFrameRate;
+        SetTargetFPS(Math.Max(0, appliedFrameRate));
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        fonts.Dispose();
+        canvas.Dispose();
+        CloseWindow();
+    }
+}

@@ -1,0 +1,20 @@
+using Soulfield.Engine.Core;
+using Soulfield.Game.Boot;
+
+namespace Soulfield.Game;
+
+/// <summary>The game's entry into a host: registers every scene and loads the first.</summary>
+public static class SoulfieldGame
+{
+    /// <summary>
+    /// Registers the scenes and loads <paramref name="startScene"/> when it names one of them,
+    /// otherwise the game's first scene.
+    /// </summary>
+    public static void Boot(GameHost host, string? startScene = null)
+    {
+        host.Scenes.Register(StartScene.Name, StartScene.Build);
+
+        var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
+        host.Scenes.Load(first);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace Soulfield.Smoke.Tests;
+
+/// <summary>What one run of the executable left behind.</summary>
+public sealed record GameRun(int ExitCode, string Output, string Errors, string DataDir)
+{
+    public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Output}\n--- stderr\n{Errors}";
+}
+
+/// <summary>
+/// Starts the built game as a child process, under a virtual display when the machine has no
+/// display, and waits for it with a time-out. Raylib never runs inside the test process.
+/// </summary>
+public static class GameProcess
+{
+    public static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(120);
+
+    /// <summary>Runs the game in a fresh data folder for <paramref name="frames"/> frames and decodes its screenshot.</summary>
+    public static (GameRun Run, PngImage Picture) Screenshot(string? scene = null, int frames = 60)
+    {
+        var dataDir = NewDataDir();
+        var shot = Path.Combine(dataDir, "shot.png");
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot };
+        if (scene != null) args.AddRange(new[] { "--scene", scene });
+        var run = Run(dataDir, args.ToArray());
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(shot), "no screenshot written\n" + run);
+        return (run, PngImage.Read(File.ReadAllBytes(shot)));
+    }
+
+    public static string NewDataDir()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "soulfield-smoke-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    /// <summary>Runs the game with <c>--data-dir</c> <paramref name="dataDir"/> followed by <paramref name="args"/>.</summary>
+    public static GameRun Run(string dataDir, params string[] args)
+    {
+        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args));
+        using var process = new Process { StartInfo = start };
+        var output = new StringBuilder();
+        var errors = new StringBuilder();
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
+        try { process.Start(); }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Assert.Fail($"could not start {start.FileName} ({e.Message}); with no DISPLAY the smoke tests need xvfb-run: bash .ci/run installs it");
+        }
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(TimeOut))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            Assert.Fail($"the game did not exit within {TimeOut.TotalSeconds} s\n{output}\n{errors}");
+        }
+        process.WaitForExit(); // drains the redirected streams
+        return new GameRun(process.ExitCode, output.ToString(), errors.ToString(), dataDir);
+    }
+
+    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs)
+    {
+        var game = GameAssembly();
+        var needsDisplay = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var start = new ProcessStartInfo(needsDisplay ? "xvfb-run" : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetDirectoryName(game)!,
+        };
+        if (needsDisplay)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
+        }
+        start.ArgumentList.Add(game);
+        foreach (var a in gameArgs) start.ArgumentList.Add(a);
+        return start;
+    }
+
+    private static string GameAssembly()
+    {
+        var folder = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "GameOutputFolder").Value!;
+        var dll = Path.Combine(folder, "Soulfield.dll");
+        Assert.True(File.Exists(dll), $"the game is not built at {dll}");
+        return dll;
+    }
+}
