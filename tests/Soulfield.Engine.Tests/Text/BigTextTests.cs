@@ -1,0 +1,78 @@
+using System.Numerics;
+using Soulfield.Engine.Text;
+
+namespace Soulfield.Engine.Tests.Text;
+
+public class BigTextTests
+{
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("123456789012345678901234567890123456789")]
+    [InlineData("-99999999999999999999999999999999999999999999")]
+    public void Decimal_text_round_trips_under_a_culture_with_its_own_minus(string text)
+    {
+        using var scope = new CultureScope("sv-SE");
+
+        Assert.True(BigText.TryParse(text, out var value));
+        Assert.Equal(text, BigText.ToText(value));
+    }
+
+    [Theory]
+    [InlineData("\u221242", true, -42)]
+    [InlineData("+7", true, 7)]
+    [InlineData(" 7", false, 0)]
+    [InlineData("7 ", false, 0)]
+    [InlineData("1,000", false, 0)]
+    [InlineData("1.5", false, 0)]
+    [InlineData("1e3", false, 0)]
+    [InlineData("\u2212", false, 0)]
+    [InlineData("-", false, 0)]
+    [InlineData("", false, 0)]
+    [InlineData(null, false, 0)]
+    public void Only_whole_decimal_numbers_parse(string? text, bool parses, int expected)
+    {
+        Assert.Equal(parses, BigText.TryParse(text, out var value));
+        Assert.Equal(new BigInteger(expected), value);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("", true)]
+    [InlineData("abc", false)]
+    public void Absent_text_reads_as_zero_but_garbage_does_not(string? text, bool parses)
+    {
+        Assert.Equal(parses, BigText.TryParseOrZero(text, out var value));
+        Assert.Equal(BigInteger.Zero, value);
+    }
+
+    [Theory]
+    [InlineData(2.9, 2)]
+    [InlineData(-2.9, -2)]
+    [InlineData(double.NaN, 0)]
+    [InlineData(double.PositiveInfinity, 0)]
+    [InlineData(double.NegativeInfinity, 0)]
+    public void Truncation_cuts_toward_zero_and_never_throws(double value, int expected)
+    {
+        Assert.Equal(new BigInteger(expected), BigText.Truncate(value));
+    }
+
+    [Fact]
+    public void Truncation_keeps_huge_finite_values()
+    {
+        Assert.Equal(BigInteger.Pow(2, 100), BigText.Truncate(Math.Pow(2, 100)));
+    }
+
+    [Fact]
+    public void Digit_counts_are_exact_at_every_power_of_ten()
+    {
+        Assert.Equal(1, BigText.DigitCount(BigInteger.Zero));
+        for (var k = 1; k < 400; k++)
+        {
+            var power = BigInteger.Pow(10, k);
+            Assert.Equal(k + 1, BigText.DigitCount(power));
+            Assert.Equal(k, BigText.DigitCount(power - 1));
+            Assert.Equal(k + 1, BigText.DigitCount(-power));
+        }
+    }
+}
