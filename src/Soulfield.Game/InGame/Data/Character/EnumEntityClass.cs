@@ -1,8 +1,8 @@
-namespace InGame.Data.Character;
+namespace InGame.Data;
 
 /// <summary>
-/// The character classes. <see cref="None"/> means no class, or any class (mobs, skills). Where a
-/// class is written as text (preference keys, folders, skill IDs) it is the value's name.
+/// The character classes. Written as text (preference keys, folders, skill IDs) by the value's
+/// name. <see cref="None"/> means no class, or any class (mobs, skills).
 /// </summary>
 public enum EnumEntityClass
 {
