@@ -88,7 +88,12 @@ public static class SaveFile
     public static bool Save<T>(string path, T record, bool indented = false)
     {
         var json = TrySerialize(path, record, indented);
-        if (json == null) return false;
+        return json != null && WriteEncrypted(path, json);
+    }
+
+    /// <summary>Encrypts already serialised JSON and atomically writes it; false (logged) on failure.</summary>
+    internal static bool WriteEncrypted(string path, string json)
+    {
         string text;
         try
         {

@@ -1,0 +1,33 @@
+using Soulfield.Engine.Services;
+
+namespace InGame.Data.SaveData;
+
+/// <summary>The run's boss kills, kept in memory as a dictionary and on disk as a list; a legacy file migrates once.</summary>
+public static class BossKillSaveDataManager
+{
+    public const string BaseName = "BossKillSaveData";
+
+    public static bool SaveBossKillData(IReadOnlyDictionary<string, bool> bossKillData)
+    {
+        var data = new BossKillSaveData();
+        foreach (var (bossID, isKilled) in bossKillData) data.saveData.Add(new BossKillSaveDataElement(bossID, isKilled));
+        return SaveFile.Save(SaveFolder.EncryptedPath(BaseName), data);
+    }
+
+    /// <summary>A new dictionary in file order, or null when no file can be read. A repeated boss ID keeps its later flag.</summary>
+    public static Dictionary<string, bool>? LoadBossKillData()
+    {
+        var legacyPath = SaveFolder.PlainPath(BaseName);
+        var data = SaveFile.LoadMigrating<BossKillSaveData>(SaveFolder.EncryptedPath(BaseName), legacyPath, out var fromLegacy);
+        if (data == null) return null;
+        var kills = new Dictionary<string, bool>();
+        foreach (var element in data.saveData)
+        {
+            if (kills.ContainsKey(element.bossID))
+                Platform.Log.Warning($"Boss kills list {element.bossID} twice; the later entry is kept");
+            kills[element.bossID] = element.isKilled;
+        }
+        if (fromLegacy) SaveFile.FinishMigration(legacyPath, SaveBossKillData(kills));
+        return kills;
+    }
+}

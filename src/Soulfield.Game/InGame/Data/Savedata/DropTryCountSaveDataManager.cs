@@ -1,0 +1,78 @@
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
+
+namespace InGame.Data.SaveData;
+
+/// <summary>
+/// The guaranteed-drop counters of every mob ever fought. Nothing is cached: each operation reads
+/// the file, and each change writes it, plus a plain JSON copy that nothing reads.
+/// </summary>
+public static class DropTryCountSaveDataManager
+{
+    public const string BaseName = "DropTryCountSaveData";
+
+    public static float GetDropTryCount(string bossId, int _index)
+    {
+        var counts = LoadDropTryCountSaveData();
+        return counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count ? list[_index] : 0f;
+    }
+
+    public static void AddDropTryCount(string bossId, int _index, float count)
+    {
+        if (_index < 0) return;
+        var counts = LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+        var list = Padded(counts, bossId, _index + 1);
+        list[_index] += count;
+        SaveDropTryCountSaveData(counts);
+    }
+
+    public static void AddAllDropTryCount(string bossId, int dropsCount, float count)
+    {
+        var counts = LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+        var list = Padded(counts, bossId, dropsCount);
+        for (var i = 0; i < dropsCount; i++) list[i] += count;
+        SaveDropTryCountSaveData(counts);
+    }
+
+    /// <summary>Zeroes one counter; the file is rewritten in every case, so an unreadable one is replaced (after being set aside).</summary>
+    public static void ClearDropTryCount(string bossId, int _index)
+    {
+        var counts = LoadDropTryCountSaveData();
+        if (counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count) list[_index] = 0f;
+        SaveDropTryCountSaveData(counts);
+    }
+
+    public static bool SaveDropTryCountSaveData(IReadOnlyDictionary<string, List<float>>? counts)
+    {
+        var data = new DropTryCountSaveData();
+        if (counts != null)
+            foreach (var (bossID, list) in counts) data.saveData.Add(new DropTryCountSaveDataElement(bossID, list));
+        var path = SaveFolder.EncryptedPath(BaseName);
+        var json = SaveFile.TrySerialize(path, data, indented: false);
+        if (json == null) return false;
+        var saved = SaveFile.WriteEncrypted(path, json);
+        return AtomicFile.WriteAllText(SaveFolder.PlainPath(BaseName), json) && saved;
+    }
+
+    /// <summary>One entry per mob in file order (a repeated mob keeps its later counters), or null when no file can be read.</summary>
+    public static Dictionary<string, List<float>>? LoadDropTryCountSaveData()
+    {
+        var data = SaveFile.Load<DropTryCountSaveData>(SaveFolder.EncryptedPath(BaseName));
+        if (data == null) return null;
+        var counts = new Dictionary<string, List<float>>();
+        foreach (var element in data.saveData)
+        {
+            if (counts.ContainsKey(element.bossID))
+                Platform.Log.Warning($"Drop counters list {element.bossID} twice; the later entry is kept");
+            counts[element.bossID] = element.dropTryCount;
+        }
+        return counts;
+    }
+
+    private static List<float> Padded(Dictionary<string, List<float>> counts, string bossId, int length)
+    {
+        if (!counts.TryGetValue(bossId, out var list)) counts[bossId] = list = [];
+        while (list.Count < length) list.Add(0f);
+        return list;
+    }
+}

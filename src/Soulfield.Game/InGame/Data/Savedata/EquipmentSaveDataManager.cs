@@ -1,0 +1,48 @@
+using Soulfield.Engine.Services;
+
+namespace InGame.Data.SaveData;
+
+/// <summary>
+/// The equipment sets, one file per class ("{P}/{class}/EquipmentSaveData.enc"), and the accessory
+/// locks shared by every class. Both files are indented JSON; neither has a legacy form.
+/// </summary>
+public static class EquipmentSaveDataManager
+{
+    public const string EquipmentBaseName = "EquipmentSaveData";
+    public const string SlotBaseName = "AccUnlockData";
+
+    public static string EquipmentPath(string className) => SaveFolder.ClassPath(className, EquipmentBaseName);
+
+    public static bool SaveEquipmentRecord(string className, EquipmentSaveData data)
+    {
+        if (!CharacterClassName.IsKnown(className))
+        {
+            Platform.Log.Error($"Equipment sets not saved: \"{className}\" is no character class");
+            return false;
+        }
+        return SaveFile.Save(EquipmentPath(className), data, indented: true);
+    }
+
+    /// <summary>The stored sets of a class, or null when that class has no readable file.</summary>
+    public static EquipmentSaveData? LoadEquipmentRecord(string className) =>
+        CharacterClassName.IsKnown(className) ? SaveFile.Load<EquipmentSaveData>(EquipmentPath(className)) : null;
+
+    public static bool SaveSlotData(List<bool> accLocked) =>
+        SaveFile.Save(SaveFolder.EncryptedPath(SlotBaseName), new AccessoryUnlockSaveData(accLocked), indented: true);
+
+    /// <summary>
+    /// The stored locks, or null when no file can be read. An empty list gives the default locks;
+    /// a shorter one keeps its entries and takes the defaults for the slots it lacks; a longer one is kept whole.
+    /// </summary>
+    public static List<bool>? LoadSlotData()
+    {
+        var data = SaveFile.Load<AccessoryUnlockSaveData>(SaveFolder.EncryptedPath(SlotBaseName));
+        if (data == null) return null;
+        var locks = data.accLocked;
+        var defaults = AccessoryUnlockSaveData.DefaultLocks();
+        if (locks.Count > 0 && locks.Count < defaults.Count)
+            Platform.Log.Warning($"Accessory locks hold {locks.Count} of {defaults.Count} slots; the rest take their defaults");
+        for (var i = locks.Count; i < defaults.Count; i++) locks.Add(defaults[i]);
+        return locks;
+    }
+}
