@@ -1,3 +1,4 @@
+using InGame.Data.Character;
 using Soulfield.Engine.Services;
 
 namespace InGame.Data.SaveData;
@@ -11,21 +12,22 @@ public static class EquipmentSaveDataManager
     public const string EquipmentBaseName = "EquipmentSaveData";
     public const string SlotBaseName = "AccUnlockData";
 
-    public static string EquipmentPath(string className) => SaveFolder.ClassPath(className, EquipmentBaseName);
+    public static string EquipmentPath(EnumEntityClass characterClass) =>
+        SaveFolder.ClassPath(characterClass.ToString(), EquipmentBaseName);
 
-    public static bool SaveEquipmentRecord(string className, EquipmentSaveData data)
+    public static bool SaveEquipmentRecord(EnumEntityClass characterClass, EquipmentSaveData data)
     {
-        if (!CharacterClassName.IsKnown(className))
+        if (!CharacterClassName.IsPlayable(characterClass))
         {
-            Platform.Log.Error($"Equipment sets not saved: \"{className}\" is no character class");
+            Platform.Log.Error($"Equipment sets not saved: {characterClass} is no playable class");
             return false;
         }
-        return SaveFile.Save(EquipmentPath(className), data, indented: true);
+        return SaveFile.Save(EquipmentPath(characterClass), data, indented: true);
     }
 
     /// <summary>The stored sets of a class, or null when that class has no readable file.</summary>
-    public static EquipmentSaveData? LoadEquipmentRecord(string className) =>
-        CharacterClassName.IsKnown(className) ? SaveFile.Load<EquipmentSaveData>(EquipmentPath(className)) : null;
+    public static EquipmentSaveData? LoadEquipmentRecord(EnumEntityClass characterClass) =>
+        CharacterClassName.IsPlayable(characterClass) ? SaveFile.Load<EquipmentSaveData>(EquipmentPath(characterClass)) : null;
 
     public static bool SaveSlotData(List<bool> accLocked) =>
         SaveFile.Save(SaveFolder.EncryptedPath(SlotBaseName), new AccessoryUnlockSaveData(accLocked), indented: true);

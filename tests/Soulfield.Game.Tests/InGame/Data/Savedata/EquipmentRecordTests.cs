@@ -1,3 +1,4 @@
+using InGame.Data.Character;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 
@@ -24,7 +25,7 @@ public class EquipmentRecordTests : GameTest
     [Fact]
     public void Sets_are_written_indented_per_class_with_every_key_in_order()
     {
-        Assert.True(EquipmentSaveDataManager.SaveEquipmentRecord("Warrior", OneSet("Main")));
+        Assert.True(EquipmentSaveDataManager.SaveEquipmentRecord(EnumEntityClass.Warrior, OneSet("Main")));
 
         var json = SaveFiles.ReadJson($"{DataPath}/Warrior/EquipmentSaveData.enc");
         Assert.StartsWith("{\n  \"saveData\": [\n    {\n      \"setName\": \"Main\",\n      \"weaponID\": \"Weapon-General-1-Sword\",\n" +
@@ -38,11 +39,11 @@ public class EquipmentRecordTests : GameTest
     [Fact]
     public void Each_class_reads_only_its_own_file()
     {
-        EquipmentSaveDataManager.SaveEquipmentRecord("Mage", OneSet("Spells"));
+        EquipmentSaveDataManager.SaveEquipmentRecord(EnumEntityClass.Mage, OneSet("Spells"));
 
-        Assert.Equal("Spells", EquipmentSaveDataManager.LoadEquipmentRecord("Mage")!.saveData[0].setName);
-        Assert.Null(EquipmentSaveDataManager.LoadEquipmentRecord("Archer"));
-        Assert.False(EquipmentSaveDataManager.SaveEquipmentRecord("None", OneSet("x")));
+        Assert.Equal("Spells", EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Mage)!.saveData[0].setName);
+        Assert.Null(EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Archer));
+        Assert.False(EquipmentSaveDataManager.SaveEquipmentRecord(EnumEntityClass.None, OneSet("x")));
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public class EquipmentRecordTests : GameTest
         SaveFiles.WriteJson($"{DataPath}/Archer/EquipmentSaveData.enc",
             "{\"saveData\":[null,{\"setName\":null,\"accessoryIDList\":[\"a\",null],\"skillIDList\":null}]}");
 
-        var element = Assert.Single(EquipmentSaveDataManager.LoadEquipmentRecord("Archer")!.saveData);
+        var element = Assert.Single(EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Archer)!.saveData);
 
         Assert.Equal("", element.setName);
         Assert.Equal(["a", ""], element.accessoryIDList);
