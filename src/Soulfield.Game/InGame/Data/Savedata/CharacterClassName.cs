@@ -1,5 +1,3 @@
-using InGame.Data.Character;
-
 namespace InGame.Data.SaveData;
 
 /// <summary>The class names that save files and per-class folders use: the names of the three playable classes.</summary>

@@ -1,4 +1,3 @@
-using InGame.Data.Character;
 using Soulfield.Engine.Services;
 
 namespace InGame.Data.SaveData;

@@ -1,4 +1,4 @@
-using InGame.Data.Character;
+using InGame.Data;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 
