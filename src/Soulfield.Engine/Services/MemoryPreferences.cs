@@ -40,9 +40,3 @@ public class MemoryPreferences : IPreferences
     /// <summary>Called after every change; a stored implementation writes itself through here.</summary>
     protected virtual void Changed() { }
 }
-
-public readonly record struct PreferenceValue(bool IsInt, int Int, string Text)
-{
-    public static PreferenceValue Of(int value) => new(true, value, "");
-    public static PreferenceValue Of(string value) => new(false, 0, value);
-}
