@@ -1,5 +1,3 @@
-using Soulfield.Engine.Services;
-
 namespace InGame.Data.SaveData;
 
 /// <summary>
@@ -11,7 +9,7 @@ public static class BossKey
     public const string Normal = "normal";
 
     /// <summary>The difficulty of the current run, read at the moment a key is formed.</summary>
-    public static string CurrentDifficulty => Platform.Preferences.GetString("difficulty", Normal);
+    public static string CurrentDifficulty => PreferencesUtility.gameDifficulty;
 
     public static string Of(string bossId) => Of(bossId, CurrentDifficulty);
 

@@ -35,7 +35,7 @@ public sealed class SoulExtractSaveData : IJsonOnDeserializing, IJsonOnDeseriali
         return saveData.Exists(e => Simplify(e.bossID) == wanted);
     }
 
-    public int GetTotalEnergy() => GetTotalEnergyByDifficulty(BossKey.CurrentDifficulty);
+    public int GetTotalEnergy() => GetTotalEnergyByDifficulty(PreferencesUtility.gameDifficulty);
 
     /// <summary>
     /// The energy extracted on one difficulty: a key ending in "_hard" or "_void" belongs to that
