@@ -39,9 +39,14 @@ public static class GameProcess
     }
 
     /// <summary>Runs the game with <c>--data-dir</c> <paramref name="dataDir"/> followed by <paramref name="args"/>.</summary>
-    public static GameRun Run(string dataDir, params string[] args)
+    public static GameRun Run(string dataDir, params string[] args) => Run(dataDir, new Dictionary<string, string>(), args);
+
+    /// <summary>As <see cref="Run(string, string[])"/>, with <paramref name="environment"/> set for the child (a set DISPLAY skips the virtual display).</summary>
+    public static GameRun Run(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args));
+        var display = environment.TryGetValue("DISPLAY", out var d) ? d : Environment.GetEnvironmentVariable("DISPLAY");
+        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args), needsDisplay: string.IsNullOrEmpty(display));
+        foreach (var (key, value) in environment) start.Environment[key] = value;
         using var process = new Process { StartInfo = start };
         var output = new StringBuilder();
         var errors = new StringBuilder();
@@ -64,10 +69,9 @@ public static class GameProcess
         return new GameRun(process.ExitCode, output.ToString(), errors.ToString(), dataDir);
     }
 
-    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs)
+    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs, bool needsDisplay)
     {
         var game = GameAssembly();
-        var needsDisplay = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var start = new ProcessStartInfo(needsDisplay ? "xvfb-run" : "dotnet")
         {
             RedirectStandardOutput = true,
@@ -84,11 +88,13 @@ public static class GameProcess
         return start;
     }
 
+    /// <summary>The built game's folder, with the content folder beside the executable.</summary>
+    public static string GameFolder { get; } = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "GameOutputFolder").Value!;
+
     private static string GameAssembly()
     {
-        var folder = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "GameOutputFolder").Value!;
-        var dll = Path.Combine(folder, "Soulfield.dll");
+        var dll = Path.Combine(GameFolder, "Soulfield.dll");
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
         return dll;
     }

@@ -21,6 +21,51 @@ public class StartSceneSmokeTests
         Assert.Contains(logs, f => File.ReadAllText(f).Contains("raylib: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void DrawsTheRightAtlasCellTheRightWayUp()
+    {
+        var (_, picture) = GameProcess.Screenshot(frames: 5);
+        var atlas = PngImage.Read(File.ReadAllBytes(Path.Combine(GameProcess.GameFolder, "content", "art", "sprites", "sprites.png")));
+
+        // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size with its top-left
+        // corner at (308, 1920 - 548) in picture rows. Compare the cell's flat opaque areas, where
+        // bilinear scaling cannot change a pixel: a flipped source or destination lands on other pixels.
+        int compared = 0, matched = 0;
+        for (var v = 1; v < 63; v++)
+        for (var u = 1; u < 63; u++)
+        {
+            if (!IsFlatOpaque(atlas, u, v)) continue;
+            compared++;
+            var want = atlas[u, v];
+            var got = picture[308 + 2 * u, 1372 + 2 * v];
+            if (Math.Abs(want.R - got.R) <= 8 && Math.Abs(want.G - got.G) <= 8 && Math.Abs(want.B - got.B) <= 8) matched++;
+        }
+
+        Assert.True(compared > 200, $"the atlas cell has too few flat pixels to compare ({compared})");
+        Assert.True(matched >= compared * 0.95, $"{matched} of {compared} sprite pixels match the atlas");
+    }
+
+    private static bool IsFlatOpaque(PngImage image, int x, int y)
+    {
+        var centre = image[x, y];
+        if (centre.A != 255) return false;
+        for (var dy = -1; dy <= 1; dy++)
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            if (image[x + dx, y + dy] != centre) return false;
+        }
+        return true;
+    }
+
+    [Fact]
+    public void ExitsWithAnErrorInsteadOfCrashingWhenThereIsNoDisplay()
+    {
+        var run = GameProcess.Run(GameProcess.NewDataDir(), new Dictionary<string, string> { ["DISPLAY"] = ":12345" }, "--frames", "1");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("Could not open the game window", run.Errors, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--bogus", "Unknown option: --bogus")]
     [InlineData("--frames|abc", "--frames needs a whole number")]

@@ -46,7 +46,12 @@ public static class DesktopBackend
 
     private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
     {
-        using var window = new DesktopWindow(root);
+        using var window = DesktopWindow.Open(root);
+        if (window == null)
+        {
+            Console.Error.WriteLine("Could not open the game window (the log says why).");
+            return ExitFailed;
+        }
         var host = new GameHost();
         boot(host, options.Scene);
         if (options.Scene != null && !host.Scenes.IsRegistered(options.Scene))

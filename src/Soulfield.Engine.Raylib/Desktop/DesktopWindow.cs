@@ -25,12 +25,12 @@ internal sealed class DesktopWindow : IDisposable
     private readonly TextureCache textures;
     private readonly RaylibRenderer renderer;
     private int appliedFrameRate = int.MinValue;
+    // The window is created without the vertical-sync flag.
+    private bool appliedVSync;
 
-    public DesktopWindow(DataRoot root)
+    private DesktopWindow(DataRoot root)
     {
         this.root = root;
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         // F12 is raylib's own screenshot into the working folder; Escape would quit without a word.
         SetExitKey(KeyboardKey.Null);
@@ -40,13 +40,31 @@ internal sealed class DesktopWindow : IDisposable
         renderer = new RaylibRenderer(fonts, textures);
     }
 
+    /// <summary>Opens the window; null (and an error in the log) when there is no display or no usable GL.</summary>
+    public static DesktopWindow? Open(DataRoot root)
+    {
+        if (!DisplayProbe.CanOpenWindow(out var problem))
+        {
+            Platform.Log.Error($"Could not open the game window: {problem}");
+            return null;
+        }
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
+        if (!IsWindowReady())
+        {
+            Platform.Log.Error("Could not open the game window; see raylib's lines above");
+            return null;
+        }
+        return new DesktopWindow(root);
+    }
+
     /// <summary>Runs frames until the window is closed, the game quits, or the scripted frame count is reached.</summary>
     public int Run(GameHost host, DesktopOptions options)
     {
         var frames = 0;
         while (!WindowShouldClose() && !host.QuitRequested)
         {
-            ApplyFrameRate(host.Clock);
+            ApplyFrameTiming(host.Clock);
             var box = CanvasLetterbox.Fit(GetScreenWidth(), GetScreenHeight());
             host.Pointer = RaylibPointerReader.Read(box);
             host.Frame(GetFrameTime());
@@ -77,13 +95,20 @@ internal sealed class DesktopWindow : IDisposable
         return Path.Combine(root.Screenshots, $"soulfield-{stamp}.png");
     }
 
-    // The game's start-up sets the frame timing on the host clock; vertical sync stays off because
-    // the window is created without its flag.
-    private void ApplyFrameRate(FrameClock clock)
+    // The game's start-up sets the frame timing on the host clock at any time: follow it.
+    private void ApplyFrameTiming(FrameClock clock)
     {
-        if (clock.TargetFrameRate == appliedFrameRate) return;
-        appliedFrameRate = clock.TargetFrameRate;
-        SetTargetFPS(Math.Max(0, appliedFrameRate));
+        if (clock.TargetFrameRate != appliedFrameRate)
+        {
+            appliedFrameRate = clock.TargetFrameRate;
+            SetTargetFPS(Math.Max(0, appliedFrameRate));
+        }
+        if (clock.VSync != appliedVSync)
+        {
+            appliedVSync = clock.VSync;
+            if (appliedVSync) SetWindowState(ConfigFlags.VSyncHint);
+            else ClearWindowState(ConfigFlags.VSyncHint);
+        }
     }
 
     public void Dispose()

@@ -31,6 +31,8 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     {
         if (string.IsNullOrEmpty(text) || !(fontSize > 0f)) return Vector2.Zero;
         var font = AtlasFor(fontSize);
+        // Most labels are one line: measure them without splitting (this runs every frame).
+        if (!text.Contains('\n')) return new Vector2(MeasureTextEx(font, text, fontSize, 0f).X, fontSize * LineHeightEm);
         var lines = text.Split('\n');
         var widest = 0f;
         foreach (var line in lines) widest = MathF.Max(widest, MeasureTextEx(font, line, fontSize, 0f).X);
@@ -45,6 +47,11 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
         var lineHeight = fontSize * LineHeightEm;
         // raylib puts a glyph box one em tall at the position; centre it in its taller line.
         var y = topLeft.Y + (lineHeight - fontSize) / 2f;
+        if (!text.Contains('\n'))
+        {
+            DrawTextEx(font, text, new Vector2(topLeft.X, y), fontSize, 0f, color);
+            return;
+        }
         foreach (var line in text.Split('\n'))
         {
             if (line.Length > 0) DrawTextEx(font, line, new Vector2(topLeft.X, y), fontSize, 0f, color);

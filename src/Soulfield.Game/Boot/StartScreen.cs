@@ -6,8 +6,8 @@ using Soulfield.Engine.Services;
 namespace Soulfield.Game.Boot;
 
 /// <summary>
-/// Title, version and one moving square: enough for a screenshot to prove that the window,
-/// the canvas, text and the frame clock all work.
+/// Title, version, one moving square and three sprites: enough for a screenshot to prove that the window,
+/// the canvas, text, textures and the frame clock all work.
 /// </summary>
 public sealed class StartScreen : Component, IDrawable
 {
@@ -21,6 +21,20 @@ public sealed class StartScreen : Component, IDrawable
     private static readonly Color VersionColor = Color.FromBytes(170, 176, 200);
     private static readonly Color SquareColor = Color.FromBytes(90, 170, 230);
     private static readonly Color TrackColor = Color.FromBytes(44, 50, 74);
+
+    /// <summary>The three classes' figures from the sprite atlas, drawn at twice their size in a row.</summary>
+    public const string SpriteAtlas = "art/sprites/sprites.png";
+    public const float SpriteScale = 2f;
+    public static readonly RectF FirstSpriteRect = new(308f, 420f, 64f * SpriteScale, 64f * SpriteScale);
+    public const float SpriteSpacing = 168f;
+
+    // Cells of the atlas's top row (512 × 128 pixels); sprite pixels count y up from the bottom.
+    private static readonly Sprite[] ClassSprites =
+    {
+        new("warrior", SpriteAtlas, new RectF(0f, 64f, 64f, 64f)),
+        new("mage", SpriteAtlas, new RectF(64f, 64f, 64f, 64f)),
+        new("archer", SpriteAtlas, new RectF(128f, 64f, 64f, 64f)),
+    };
 
     private string versionText = "";
 
@@ -47,5 +61,8 @@ public sealed class StartScreen : Component, IDrawable
 
         renderer.FillRect(new RectF(100f, 740f, CanvasSize.Width - 200f, SquareSize + 40f), TrackColor);
         renderer.FillRect(SquareAt(Time), SquareColor);
+
+        for (var i = 0; i < ClassSprites.Length; i++)
+            renderer.DrawSprite(ClassSprites[i], FirstSpriteRect with { X = FirstSpriteRect.X + i * SpriteSpacing }, Color.White);
     }
 }
