@@ -113,6 +113,22 @@ public class HookOrderTests : EngineTest
         Assert.Equal(new[] { "late:create", "late:enable", "late:start", "late:physics", "late:frame" }, Journal);
     }
 
+    [Fact]
+    public void Contacts_reach_created_components_of_active_objects_even_when_switched_off()
+    {
+        var other = new Node("other");
+        var node = Host.Scenes.AddRoot(Recorded("n"));
+        node.GetComponent<Recorder>()!.Enabled = false;
+        Clear();
+
+        node.NotifyTriggerEnter(other);
+        node.SetActive(false);
+        node.NotifyTriggerEnter(other);
+        Recorded("loose").NotifyTriggerEnter(other);
+
+        Assert.Equal(new[] { "n:enter other" }, Journal);
+    }
+
     private sealed class Spawner : Component
     {
         public Action make = () => { };

@@ -105,6 +105,18 @@ public class SceneLoadTests : EngineTest
         Assert.Equal(new[] { "b" }, Host.Scenes.Roots.Select(r => r.Name));
     }
 
+    [Fact]
+    public void Keeping_a_child_keeps_the_whole_root_it_belongs_to()
+    {
+        var root = Host.Scenes.AddRoot(new Node("root"));
+        var child = root.AddChild(new Node("child"));
+        Host.Scenes.KeepAcrossLoads(child);
+        Host.Scenes.Load("B");
+        Assert.Same(root, child.Parent);
+        Assert.True(child.Exists() && child.ActiveInHierarchy);
+        Assert.Same(root, Host.Scenes.KeptRoots.Single());
+    }
+
     private sealed class FrameDo : Component
     {
         public Action act = () => { };
