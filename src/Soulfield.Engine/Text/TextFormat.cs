@@ -12,7 +12,8 @@ public static class TextFormat
 
     private static readonly NegativeZeroFormatter Formatter = new(Culture);
 
-    public static string Format(string format, params object?[] args) => string.Format(Formatter, format, args);
+    /// <summary>A lone null argument arrives as a null array; it prints as empty text instead of throwing.</summary>
+    public static string Format(string format, params object?[]? args) => string.Format(Formatter, format, args ?? [null]);
 
     /// <summary>A float as a plain number: 1.8f * 100 prints "180", not "180.00002".</summary>
     public static string Plain(float value) => Formatter.Format("G7", value, null);

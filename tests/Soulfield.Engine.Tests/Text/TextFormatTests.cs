@@ -54,6 +54,13 @@ public class TextFormatTests
     }
 
     [Fact]
+    public void A_null_argument_prints_as_empty_text()
+    {
+        Assert.Equal("[]", TextFormat.Format("[{0}]", null));
+        Assert.Equal("[]", TextFormat.Format("[{0}]", (object?)null));
+    }
+
+    [Fact]
     public void Plain_numbers_hide_binary_rounding_noise_but_keep_real_digits()
     {
         Assert.Equal("180", TextFormat.Plain(1.8f * 100));
