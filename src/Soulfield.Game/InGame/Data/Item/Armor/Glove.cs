@@ -1,0 +1,5 @@
+namespace InGame.Data.Item.Armor;
+
+public class Glove : Armor
+{
+}
