@@ -80,7 +80,9 @@ public abstract class Component
 
     /// <summary>
     /// Runs <paramref name="routine"/> up to its first wait inside this call; the host resumes it
-    /// after the frame steps. It pauses while the object is inactive and ends when it is destroyed.
+    /// after the frame steps. It pauses while the object is inactive (a running wait's game time
+    /// keeps counting) and ends when it is destroyed. Yielding a handle or another routine waits
+    /// for that routine to end.
     /// </summary>
     public RoutineHandle StartRoutine(IEnumerable routine)
     {

@@ -63,6 +63,13 @@ public class RoutineTests : EngineTest
     [Fact]
     public void Yielding_a_routine_waits_for_it_to_end()
     {
+        var nested = NewProbe("nested");
+        var inline = nested.StartRoutine(Probe.Steps(Journal, Probe.Steps(Journal, null, null)));
+        Assert.Equal(new[] { "begin", "begin" }, Journal);
+        Host.RunFrames(2);
+        Assert.Equal(new[] { "begin", "begin", "after 0", "after 1", "after 0" }, Journal);
+        Assert.False(inline.IsRunning);
+
         var probe = NewProbe();
         var inner = probe.StartRoutine(Probe.Steps(new List<string>(), null, null, null));
         var outer = probe.StartRoutine(Probe.Steps(Journal, inner));

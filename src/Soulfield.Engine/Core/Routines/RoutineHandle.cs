@@ -77,6 +77,11 @@ public sealed class RoutineHandle
                 kind = WaitKind.Routine;
                 other = routine;
                 break;
+            case IEnumerable nested and not string:
+                // A routine that yields another routine runs it and waits for its end.
+                kind = WaitKind.Routine;
+                other = Owner.StartRoutine(nested);
+                break;
             default:
                 kind = WaitKind.NextFrame;
                 break;
