@@ -1,0 +1,89 @@
+namespace Soulfield.AssetTool.Tiles;
+
+/// <summary>
+/// The tilesets and their tiles in order. A tile's position is its ID in every map that uses the
+/// set, so new tiles go at the end of a set, never in between.
+/// </summary>
+public static class TileCatalog
+{
+    public sealed record Tile(string Name, Action<TileImage> Paint);
+    public sealed record Set(string Name, int Columns, IReadOnlyList<Tile> Tiles);
+
+    public static IReadOnlyList<Set> All =>
+    [
+        new("terrain", 8, Terrain()),
+        new("markers", 8, Markers()),
+    ];
+
+    static List<Tile> Terrain() =>
+    [
+        new("grass_01", GroundPainter.Grass),
+        new("grass_02", t => GroundPainter.GrassVariant(t, 1, 4)),
+        new("grass_03", t => GroundPainter.GrassVariant(t, 2, 7)),
+        new("grass_04", t => GroundPainter.GrassVariant(t, 3, 2)),
+        new("grass_tall", GroundPainter.TallGrass),
+        new("flowers_01", t => GroundPainter.Flowers(t, 1, Palette.FlowerRed, Palette.FlowerWhite)),
+        new("flowers_02", t => GroundPainter.Flowers(t, 2, Palette.FlowerBlue, Palette.FlowerPink)),
+        new("grass_pebbles", GroundPainter.Pebbles),
+
+        new("path_01", t => GroundPainter.Dirt(t, 0)),
+        new("path_02", t => GroundPainter.Dirt(t, 1)),
+        new("path_03", t => GroundPainter.Dirt(t, 2)),
+        new("sand_01", t => GroundPainter.Sand(t, 0)),
+        new("sand_02", t => GroundPainter.Sand(t, 1)),
+        new("sand_03", t => GroundPainter.Sand(t, 2)),
+        new("bridge_ew", t => WoodPainter.Bridge(t, eastWest: true)),
+        new("bridge_ns", t => WoodPainter.Bridge(t, eastWest: false)),
+
+        new("water_01", t => WaterPainter.Water(t, glints: false)),
+        new("water_02", t => WaterPainter.Water(t, glints: true)),
+        // shore_<side>: water with land on that side; inner corners have land only diagonally.
+        new("shore_n", t => WaterPainter.Shore(t, Sides.N | Sides.NE | Sides.NW)),
+        new("shore_e", t => WaterPainter.Shore(t, Sides.E | Sides.NE | Sides.SE)),
+        new("shore_s", t => WaterPainter.Shore(t, Sides.S | Sides.SE | Sides.SW)),
+        new("shore_w", t => WaterPainter.Shore(t, Sides.W | Sides.NW | Sides.SW)),
+        new("shore_ne", t => WaterPainter.Shore(t, Sides.N | Sides.E | Sides.NE | Sides.NW | Sides.SE)),
+        new("shore_nw", t => WaterPainter.Shore(t, Sides.N | Sides.W | Sides.NW | Sides.NE | Sides.SW)),
+
+        new("shore_se", t => WaterPainter.Shore(t, Sides.S | Sides.E | Sides.SE | Sides.NE | Sides.SW)),
+        new("shore_sw", t => WaterPainter.Shore(t, Sides.S | Sides.W | Sides.SW | Sides.NW | Sides.SE)),
+        new("shore_inner_ne", t => WaterPainter.Shore(t, Sides.NE)),
+        new("shore_inner_nw", t => WaterPainter.Shore(t, Sides.NW)),
+        new("shore_inner_se", t => WaterPainter.Shore(t, Sides.SE)),
+        new("shore_inner_sw", t => WaterPainter.Shore(t, Sides.SW)),
+        new("rock_01", t => StonePainter.Rock(t, 0)),
+        new("rock_02", t => StonePainter.Rock(t, 1)),
+
+        new("tree_01", t => PlantPainter.RoundTree(t, 121)),
+        new("tree_02", t => PlantPainter.RoundTree(t, 127)),
+        new("pine_01", PlantPainter.PineTree),
+        new("bush_01", t => PlantPainter.Bush(t, berries: false)),
+        new("bush_02", t => PlantPainter.Bush(t, berries: true)),
+        new("boulder_01", StonePainter.Boulder),
+        new("fence_ew", t => WoodPainter.Fence(t, eastWest: true)),
+        new("fence_ns", t => WoodPainter.Fence(t, eastWest: false)),
+
+        new("cave_floor_01", t => StonePainter.CaveFloor(t, 0)),
+        new("cave_floor_02", t => StonePainter.CaveFloor(t, 1)),
+        new("cave_floor_03", t => StonePainter.CaveFloor(t, 2)),
+        new("cave_wall", StonePainter.CaveWall),
+        new("cave_wall_top", StonePainter.CaveWallTop),
+        new("stone_wall", StonePainter.StoneWall),
+        new("stone_wall_top", StonePainter.StoneWallTop),
+        new("wood_wall", WoodPainter.WoodWall),
+
+        new("wood_floor", t => WoodPainter.Planks(t, vertical: false, 163)),
+    ];
+
+    static List<Tile> Markers() =>
+    [
+        new("zone_red", t => MarkerPainter.Zone(t, Rgb.Hex("#e04848"))),
+        new("zone_orange", t => MarkerPainter.Zone(t, Rgb.Hex("#f08a30"))),
+        new("zone_yellow", t => MarkerPainter.Zone(t, Rgb.Hex("#f0d040"))),
+        new("zone_green", t => MarkerPainter.Zone(t, Rgb.Hex("#50c050"))),
+        new("zone_cyan", t => MarkerPainter.Zone(t, Rgb.Hex("#40c8d8"))),
+        new("zone_blue", t => MarkerPainter.Zone(t, Rgb.Hex("#4870e0"))),
+        new("zone_purple", t => MarkerPainter.Zone(t, Rgb.Hex("#a058d8"))),
+        new("solid", MarkerPainter.Solid),
+    ];
+}
