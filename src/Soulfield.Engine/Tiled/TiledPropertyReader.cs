@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Soulfield.Engine.Tiled;
+
+/// <summary>Reads the "properties" list of any map element into typed values.</summary>
+internal static class TiledPropertyReader
+{
+    public static TiledProperties Read(JsonElement owner, string where)
+    {
+        if (!owner.TryGetProperty("properties", out var list) || list.ValueKind != JsonValueKind.Array)
+            return TiledProperties.Empty;
+        var result = new List<TiledProperty>();
+        foreach (var p in list.EnumerateArray())
+        {
+            var name = p.Str("name");
+            var typeName = p.Str("type", "string");
+            var at = $"{where}, property \"{name}\"";
+            if (!p.TryGetProperty("value", out var value))
+                throw new TiledFormatException($"{at}: no value");
+            result.Add(typeName switch
+            {
+                "string" => new TiledProperty(name, TiledPropertyType.String, value.GetString() ?? ""),
+                "file" => new TiledProperty(name, TiledPropertyType.File, value.GetString() ?? ""),
+                "int" => new TiledProperty(name, TiledPropertyType.Int, AsInt(value, at)),
+                "float" => new TiledProperty(name, TiledPropertyType.Float, value.GetSingle()),
+                "bool" => new TiledProperty(name, TiledPropertyType.Bool, value.GetBoolean()),
+                "color" => new TiledProperty(name, TiledPropertyType.Color, TiledJson.ParseColor(value.GetString() ?? "", at)),
+                "object" => new TiledProperty(name, TiledPropertyType.Object, AsInt(value, at)),
+                "class" => new TiledProperty(name, TiledPropertyType.Class, ReadMembers(value, at), p.Str("propertytype")),
+                _ => throw new TiledFormatException($"{at}: unknown property type \"{typeName}\""),
+            });
+        }
+        return new TiledProperties(result);
+    }
+
+    private static int AsInt(JsonElement value, string at) =>
+        value.TryGetInt32(out var i) ? i : throw new TiledFormatException($"{at}: {value.GetRawText()} is not a whole number");
+
+    /// <summary>
+    /// A class value lists only the members that differ from the class's defaults, without their
+    /// types (those live in the editor's project file), so the types are taken from the JSON values.
+    /// </summary>
+    private static TiledProperties ReadMembers(JsonElement value, string at)
+    {
+        if (value.ValueKind != JsonValueKind.Object) return TiledProperties.Empty;
+        var members = new List<TiledProperty>();
+        foreach (var m in value.EnumerateObject())
+        {
+            var v = m.Value;
+            members.Add(v.ValueKind switch
+            {
+                JsonValueKind.String => new TiledProperty(m.Name, TiledPropertyType.String, v.GetString() ?? ""),
+                JsonValueKind.True or JsonValueKind.False => new TiledProperty(m.Name, TiledPropertyType.Bool, v.GetBoolean()),
+                JsonValueKind.Number when v.TryGetInt32(out var i) => new TiledProperty(m.Name, TiledPropertyType.Int, i),
+                JsonValueKind.Number => new TiledProperty(m.Name, TiledPropertyType.Float, v.GetSingle()),
+                JsonValueKind.Object => new TiledProperty(m.Name, TiledPropertyType.Class, ReadMembers(v, $"{at}.{m.Name}")),
+                _ => throw new TiledFormatException($"{at}: member \"{m.Name}\" has an unreadable value"),
+            });
+        }
+        return new TiledProperties(members);
+    }
+}
