@@ -6,7 +6,7 @@ namespace Soulfield.Engine.Rendering;
 /// What the desktop backend draws with. Coordinates are on the virtual canvas (1080 × 1920),
 /// y up with the origin at the bottom left; the backend flips and letterboxes.
 /// </summary>
-public interface IRenderer
+public partial interface IRenderer
 {
     ITextMetrics TextMetrics { get; }
     void Clear(Color color);

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Soulfield.Engine.Rendering;
+
+/// <summary>
+/// Drawing the widgets and the world need beyond rectangles, text and whole sprites. The
+/// defaults keep simple renderers (test recorders) working: they draw without the effect.
+/// </summary>
+public partial interface IRenderer
+{
+    /// <summary>Limits drawing to <paramref name="rect"/> intersected with any clip already pushed.</summary>
+    void PushClip(RectF rect) { }
+
+    void PopClip() { }
+
+    /// <summary>While on, pictures are drawn in grey tones (luminance), keeping their alpha.</summary>
+    void SetGreyScale(bool on) { }
+
+    /// <summary>Joins the points with straight segments <paramref name="thickness"/> canvas units wide.</summary>
+    void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color) { }
+
+    /// <summary>Text turned by <paramref name="degrees"/> counter-clockwise about <paramref name="pivot"/>; its unturned bottom-left corner is at <paramref name="position"/>.</summary>
+    void DrawText(string text, Vector2 position, float fontSize, Color color, float degrees, Vector2 pivot) =>
+        DrawText(text, position, fontSize, color);
+}

@@ -1,0 +1,3 @@
+namespace Soulfield.Engine.UI;
+
+public enum TextAlignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }

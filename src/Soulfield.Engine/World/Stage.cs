@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+
+namespace Soulfield.Engine.World;
+
+/// <summary>
+/// Everything one host draws, in the one order the game needs whatever the hierarchy says: the
+/// main camera's background and world (by sorting order), then the interface layers (by sort
+/// order). Cameras and canvases are the host's drawables; whichever the host visits first in a
+/// frame draws the whole stage and the rest of that frame's visits do nothing.
+/// </summary>
+public sealed class Stage
+{
+    private static readonly ConditionalWeakTable<GameHost, Stage> stages = new();
+
+    private readonly GameHost host;
+    private readonly List<Camera> cameras = new();
+    private readonly List<Canvas> canvases = new();
+    private readonly List<IWorldDrawable> world = new();
+    private readonly List<IWorldDrawable> sortedWorld = new();
+    private readonly List<Canvas> sortedCanvases = new();
+    private long drawnFrame = -1;
+    private int visitsLeft;
+
+    private Stage(GameHost host) => this.host = host;
+
+    public static Stage Of(GameHost host) => stages.GetValue(host, h => new Stage(h));
+
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    public void Add(Camera camera) => cameras.Add(camera);
+    public void Remove(Camera camera) => cameras.Remove(camera);
+    public void Add(Canvas canvas) => canvases.Add(canvas);
+    public void Remove(Canvas canvas) => canvases.Remove(canvas);
+    public void Add(IWorldDrawable drawable) => world.Add(drawable);
+    public void Remove(IWorldDrawable drawable) => world.Remove(drawable);
+
+    /// <summary>The canvases in drawing order, lowest sort order first; equal ones in the order they were switched on.</summary>
+    public List<Canvas> CanvasesInOrder()
+    {
+        sortedCanvases.Clear();
+        sortedCanvases.AddRange(canvases);
+        StableSort(sortedCanvases, c => c.sortOrder);
+        return sortedCanvases;
+    }
+
+    internal void DrawOnce(IRenderer renderer)
+    {
+        var frame = host.Clock.FrameCount;
+        if (frame == drawnFrame && visitsLeft > 0)
+        {
+            visitsLeft--;
+            return;
+        }
+        drawnFrame = frame;
+        visitsLeft = cameras.Count + canvases.Count - 1;
+        DrawAll(renderer);
+    }
+
+    public void DrawAll(IRenderer renderer)
+    {
+        if (Camera.Main is { } camera && cameras.Contains(camera))
+        {
+            renderer.Clear(camera.backgroundColor);
+            var view = camera.View;
+            sortedWorld.Clear();
+            sortedWorld.AddRange(world);
+            StableSort(sortedWorld, d => d.SortingOrder);
+            foreach (var drawable in sortedWorld) drawable.DrawWorld(renderer, view);
+        }
+        foreach (var canvas in CanvasesInOrder()) WidgetTree.Draw(canvas, renderer);
+    }
+
+    // List.Sort is unstable; an insertion sort keeps equal keys in switch-on order and the lists are short.
+    private static void StableSort<T>(List<T> list, Func<T, int> key)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var k = key(item);
+            var j = i - 1;
+            while (j >= 0 && key(list[j]) > k)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+}

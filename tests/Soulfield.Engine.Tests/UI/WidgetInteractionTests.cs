@@ -1,0 +1,248 @@
+using System.Numerics;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+
+namespace Soulfield.Engine.Tests.UI;
+
+public class WidgetInteractionTests : UiTest
+{
+    private Button ButtonAt(Vector2 min, Vector2 size, Action onClick, Node? parent = null)
+    {
+        var node = Box("Button", min, size, parent);
+        var button = node.AddComponent<Button>();
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    [Fact]
+    public void A_click_fires_on_release_over_the_pressed_button_and_tints_while_pressed()
+    {
+        var clicks = 0;
+        var button = ButtonAt(new(100, 100), new(200, 100), () => clicks++);
+        button.colors.pressedColor = new Color(0.5f, 0.5f, 0.5f);
+
+        MoveTo(new(150, 150));
+        Assert.True(button.IsHighlighted);
+        Press();
+        Assert.True(button.IsPressed);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), button.targetGraphic!.DrawColor);
+        Assert.Equal(0, clicks);
+        Release();
+
+        Assert.Equal(1, clicks);
+        Assert.False(button.IsPressed);
+        Assert.True(Router.IsPointerOverWidget());
+    }
+
+    [Fact]
+    public void No_click_when_released_elsewhere_or_pressed_elsewhere_first()
+    {
+        var clicks = 0;
+        ButtonAt(new(100, 100), new(200, 100), () => clicks++);
+
+        MoveTo(new(150, 150));
+        Press();
+        MoveTo(new(600, 600));
+        Release();
+        MoveTo(new(600, 600));
+        Press();
+        MoveTo(new(150, 150));
+        Release();
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void Hidden_disabled_or_covered_buttons_never_fire()
+    {
+        var clicks = new List<string>();
+        var hidden = ButtonAt(new(0, 0), new(100, 100), () => clicks.Add("hidden"));
+        var locked = ButtonAt(new(200, 0), new(100, 100), () => clicks.Add("locked"));
+        var covered = ButtonAt(new(400, 0), new(100, 100), () => clicks.Add("covered"));
+        Box("Panel", new(380, 0), new(200, 200)); // drawn later, so on top
+        var goneMidPress = ButtonAt(new(600, 0), new(100, 100), () => clicks.Add("gone"));
+        hidden.Node.SetActive(false);
+        locked.Interactable = false;
+
+        Tap(new(50, 50));
+        Tap(new(250, 50));
+        Tap(new(450, 50));
+        MoveTo(new(650, 50));
+        Press();
+        goneMidPress.Node.SetActive(false);
+        Release();
+
+        Assert.Empty(clicks);
+        Assert.Equal(SelectionState.Disabled, locked.State);
+        Assert.False(Router.IsOverWidget(new(50, 50)));
+        Assert.True(Router.IsOverWidget(new(450, 50)));
+    }
+
+    [Fact]
+    public void A_higher_canvas_takes_the_pointer_over_a_lower_one()
+    {
+        var clicks = new List<string>();
+        ButtonAt(new(0, 0), new(300, 300), () => clicks.Add("low"));
+        var top = Host.Scenes.AddRoot(new Node("Top"));
+        top.AddComponent(new Canvas { sortOrder = 5 });
+        ButtonAt(new(100, 100), new(100, 100), () => clicks.Add("high"), top);
+
+        Tap(new(150, 150));
+        Tap(new(20, 20));
+
+        Assert.Equal(new[] { "high", "low" }, clicks);
+    }
+
+    private (ScrollView view, List<Node> rows) List30()
+    {
+        var viewport = Box("Viewport", new(0, 0), new(500, 400));
+        var view = viewport.AddComponent<ScrollView>();
+        var content = new Node("Content");
+        var c = content.AddComponent<Widget>();
+        c.anchorMin = new(0, 1);
+        c.anchorMax = new(1, 1);
+        c.pivot = new(0.5f, 1);
+        c.sizeDelta = new(0, 30 * 100);
+        viewport.AddChild(content);
+        view.content = c;
+        var rows = new List<Node>();
+        for (var i = 0; i < 30; i++)
+        {
+            var row = Box("Row " + i, Vector2.Zero, new(500, 100), content);
+            var w = row.GetComponent<Widget>()!;
+            w.Place(new(0, 1), new(0, -100 * i), new(500, 100), new(0, 1));
+            row.AddComponent<Button>();
+            rows.Add(row);
+        }
+        return (view, rows);
+    }
+
+    [Fact]
+    public void Scrolling_by_wheel_and_drag_stays_inside_the_content_and_clips_the_pointer()
+    {
+        var (view, rows) = List30();
+
+        Step(new(250, 200), false, wheel: -3f); // wheel down: later rows come up
+        Assert.Equal(180f, view.ContentOffset.Y);
+        Step(new(250, 200), false, wheel: 100f); // far past the top: stops at the top
+        Assert.Equal(0f, view.ContentOffset.Y);
+
+        var clicked = -1;
+        rows[5].GetComponent<Button>()!.onClick.AddListener(() => clicked = 5);
+        MoveTo(new(250, 50));
+        Press();
+        MoveTo(new(250, 250));
+        MoveTo(new(250, 450)); // dragging past the viewport keeps scrolling
+        Release();
+
+        Assert.Equal(400f, view.ContentOffset.Y);
+        Assert.Equal(-1, clicked); // a drag is not a click on the row it began on
+        // Row 4 now fills the viewport's top 100 units; rows above it are scrolled out and cannot be hit.
+        Assert.Same(rows[4].GetComponent<Image>(), Router.HitTest(new(250, 350)));
+        Assert.Null(Router.HitTest(new(250, 450)));
+
+        Step(new(250, 200), false, wheel: -1000f);
+        Assert.Equal(2600f, view.ContentOffset.Y); // the bottom of the content meets the bottom of the viewport
+        view.ContentOffset = new Vector2(0, 1000f);
+        Assert.Equal(1000f, view.ContentOffset.Y);
+    }
+
+    [Fact]
+    public void Typing_into_a_focused_field_until_enter()
+    {
+        var fieldNode = Box("Field", new(100, 100), new(400, 80));
+        var label = new Node("Text");
+        label.AddComponent<Widget>().Stretch();
+        var text = label.AddComponent(new Label { raycastTarget = false });
+        fieldNode.AddChild(label);
+        var field = fieldNode.AddComponent(new TextField { textLabel = text, characterLimit = 6 });
+        var ended = new List<string>();
+        field.onEndEdit.AddListener(ended.Add);
+
+        Step(new(20, 20), false, typed: "ignored");
+        Tap(new(150, 150));
+        Assert.True(field.IsFocused);
+        Step(new(150, 150), false, typed: "ab<c");
+        Step(new(150, 150), false, backspace: true);
+        Step(new(150, 150), false, typed: "defgh");
+        Assert.Equal("ab<def", field.Text); // cut at the limit
+        Assert.Equal("ab<def", text.text);
+        Step(new(150, 150), false, enter: true);
+        Step(new(150, 150), false, typed: "z");
+
+        Assert.False(field.IsFocused);
+        Assert.Equal("ab<def", field.Text);
+        Assert.Equal(new[] { "ab<def" }, ended);
+    }
+
+    [Fact]
+    public void A_press_elsewhere_ends_the_edit()
+    {
+        var field = Box("Field", new(100, 100), new(400, 80)).AddComponent<TextField>();
+        Tap(new(150, 150));
+        Tap(new(900, 900));
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
+    public void Choosing_a_dropdown_option()
+    {
+        var node = Box("Dropdown", new(100, 1000), new(400, 90));
+        var caption = new Node("Caption");
+        caption.AddComponent<Widget>().Stretch();
+        var captionLabel = caption.AddComponent(new Label { raycastTarget = false });
+        node.AddChild(caption);
+        var dropdown = node.AddComponent(new Dropdown { captionLabel = captionLabel });
+        dropdown.options.AddRange(new[] { "STR", "INT", "DEX", "Defence" });
+        dropdown.RefreshCaption();
+        var changes = new List<int>();
+        dropdown.onValueChanged.AddListener(changes.Add);
+        Assert.Equal("STR", captionLabel.text);
+
+        Tap(new(300, 1040));
+        Assert.True(dropdown.IsOpen);
+        // Options open below the caption, 90 units each: "Defence" is the fourth.
+        Tap(new(300, 1000 - 90 * 3 - 45));
+
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal(3, dropdown.Value);
+        Assert.Equal("Defence", captionLabel.text);
+        Assert.Equal(new[] { 3 }, changes);
+
+        Tap(new(300, 1040));
+        Tap(new(900, 1800)); // beside the list: closes without a change
+        Assert.False(dropdown.IsOpen);
+        dropdown.Value = 99;
+        Assert.Equal(new[] { 3 }, changes); // clamped to the last option, which it already was
+    }
+
+    [Fact]
+    public void A_toggle_flips_on_click_and_shows_its_check()
+    {
+        var node = Box("Toggle", new(0, 0), new(100, 100));
+        var check = Box("Check", new(0, 0), new(50, 50), node);
+        var toggle = node.AddComponent(new Toggle { checkGraphic = check.GetComponent<Image>() });
+        var seen = new List<bool>();
+        toggle.onValueChanged.AddListener(seen.Add);
+
+        Tap(new(80, 80));
+        Tap(new(80, 80));
+
+        Assert.Equal(new[] { false, true }, seen);
+        Assert.True(check.GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_failing_listener_is_logged_and_the_others_still_run()
+    {
+        var ran = false;
+        var button = ButtonAt(new(0, 0), new(100, 100), () => throw new InvalidOperationException("boom"));
+        button.onClick.AddListener(() => ran = true);
+
+        Tap(new(50, 50));
+
+        Assert.True(ran);
+        Assert.Contains(Log.Entries, e => e.Message.Contains("boom"));
+    }
+}
