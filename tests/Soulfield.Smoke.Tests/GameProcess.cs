@@ -45,7 +45,7 @@ public static class GameProcess
     public static GameRun Run(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var display = environment.TryGetValue("DISPLAY", out var d) ? d : Environment.GetEnvironmentVariable("DISPLAY");
-        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args), needsDisplay: string.IsNullOrEmpty(display));
+        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args), string.IsNullOrEmpty(display) ? dataDir : null);
         foreach (var (key, value) in environment) start.Environment[key] = value;
         using var process = new Process { StartInfo = start };
         var output = new StringBuilder();
@@ -69,19 +69,23 @@ public static class GameProcess
         return new GameRun(process.ExitCode, output.ToString(), errors.ToString(), dataDir);
     }
 
-    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs, bool needsDisplay)
+    /// <summary>With <paramref name="virtualDisplayFolder"/> the game runs under xvfb-run, its X authority file in that folder.</summary>
+    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs, string? virtualDisplayFolder)
     {
         var game = GameAssembly();
-        var start = new ProcessStartInfo(needsDisplay ? "xvfb-run" : "dotnet")
+        var start = new ProcessStartInfo(virtualDisplayFolder != null ? "xvfb-run" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Path.GetDirectoryName(game)!,
         };
-        if (needsDisplay)
+        if (virtualDisplayFolder != null)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
+            // Our own authority file: with xvfb-run's temporary one, its clean-up can fail when runs
+            // overlap on a shared machine and replace the game's exit code with its own.
+            var auth = Path.Combine(virtualDisplayFolder, "Xauthority");
+            foreach (var a in new[] { "-a", "-f", auth, "-s", "-screen 0 1280x1024x24", "dotnet" }) start.ArgumentList.Add(a);
         }
         start.ArgumentList.Add(game);
         foreach (var a in gameArgs) start.ArgumentList.Add(a);

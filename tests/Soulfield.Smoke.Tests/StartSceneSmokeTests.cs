@@ -66,6 +66,16 @@ public class StartSceneSmokeTests
         Assert.Contains("Could not open the game window", run.Errors, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRun()
+    {
+        var dataDir = GameProcess.NewDataDir();
+        var run = GameProcess.Run(dataDir, "--frames", "1", "--screenshot", Path.Combine(dataDir, "logs"));
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("Could not write screenshot", run.Output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--bogus", "Unknown option: --bogus")]
     [InlineData("--frames|abc", "--frames needs a whole number")]
