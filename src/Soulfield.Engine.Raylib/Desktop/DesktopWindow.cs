@@ -5,6 +5,7 @@ using Soulfield.Engine.Raylib.Drawing;
 using Soulfield.Engine.Raylib.Input;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
 using static Raylib_cs.Raylib;
 
 namespace Soulfield.Engine.Raylib.Desktop;
@@ -38,6 +39,8 @@ internal sealed class DesktopWindow : IDisposable
         fonts = new FontAtlasSet(Path.Combine(Platform.AppInfo.ContentPath, FontFile));
         textures = new TextureCache(Platform.AppInfo.ContentPath);
         renderer = new RaylibRenderer(fonts, textures);
+        // Labels measured while a scene is built (before anything is drawn) must see the real font.
+        TextSettings.Metrics = fonts;
     }
 
     /// <summary>Opens the window; null (and an error in the log) when there is no display or no usable GL.</summary>
@@ -113,6 +116,7 @@ internal sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        TextSettings.Metrics = MonospaceTextMetrics.Instance;
         textures.Dispose();
         fonts.Dispose();
         canvas.Dispose();

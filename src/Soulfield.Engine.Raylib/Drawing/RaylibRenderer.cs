@@ -8,9 +8,10 @@ namespace Soulfield.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Draws onto the canvas target. The engine's canvas is y up from the bottom left; raylib's is
-/// y down from the top left, so every rectangle is flipped here and nowhere else.
+/// y down from the top left, so every rectangle is flipped here (<see cref="ToScreen"/>) and
+/// nowhere else. Partial: further kinds of drawing sit in files of their own beside this one.
 /// </summary>
-internal sealed class RaylibRenderer : IRenderer
+internal sealed partial class RaylibRenderer : IRenderer
 {
     private readonly FontAtlasSet fonts;
     private readonly TextureCache textures;
