@@ -11,7 +11,7 @@ public class AssetListTests
     [Fact]
     public void EveryArtAndFontFileHasALine()
     {
-        var root = RepositoryRoot();
+        var root = RepositoryFolder.Root;
         var rows = AssetListRows.Read(Path.Combine(root, "ASSETS.md"));
 
         var missing = CommittedFiles(root).Where(file => !rows.ContainsKey(file)).ToList();
@@ -24,7 +24,7 @@ public class AssetListTests
     [Fact]
     public void EveryLineNamesAFileThatExistsWithSourceAndLicence()
     {
-        var root = RepositoryRoot();
+        var root = RepositoryFolder.Root;
         var rows = AssetListRows.Read(Path.Combine(root, "ASSETS.md"));
 
         var stale = rows.Keys.Where(file => !File.Exists(Path.Combine(root, file))).ToList();
@@ -60,11 +60,4 @@ public class AssetListTests
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
-
-    static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Soulfield.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Soulfield.slnx above " + AppContext.BaseDirectory);
-    }
 }

@@ -6,7 +6,7 @@ namespace Soulfield.AssetTool.Tiles;
 /// </summary>
 public static class GroundPainter
 {
-    const int GrassSeed = 11, DirtSeed = 23, SandSeed = 37;
+    const int GrassSeed = 11, DirtSeed = 23, SandSeed = 37, PathWaveSeed = 67;
 
     public static void Grass(TileImage t)
     {
@@ -62,6 +62,25 @@ public static class GroundPainter
             t.Set(x, y, Palette.Dirt[3]); t.Set(x + 1, y, Palette.Dirt[3]);
             t.Set(x, y + 1, Palette.Dirt[0]); t.Set(x + 1, y + 1, Palette.Dirt[0]);
         });
+    }
+
+    /// <summary>
+    /// A path tile whose listed neighbours are grass: the grass (painted from the grass seed, so it
+    /// joins the grass tile beside it) creeps over a ragged edge with a dark rim of trodden earth.
+    /// </summary>
+    public static void PathEdge(TileImage t, Sides grass)
+    {
+        Dirt(t, 0);
+        var lawn = new TileImage();
+        Grass(lawn);
+        for (int y = 0; y < TileImage.Size; y++)
+        for (int x = 0; x < TileImage.Size; x++)
+        {
+            float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, grass, PathWaveSeed);
+            if (d < 3.5f) t.Set(x, y, lawn.Get(x, y));
+            else if (d < 4.5f) t.Set(x, y, Palette.GrassShadow);
+            else if (d < 5.5f) t.Set(x, y, Palette.Dirt[0]);
+        }
     }
 
     public static void Sand(TileImage t, int variant)

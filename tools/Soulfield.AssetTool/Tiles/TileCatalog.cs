@@ -73,6 +73,22 @@ public static class TileCatalog
         new("wood_wall", WoodPainter.WoodWall),
 
         new("wood_floor", t => WoodPainter.Planks(t, vertical: false, 163)),
+        // path_<side>: path with grass on that side, named like the shores.
+        new("path_n", t => GroundPainter.PathEdge(t, Sides.N | Sides.NE | Sides.NW)),
+        new("path_e", t => GroundPainter.PathEdge(t, Sides.E | Sides.NE | Sides.SE)),
+        new("path_s", t => GroundPainter.PathEdge(t, Sides.S | Sides.SE | Sides.SW)),
+        new("path_w", t => GroundPainter.PathEdge(t, Sides.W | Sides.NW | Sides.SW)),
+        new("path_ne", t => GroundPainter.PathEdge(t, Sides.N | Sides.E | Sides.NE | Sides.NW | Sides.SE)),
+        new("path_nw", t => GroundPainter.PathEdge(t, Sides.N | Sides.W | Sides.NW | Sides.NE | Sides.SW)),
+        new("path_se", t => GroundPainter.PathEdge(t, Sides.S | Sides.E | Sides.SE | Sides.NE | Sides.SW)),
+
+        new("path_sw", t => GroundPainter.PathEdge(t, Sides.S | Sides.W | Sides.SW | Sides.NW | Sides.SE)),
+        new("path_inner_ne", t => GroundPainter.PathEdge(t, Sides.NE)),
+        new("path_inner_nw", t => GroundPainter.PathEdge(t, Sides.NW)),
+        new("path_inner_se", t => GroundPainter.PathEdge(t, Sides.SE)),
+        new("path_inner_sw", t => GroundPainter.PathEdge(t, Sides.SW)),
+        new("path_ns", t => GroundPainter.PathEdge(t, Sides.E | Sides.W | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
+        new("path_ew", t => GroundPainter.PathEdge(t, Sides.N | Sides.S | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
     ];
 
     static List<Tile> Markers() =>
