@@ -31,7 +31,7 @@ public sealed class AbilityCollection
 
     /// <summary>
     /// Replaces the registry with the assets of an ability package, in package order. A package
-    /// with two assets of one name or with a dependency cycle is refused as a whole: the error is
+    /// with two assets of one name, a missing dependency or a dependency cycle is refused as a whole: the error is
     /// logged, the registry keeps what it had and false tells the loader to stop.
     /// </summary>
     public bool RegisterPackage(IReadOnlyList<Ability> package)
@@ -40,6 +40,13 @@ public sealed class AbilityCollection
         if (duplicate is not null)
         {
             Platform.Log.Error($"Error : Duplicate ability : {duplicate.Key}");
+            return false;
+        }
+        // A dependency the content reader could not resolve would fail at the first read instead.
+        var unresolved = package.FirstOrDefault(a => a.GetDependencies().Any(d => d is null));
+        if (unresolved is not null)
+        {
+            Platform.Log.Error($"Error : Ability {unresolved.name} has a missing dependency");
             return false;
         }
         var cycle = AbilityDependencyCycle.Find(package);

@@ -74,6 +74,18 @@ public class AbilityCollectionTests : GameTest
     }
 
     [Fact]
+    public void A_package_with_an_unresolved_dependency_is_refused()
+    {
+        var attack = new AdditionalStat { name = "Attack", additionalStatDependency = [new() { ability = null!, multiplier = 1 }] };
+        var strength = new BaseStat { name = "Strength", percentStatDependency = [null!] };
+
+        Assert.False(AbilityCollection.GetInstance().RegisterPackage([new PercentStat { name = "Fine" }, attack, strength]));
+
+        Assert.True(Log.Contains(LogLevel.Error, "Error : Ability Attack has a missing dependency"));
+        Assert.Empty(AbilityCollection.GetInstance().abilities);
+    }
+
+    [Fact]
     public void Two_assets_of_one_name_are_refused()
     {
         var registry = AbilityCollection.GetInstance();
