@@ -13,9 +13,6 @@ namespace InGame.Data;
 /// </summary>
 public sealed class RawCharacterStat
 {
-    // Bulk level-up steps by powers of 100, so a huge gain costs at most 99 steps per size.
-    private static readonly BigInteger StepBase = 100;
-
     public BigInteger level;
     public BigInteger statPoint;
     public BigInteger statStr;
@@ -116,26 +113,11 @@ public sealed class RawCharacterStat
         Character.instance.CharacterStatUpdate();
     }
 
-    /// <summary>
-    /// Greedy by step size, largest first. The sizes start at the largest power of 100 the EXP
-    /// affords, so the loop stays short however far the gain reaches, and ends on the same level
-    /// as stepping one level at a time.
-    /// </summary>
     private BigInteger TakeAffordableLevels()
     {
-        BigInteger gained = BigInteger.Zero;
-        BigInteger step = BigInteger.One;
-        while (SumExp(level, step * StepBase) <= exp) step *= StepBase;
-        for (; step > 0; step /= StepBase)
-        {
-            BigInteger cost;
-            while ((cost = SumExp(level, step)) <= exp)
-            {
-                exp -= cost;
-                level += step;
-                gained += step;
-            }
-        }
+        BigInteger gained = LevelUpSearch.AffordableLevels(level, exp, out _);
+        exp -= SumExp(level, gained);
+        level += gained;
         return gained;
     }
 
