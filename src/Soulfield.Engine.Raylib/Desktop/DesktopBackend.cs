@@ -1,8 +1,6 @@
-using Raylib_cs;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Raylib.Logging;
 using Soulfield.Engine.Services;
-using static Raylib_cs.Raylib;
 
 namespace Soulfield.Engine.Raylib.Desktop;
 
