@@ -57,14 +57,22 @@ public class RawCharacterStatTests : GameTest
     [InlineData(77, 9999999, 123456)]
     public void A_gain_worth_millions_of_levels_matches_single_steps_in_a_few_dozen_costs(long from, long levels, long leftover)
     {
-        var exp = RawCharacterStat.SumExp(from, levels) + leftover;
+        var raw = new RawCharacterStat(from, 0, 10, 10, 10, 10, 10);
+        raw.SetCurrentEXP(RawCharacterStat.SumExp(from, levels) + leftover);
+        var (stepLevel, stepExp) = PayOneLevelAtATime(from, (Int128)raw.exp);
 
-        var found = LevelUpSearch.AffordableLevels(from, exp, out int evaluations);
+        LevelUpSearch.AffordableLevels(raw.level, raw.exp, out int evaluations);
+        raw.LvUp();
 
-        Assert.Equal(new BigInteger(levels), found);
+        Assert.Equal((stepLevel, (long)stepExp), ((long)raw.level, (long)raw.exp));
+        Assert.Equal(from + levels, stepLevel);
         Assert.True(evaluations <= 40, $"{evaluations} cost evaluations");
-        // One level more is just out of reach: exactly what paying level by level stops at.
-        Assert.True(RawCharacterStat.SumExp(from + levels, 1) > leftover);
+    }
+
+    private static (long Level, Int128 Exp) PayOneLevelAtATime(long level, Int128 exp)
+    {
+        for (Int128 cost; exp >= (cost = (Int128)level * level + 3); level++) exp -= cost;
+        return (level, exp);
     }
 
     [Fact]
