@@ -9,23 +9,50 @@ public static class StonePainter
     /// <summary>Mountain rock: big lumpy stones, impassable at a glance.</summary>
     public static void Rock(TileImage t, int variant) => Stones(t, Palette.Rock, Palette.RockCrack, 3, 83, 1.6f, variant);
 
+    /// <summary>
+    /// Cave ground: packed dark earth (0), the same with loose stones (1), or worn flagstones (2).
+    /// The earth shares one seed so the first two join without a seam.
+    /// </summary>
     public static void CaveFloor(TileImage t, int variant)
     {
-        // Flat flagstones, softer relief than mountain rock.
-        Stones(t, Palette.CaveFloor, Palette.CaveWall[0], 4, 91, 0.8f, variant);
-        GroundPainter.Scatter(variant * 23 + 2, variant * 3, 4, (x, y) =>
+        if (variant == 2)
         {
-            t.Set(x, y, Palette.CaveFloor[3]); t.Set(x + 1, y + 1, Palette.CaveWall[1]);
+            Stones(t, Palette.CaveFloor, Palette.CaveWall[0], 2, 91, 0.5f);
+            return;
+        }
+        t.Fill((x, y) => Palette.Band(Palette.CaveFloor,
+            GroundPainter.Grain(x, y, GroundPainter.Stretch(Noise.Fractal(x, y, 8, 2, 93), 1.4f) - 0.12f, 93)));
+        if (variant == 0) return;
+        GroundPainter.Scatter(95, 5, 5, (x, y) =>
+        {
+            for (int dx = -1; dx <= 1; dx++) t.Set(x + dx, y + 1, Palette.CaveWall[0]);
+            t.Set(x - 1, y, Palette.Rock[2]); t.Set(x, y, Palette.Rock[2]); t.Set(x + 1, y, Palette.Rock[1]);
+            t.Set(x, y - 1, Palette.Rock[3]);
         });
     }
 
     /// <summary>The face of a cave wall: dark stone darkening toward its foot.</summary>
-    public static void CaveWall(TileImage t)
+    public static void CaveWall(TileImage t) => Face(t, Palette.CaveWall, Palette.Outline, 97);
+
+    /// <summary>The front of a mountain or cliff, to stand below rock tiles.</summary>
+    public static void RockFace(TileImage t) => Face(t, Palette.Rock, Palette.RockCrack, 87);
+
+    /// <summary>
+    /// A wall face seen from the front: a lit lip where it meets the top, stone below, and a
+    /// shadow gathering at the foot so the floor in front reads as lower.
+    /// </summary>
+    static void Face(TileImage t, Rgb[] shades, Rgb crack, int seed)
     {
-        Stones(t, Palette.CaveWall, Palette.Outline, 3, 97, 1.4f);
-        for (int y = 24; y < TileImage.Size; y++)
+        Stones(t, shades, crack, 3, seed, 1.4f);
         for (int x = 0; x < TileImage.Size; x++)
-            t.Set(x, y, Palette.Outline, (y - 23) / 12f);
+        {
+            t.Set(x, 0, shades[3]);
+            t.Set(x, 1, shades[2]);
+            t.Set(x, 2, crack);
+        }
+        for (int y = 22; y < TileImage.Size; y++)
+        for (int x = 0; x < TileImage.Size; x++)
+            t.Set(x, y, Palette.Outline, (y - 21) / 14f);
     }
 
     /// <summary>The top of a cave wall seen from above: nearly black with a faint grain.</summary>

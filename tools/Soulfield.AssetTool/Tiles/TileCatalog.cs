@@ -89,6 +89,7 @@ public static class TileCatalog
         new("path_inner_sw", t => GroundPainter.PathEdge(t, Sides.SW)),
         new("path_ns", t => GroundPainter.PathEdge(t, Sides.E | Sides.W | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
         new("path_ew", t => GroundPainter.PathEdge(t, Sides.N | Sides.S | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
+        new("rock_face", StonePainter.RockFace),
     ];
 
     static List<Tile> Markers() =>
