@@ -31,7 +31,7 @@ public static class TextLayout
                 x = pieces[^1].Item3;
                 pieces.RemoveAt(pieces.Count - 1);
             }
-            lines.Add(new TextLine(pieces.ToArray(), x));
+            lines.Add(new TextLine(Merge(pieces), x));
             pieces.Clear();
             x = 0f;
         }
@@ -87,5 +87,17 @@ public static class TextLayout
         PlaceWord();
         if (pieces.Count > 0 || lines.Count == 0) EndLine();
         return lines;
+    }
+
+    // Neighbouring pieces of one colour become one draw call.
+    private static (string, Color?, float)[] Merge(List<(string Text, Color? Color, float X)> pieces)
+    {
+        var merged = new List<(string Text, Color? Color, float X)>();
+        foreach (var p in pieces)
+        {
+            if (merged.Count > 0 && merged[^1].Color == p.Color) merged[^1] = (merged[^1].Text + p.Text, p.Color, merged[^1].X);
+            else merged.Add(p);
+        }
+        return merged.ToArray();
     }
 }

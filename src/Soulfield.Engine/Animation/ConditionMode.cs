@@ -1,0 +1,3 @@
+namespace Soulfield.Engine.Animation;
+
+public enum ConditionMode { IsTrue, IsFalse, Greater, Less }

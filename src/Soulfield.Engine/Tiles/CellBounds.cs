@@ -1,0 +1,10 @@
+namespace Soulfield.Engine.Tiles;
+
+/// <summary>A block of cells: the minimum cell and the size in cells.</summary>
+public readonly record struct CellBounds(int XMin, int YMin, int SizeX, int SizeY)
+{
+    public int XMax => XMin + SizeX;
+    public int YMax => YMin + SizeY;
+    public int Count => SizeX * SizeY;
+    public bool Contains(Cell c) => c.X >= XMin && c.X < XMax && c.Y >= YMin && c.Y < YMax;
+}
