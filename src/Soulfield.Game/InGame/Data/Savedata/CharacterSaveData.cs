@@ -32,6 +32,33 @@ public sealed class CharacterSaveData : ISaveRecord, IJsonOnDeserialized
 
     public CharacterSaveData() { }
 
+    /// <summary>The record of a save: levels, stats and EXP from <paramref name="stat"/>, the rest as the caller decides.</summary>
+    public CharacterSaveData(RawCharacterStat stat, float currentStamina, float maxStamina,
+        BigInteger energy, BigInteger winCount, BigInteger encounterCount, BigInteger gold,
+        float posX, float posY, float posZ, string mapName, string characterClass)
+    {
+        level = SaveNumber.ToText(stat.GetLevel());
+        statPoint = SaveNumber.ToText(stat.GetStatPoint());
+        statStr = SaveNumber.ToText(stat.GetStatStr());
+        statInt = SaveNumber.ToText(stat.GetStatInt());
+        statDex = SaveNumber.ToText(stat.GetStatDex());
+        statVit = SaveNumber.ToText(stat.GetStatVit());
+        statEnd = SaveNumber.ToText(stat.GetStatEnd());
+        this.currentStamina = currentStamina;
+        this.maxStamina = maxStamina;
+        this.energy = SaveNumber.ToText(energy);
+        this.winCount = SaveNumber.ToText(winCount);
+        this.encounterCount = SaveNumber.ToText(encounterCount);
+        this.gold = SaveNumber.ToText(gold);
+        expToString = SaveNumber.ToText(stat.GetExp());
+        maxExpToString = SaveNumber.ToText(stat.GetMaxExp());
+        this.posX = posX;
+        this.posY = posY;
+        this.posZ = posZ;
+        this.mapName = mapName;
+        this.characterClass = characterClass;
+    }
+
     public BigInteger GetLevel() => SaveNumber.Read(level);
     public BigInteger GetStatPoint() => SaveNumber.Read(statPoint);
     public BigInteger GetStatStr() => SaveNumber.Read(statStr);

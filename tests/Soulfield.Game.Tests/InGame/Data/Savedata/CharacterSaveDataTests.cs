@@ -1,4 +1,5 @@
 using System.Numerics;
+using InGame.Data;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 
@@ -27,6 +28,20 @@ public class CharacterSaveDataTests : GameTest
             "\"gold\":\"1234\",\"expToString\":\"55\",\"maxExpToString\":\"147\",\"posX\":1.25,\"posY\":-3.5,\"posZ\":0," +
             "\"mapName\":\"Forest\",\"characterClass\":\"Mage\"}",
             SaveFiles.ReadJson(EncPath));
+    }
+
+    [Fact]
+    public void The_record_takes_levels_stats_and_exp_from_the_raw_statistics()
+    {
+        var raw = new RawCharacterStat(5, 2, 11, 12, 13, 14, 15);
+        raw.SetCurrentEXP(7);
+
+        var data = new CharacterSaveData(raw, 20f, 30f, 40, 50, 60, -70, 1f, 2f, 3f, "Town", "Archer");
+
+        Assert.Equal(["5", "2", "11", "12", "13", "14", "15", "7", "28"],
+            new[] { data.level, data.statPoint, data.statStr, data.statInt, data.statDex, data.statVit, data.statEnd, data.expToString, data.maxExpToString });
+        Assert.Equal(["40", "50", "60", "-70"], new[] { data.energy, data.winCount, data.encounterCount, data.gold });
+        Assert.Equal((20f, 30f, 1f, 2f, 3f, "Town", "Archer"), (data.currentStamina, data.maxStamina, data.posX, data.posY, data.posZ, data.mapName, data.characterClass));
     }
 
     [Theory]
