@@ -32,6 +32,16 @@ public sealed class PngImage
         }
     }
 
+    public int CountTranslucent()
+    {
+        var count = 0;
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255) count++;
+        }
+        return count;
+    }
+
     public int CountColours(int atMost = int.MaxValue)
     {
         var seen = new HashSet<int>();

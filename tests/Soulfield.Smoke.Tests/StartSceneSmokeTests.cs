@@ -9,6 +9,8 @@ public class StartSceneSmokeTests
 
         Assert.Equal((1080, 1920), (picture.Width, picture.Height));
         Assert.True(picture.CountColours(atMost: 50) > 10, "the picture is nearly one colour");
+        // soft text and sprite edges must not punch see-through holes into the canvas
+        Assert.Equal(0, picture.CountTranslucent());
         // background (24, 28, 44) in the corner; the title's colour only in the title's band
         // (rows counted from the top: a y-up canvas drawn the wrong way round fails here)
         Assert.Equal((24, 28, 44), (picture[5, 5].R, picture[5, 5].G, picture[5, 5].B));

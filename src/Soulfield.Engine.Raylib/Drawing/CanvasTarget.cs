@@ -21,9 +21,27 @@ internal sealed class CanvasTarget : IDisposable
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
-    public void Begin() => BeginTextureMode(target);
+    // OpenGL blend factors and equation.
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
 
-    public void End() => EndTextureMode();
+    public void Begin()
+    {
+        BeginTextureMode(target);
+        // Plain alpha blending also multiplies the canvas's own alpha by the source's, so every
+        // soft edge or see-through panel would leave a hole the window's black shows through
+        // (and a half-transparent screenshot). Colours blend as usual; alpha only accumulates.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void End()
+    {
+        EndBlendMode();
+        EndTextureMode();
+    }
 
     /// <summary>Draws the canvas into the window; call between BeginDrawing and EndDrawing.</summary>
     public void Present(CanvasLetterbox box)
