@@ -49,9 +49,13 @@ public sealed partial class Character : Component
 
     public void SetCurrentWeapon(Weapon? weapon) => currentWeapon = weapon;
 
-    /// <summary>The notification after every change of the character's state: refreshes the derived statistics.</summary>
+    /// <summary>
+    /// The notification after every change of the character's state: refreshes every display,
+    /// then the derived statistics (so displays see the previous recomputation).
+    /// </summary>
     public void CharacterStatUpdate()
     {
+        DisplayRefresh.RefreshAll(this);
         characterStat.GetRawCharacterStat().RefreshMaxExp();
         UpdateAbility();
     }
