@@ -21,6 +21,16 @@ public sealed class ElementalSoulDropSaveData : IJsonOnDeserialized
     }
 
     /// <summary>
+    /// Records a boss's soul reward for the current difficulty and grants the souls it adds (or
+    /// takes back) to the soul book. The caller saves this record.
+    /// </summary>
+    public void AddData(string id, EnumElemental elementalType, int amount)
+    {
+        var grant = RecordReward(id, elementalType, amount);
+        if (grant != 0) ElementalSoulData.GetInstance().GainSoul(elementalType, grant);
+    }
+
+    /// <summary>
     /// Records a boss's reward under its key for the current difficulty and returns the souls to
     /// grant for <paramref name="elementalType"/>: the whole amount for a new key, the difference
     /// for a changed one, 0 when nothing changed. The caller saves.
