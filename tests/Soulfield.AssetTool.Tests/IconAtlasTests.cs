@@ -53,7 +53,7 @@ public class IconAtlasTests
         Assert.Equal(SKColors.White, atlas.GetPixel(28, 48));
 
         using var index = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Path, "glyphs.json")));
-        var mirrored = index.RootElement.GetProperty("icons").GetProperty("mirrored");
+        var mirrored = index.RootElement.GetProperty("cells").GetProperty("mirrored");
         Assert.Equal((0, 32, 32, 32), (mirrored.GetProperty("x").GetInt32(), mirrored.GetProperty("y").GetInt32(),
             mirrored.GetProperty("width").GetInt32(), mirrored.GetProperty("height").GetInt32()));
     }

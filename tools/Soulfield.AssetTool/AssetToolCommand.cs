@@ -37,8 +37,13 @@ public static class AssetToolCommand
         {
             var library = IconLibrary.Load(iconSet!);
             if (icons)
+            {
                 written.AddRange(new IconAtlasBuilder(library, IconList.Load(Path.Combine(toolFolder, "icons.json")), IconSetLabel)
                     .Build(Path.Combine(art, "icons")));
+                // Mobs have no tint of their own in their data, so their portraits are drawn in colour.
+                written.AddRange(new SpriteAtlasBuilder(library, SpriteList.Load(Path.Combine(toolFolder, "mobs.json")), IconSetLabel)
+                    .Build(Path.Combine(art, "icons")));
+            }
             if (sprites)
                 written.AddRange(new SpriteAtlasBuilder(library, SpriteList.Load(Path.Combine(toolFolder, "sprites.json")), IconSetLabel)
                     .Build(Path.Combine(art, "sprites")));

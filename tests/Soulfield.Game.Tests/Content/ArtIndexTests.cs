@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text.Json;
+using Soulfield.Engine.Tiled;
 
 namespace Soulfield.Game.Tests.Content;
 
@@ -61,6 +62,24 @@ public class ArtIndexTests
                 .Single(p => p.GetProperty("name").GetString() == "name").GetProperty("value").GetString()!;
             Assert.True(names.Add(name), $"{tileset}: tile name \"{name}\" twice");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tilesets))]
+    public void TheMapReaderTakesEachTilesetWithItsTileNames(string tileset)
+    {
+        var folder = Path.Combine(Art, Path.GetDirectoryName(tileset)!);
+        var map = $$"""
+            { "version": "1.10", "orientation": "orthogonal", "infinite": false, "width": 1, "height": 1,
+              "tilewidth": 32, "tileheight": 32, "layers": [],
+              "tilesets": [ { "firstgid": 1, "source": "{{Path.GetFileName(tileset)}}" } ] }
+            """;
+
+        var set = Assert.Single(TiledReader.Read(map, "probe.tmj", source => File.ReadAllText(Path.Combine(folder, source))).Tilesets);
+
+        Assert.True(File.Exists(Path.Combine(folder, set.Image)), $"{tileset}: image \"{set.Image}\" is missing");
+        Assert.NotEmpty(set.TileProperties);
+        Assert.All(set.TileProperties.Values, p => Assert.NotEqual("", p.GetString("name")));
     }
 
     static (int Width, int Height) PngSize(string path)

@@ -56,7 +56,7 @@ public sealed class IconAtlasBuilder(IconLibrary library, IconList list, string 
         w.WriteString("origin", "top-left: x grows to the right, y is measured down from the top edge, as in the PNG");
         w.WriteString("colour", "white on transparent; tint at draw time");
         w.WriteString("source", sourceLabel);
-        w.WriteStartObject("icons");
+        w.WriteStartObject("cells");
         for (int i = 0; i < entries.Count; i++)
         {
             var r = CellRect(i, columns, list.CellSize);

@@ -6,7 +6,7 @@ using Soulfield.AssetTool.Output;
 namespace Soulfield.AssetTool.Sprites;
 
 /// <summary>
-/// Builds the world sprite atlas: each silhouette drawn in the outline colour at a ring of small
+/// Builds a coloured atlas: each silhouette drawn in the outline colour at a ring of small
 /// offsets, then in its fill colour on top, so it reads as a figure with a dark border.
 /// </summary>
 public sealed class SpriteAtlasBuilder(IconLibrary library, SpriteList list, string sourceLabel)
@@ -40,8 +40,8 @@ public sealed class SpriteAtlasBuilder(IconLibrary library, SpriteList list, str
             }
         }
 
-        var png = Path.Combine(outputFolder, "sprites.png");
-        var index = Path.Combine(outputFolder, "sprites.json");
+        var png = Path.Combine(outputFolder, list.Atlas + ".png");
+        var index = Path.Combine(outputFolder, list.Atlas + ".json");
         PngFile.Write(png, bitmap);
         JsonText.Write(index, w => WriteIndex(w, columns, bitmap.Width, bitmap.Height));
         return [png, index];
@@ -50,14 +50,14 @@ public sealed class SpriteAtlasBuilder(IconLibrary library, SpriteList list, str
     void WriteIndex(Utf8JsonWriter w, int columns, int width, int height)
     {
         w.WriteStartObject();
-        w.WriteString("image", "sprites.png");
+        w.WriteString("image", list.Atlas + ".png");
         w.WriteNumber("imageWidth", width);
         w.WriteNumber("imageHeight", height);
         w.WriteNumber("cellSize", list.CellSize);
         w.WriteString("origin", "top-left: x grows to the right, y is measured down from the top edge, as in the PNG");
         w.WriteString("colour", "drawn in colour with a dark outline; draw untinted (white)");
         w.WriteString("source", sourceLabel);
-        w.WriteStartObject("sprites");
+        w.WriteStartObject("cells");
         for (int i = 0; i < list.Sprites.Count; i++)
         {
             w.WriteStartObject(list.Sprites[i].Name);

@@ -3,11 +3,14 @@ using System.Text.Json;
 namespace Soulfield.AssetTool.Sprites;
 
 /// <summary>
-/// The committed choice of world sprites. Unlike interface icons they are not tinted in the game,
-/// so each carries its colour, and all share one dark outline that keeps them readable on any tile.
+/// A committed list of coloured pictures (world sprites, mob portraits). Unlike interface icons
+/// they are drawn untinted, so each carries its colour, and all share one dark outline that keeps
+/// them readable on any tile or panel.
 /// </summary>
 public sealed class SpriteList
 {
+    /// <summary>The atlas file name, without extension.</summary>
+    public string Atlas { get; private init; } = "sprites";
     public int CellSize { get; private init; } = 64;
     public int Columns { get; private init; } = 8;
     public float Padding { get; private init; } = 4;
@@ -31,6 +34,7 @@ public sealed class SpriteList
         }
         return new SpriteList
         {
+            Atlas = root.TryGetProperty("atlas", out var atlas) ? atlas.GetString()! : "sprites",
             CellSize = root.GetProperty("cellSize").GetInt32(),
             Columns = root.GetProperty("columns").GetInt32(),
             Padding = root.GetProperty("padding").GetSingle(),
