@@ -66,6 +66,7 @@ public sealed partial class Character : Component
     /// <summary>Called by the inventory after a held count falls: worn items no longer held are taken off.</summary>
     public void CorrectEquipmentSet()
     {
+        foreach (var set in equipmentSets) set.CorrectEquipmentSet();
         if (currentWeapon is null) return;
         if (ItemCollection.GetInstance().allCollection.TryGetValue(currentWeapon.itemID, out var status) && status.getCount() > 0) return;
         currentWeapon = null;

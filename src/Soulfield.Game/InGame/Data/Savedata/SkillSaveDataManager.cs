@@ -1,3 +1,6 @@
+using InGame.Data.Skill;
+using Soulfield.Engine.Services;
+
 namespace InGame.Data.SaveData;
 
 /// <summary>The level of every skill; a legacy plain file migrates once.</summary>
@@ -14,4 +17,38 @@ public static class SkillSaveDataManager
 
     public static void FinishMigration(bool encryptedWritten) =>
         SaveFile.FinishMigration(SaveFolder.PlainPath(BaseName), encryptedWritten);
+
+    /// <summary>Every skill of the book with its level, in the book's order.</summary>
+    public static bool SaveSkillData()
+    {
+        var record = new SkillSaveData();
+        foreach (var (id, status) in SkillCollection.GetInstance().allSkillCollection)
+            record.saveData.Add(new SkillSaveDataElement(id, status.GetCount()));
+        return SaveSkillRecord(record);
+    }
+
+    /// <summary>
+    /// Replaces every level by the stored one; false when no file could be read (the book is then
+    /// untouched). A negative level can only come from a damaged file and would make the next
+    /// upgrade pay points instead of costing them, so it loads as 0.
+    /// </summary>
+    public static bool LoadSkillData()
+    {
+        var record = LoadSkillRecord(out bool fromLegacy);
+        if (record == null) return false;
+        var book = SkillCollection.GetInstance();
+        book.ClearCollection();
+        foreach (var element in record.saveData)
+        {
+            long count = element.GetCount();
+            if (count < 0)
+            {
+                Platform.Log.Warning($"Skill {element.GetID()} was stored at level {count}; it loads as 0");
+                count = 0;
+            }
+            book.SetSkillUpgradeCount(element.GetID(), count);
+        }
+        if (fromLegacy) FinishMigration(SaveSkillData());
+        return true;
+    }
 }
