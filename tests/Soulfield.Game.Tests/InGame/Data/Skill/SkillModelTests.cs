@@ -72,6 +72,20 @@ public class SkillModelTests : GameTest
     }
 
     [Fact]
+    public void Conditioned_passive_texts_name_their_condition_and_drop_the_opponent_marks()
+    {
+        var ward = SkillFixture.Passive<ElementalConditionedPassiveSkill>("Ward", EnumEntityClass.None,
+            SkillFixture.Ability("Defence", 3, target: false), SkillFixture.Ability("Attack", 0), SkillFixture.Ability("Avoid Rate", 1));
+        ward.elementalType = EnumElemental.Water;
+        ward.elemental = EnumElemental.Fire;
+        var stand = SkillFixture.Passive<LowHPPassiveSkill>("Stand", EnumEntityClass.None, SkillFixture.Ability("Attack", 5));
+        stand.ratio = 0.3f;
+
+        Assert.Equal("Passive, Only affects when fighting against Water Elemental enemy\n+6 Defence, +2 Avoid Rate", ward.GetLongDescription(2));
+        Assert.Equal("Passive, Activates under 30.00% of Maximium HP\n+5 Attack", stand.GetLongDescription(1));
+    }
+
+    [Fact]
     public void Elemental_bonus_counts_only_damage_above_the_targets_defence()
     {
         var caster = new RecordingCombatant();
