@@ -1,5 +1,6 @@
 using Soulfield.Engine.Core;
 using Soulfield.Game.Boot;
+using Soulfield.Game.Boot.Showcase;
 
 namespace Soulfield.Game;
 
@@ -13,6 +14,8 @@ public static class SoulfieldGame
     public static void Boot(GameHost host, string? startScene = null)
     {
         host.Scenes.Register(StartScene.Name, StartScene.Build);
+        host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
+        host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);

@@ -25,8 +25,10 @@ public static class TiledTiles
                 var row = i / set.Columns;
                 var x = set.Margin + col * (set.TileWidth + set.Spacing);
                 var top = set.Margin + row * (set.TileHeight + set.Spacing);
-                // Sprite rectangles count y up from the texture's bottom.
-                var pixels = new RectF(x, set.ImageHeight - top - set.TileHeight, set.TileWidth, set.TileHeight);
+                // Sprite rectangles count y up from the texture's bottom. Half a texel comes off each
+                // edge: smooth scaling would otherwise blend in the neighbouring tile of the atlas
+                // and draw a seam between cells.
+                var pixels = new RectF(x + 0.5f, set.ImageHeight - top - set.TileHeight + 0.5f, set.TileWidth - 1f, set.TileHeight - 1f);
                 var gid = (uint)(set.FirstGid + i);
                 result[gid] = new Tile { name = $"{set.Name}_{i}", sprite = new Sprite($"{set.Name}_{i}", texture, pixels, Vector2.Zero, pixelsPerUnit) };
             }

@@ -73,7 +73,7 @@ public class WorldTests : EngineTest
         Assert.Same(tiles[2], layer.GetTile(new Cell(1, 2))); // the map's top row is the highest cell row
         var sprite = tiles[4].sprite!;
         Assert.Equal("maps/art/terrain.png", sprite.Texture);
-        Assert.Equal(new RectF(32, 0, 32, 32), sprite.Pixels); // tile 3 of a 2-column atlas: bottom right
+        Assert.Equal(new RectF(32.5f, 0.5f, 31, 31), sprite.Pixels); // tile 3 of a 2-column atlas: bottom right, less half a texel each side
     }
 
     [Fact]

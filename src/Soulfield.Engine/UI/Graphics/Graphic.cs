@@ -21,8 +21,12 @@ public abstract class Graphic : Component
 
     public override void OnCreate() => Widget.Of(Node);
 
-    /// <summary>Draws into <paramref name="rect"/> with <paramref name="drawColor"/> (the outline effect passes its own colour).</summary>
-    public abstract void DrawIn(IRenderer renderer, RectF rect, Color drawColor);
+    /// <summary>
+    /// Draws into <paramref name="rect"/> with <paramref name="drawColor"/>. The outline effect
+    /// calls it with its own colour and <paramref name="effectPass"/> set: then the shape is drawn
+    /// flat in that colour, without its own colouring (tags, grey-scale).
+    /// </summary>
+    public abstract void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false);
 
     public virtual bool Hits(RectF rect, System.Numerics.Vector2 point) => rect.Contains(point);
 }

@@ -14,7 +14,7 @@ public sealed class Image : Graphic
     [Setting] public float fillAmount = 1f;
     [Setting] public bool greyScale;
 
-    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor)
+    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false)
     {
         var dest = rect;
         var part = new RectF(0f, 0f, 1f, 1f);
@@ -28,8 +28,9 @@ public sealed class Image : Graphic
             renderer.FillRect(dest, drawColor);
             return;
         }
-        if (greyScale) renderer.SetGreyScale(true);
+        var grey = greyScale && !effectPass;
+        if (grey) renderer.SetGreyScale(true);
         renderer.DrawSprite(filled ? FillGeometry.Cut(sprite, part) : sprite, dest, drawColor);
-        if (greyScale) renderer.SetGreyScale(false);
+        if (grey) renderer.SetGreyScale(false);
     }
 }

@@ -18,7 +18,7 @@ public sealed class Polyline : Graphic
         points.AddRange(newPoints);
     }
 
-    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor)
+    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false)
     {
         if (points.Count < 2) return;
         var w = Node.GetComponent<Widget>();

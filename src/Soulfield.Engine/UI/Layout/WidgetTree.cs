@@ -38,7 +38,7 @@ internal static class WidgetTree
             var d = outline.effectDistance;
             var c = outline.effectColor.WithAlpha(outline.effectColor.A * g.DrawColor.A);
             foreach (var offset in new[] { d, new Vector2(d.X, -d.Y), new Vector2(-d.X, d.Y), -d })
-                g.DrawIn(renderer, new RectF(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height), c);
+                g.DrawIn(renderer, new RectF(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height), c, effectPass: true);
         }
         g.DrawIn(renderer, rect, g.DrawColor);
     }

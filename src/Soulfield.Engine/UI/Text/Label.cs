@@ -39,7 +39,7 @@ public sealed class Label : Graphic
         return lines;
     }
 
-    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor)
+    public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false)
     {
         if (text.Length == 0) return;
         var laid = Layout(rect.Width, renderer.TextMetrics);
@@ -67,8 +67,7 @@ public sealed class Label : Graphic
             foreach (var (t, c, px) in line.Pieces)
             {
                 // A tag's colour replaces the label's colour but keeps the fade and tint of the label.
-                var pieceColor = c is { } tagColor ? tagColor * Tint with { A = tagColor.A * drawColor.A } : drawColor;
-                if (drawColor != DrawColor) pieceColor = drawColor; // outline passes draw in the effect colour
+                var pieceColor = c is { } tagColor && !effectPass ? tagColor * Tint with { A = tagColor.A * drawColor.A } : drawColor;
                 var at = new Vector2(x + px, y);
                 if (degrees == 0f) renderer.DrawText(t, at, fontSize, pieceColor);
                 else renderer.DrawText(t, at, fontSize, pieceColor, degrees, pivot);

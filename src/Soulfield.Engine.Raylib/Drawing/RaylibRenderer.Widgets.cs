@@ -1,0 +1,113 @@
+using System.Numerics;
+using Raylib_cs;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+using static Raylib_cs.Raylib;
+using Color = Soulfield.Engine.Rendering.Color;
+
+namespace Soulfield.Engine.Raylib.Drawing;
+
+/// <summary>The drawing scroll views, grey icons, polylines and turned labels need.</summary>
+internal sealed partial class RaylibRenderer
+{
+    // Luminance with the alpha kept; a fragment shader for raylib's default vertex shader.
+    private const string GreyScaleShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(g, g, g, c.a);
+        }
+        """;
+
+    private readonly Stack<RectF> clips = new();
+    private Shader? greyScale;
+    private bool greyScaleFailed;
+
+    public void PushClip(RectF rect)
+    {
+        var clip = clips.Count == 0 ? rect : Intersect(clips.Peek(), rect);
+        clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        if (clips.Count == 0) EndScissorMode();
+        else ApplyClip(clips.Peek());
+    }
+
+    public void SetGreyScale(bool on)
+    {
+        if (!on)
+        {
+            if (greyScale is not null) EndShaderMode();
+            return;
+        }
+        if (GreyShader() is { } shader) BeginShaderMode(shader);
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color)
+    {
+        if (points.Length < 2 || !(thickness > 0f)) return;
+        var c = color.ToRaylib();
+        var previous = ToScreen(points[0]);
+        for (var i = 1; i < points.Length; i++)
+        {
+            var next = ToScreen(points[i]);
+            DrawLineEx(previous, next, thickness, c);
+            // Round joints, so thick rings have no notches between segments.
+            if (thickness > 2f && i < points.Length - 1) DrawCircleV(next, thickness / 2f, c);
+            previous = next;
+        }
+    }
+
+    public void DrawText(string text, Vector2 position, float fontSize, Color color, float degrees, Vector2 pivot)
+    {
+        var p = ToScreen(pivot);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(p.X, p.Y, 0f);
+        // Counter-clockwise on the y-up canvas is clockwise in raylib's y-down pixels.
+        Rlgl.Rotatef(-degrees, 0f, 0f, 1f);
+        Rlgl.Translatef(-p.X, -p.Y, 0f);
+        DrawText(text, position, fontSize, color);
+        Rlgl.PopMatrix();
+    }
+
+    private Shader? GreyShader()
+    {
+        if (greyScale is not null || greyScaleFailed) return greyScale;
+        var shader = LoadShaderFromMemory(null, GreyScaleShader);
+        if (!IsShaderValid(shader))
+        {
+            greyScaleFailed = true;
+            Platform.Log.Error("Could not compile the grey-scale shader; grey pictures are drawn in colour");
+            return null;
+        }
+        greyScale = shader;
+        return shader;
+    }
+
+    private static void ApplyClip(RectF clip)
+    {
+        var r = ToScreen(clip);
+        BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Max(Vector2.Min(a.Max, b.Max), min);
+        return RectF.FromMinMax(min, max);
+    }
+
+    private static Vector2 ToScreen(Vector2 p) => new(p.X, CanvasSize.Height - p.Y);
+}
