@@ -42,6 +42,19 @@ public static class Palette
     public static readonly Rgb FlowerPink = Rgb.Hex("#e58fb8");
     public static readonly Rgb Berry = Rgb.Hex("#c23b48");
 
+    public static readonly Rgb[] DuskGrass = [Rgb.Hex("#24393f"), Rgb.Hex("#2c4749"), Rgb.Hex("#355652"), Rgb.Hex("#42665d")];
+    public static readonly Rgb DuskBlade = Rgb.Hex("#5a8274");
+    public static readonly Rgb Glow = Rgb.Hex("#8ff0e0");
+    public static readonly Rgb[] Snow = [Rgb.Hex("#b9c8dc"), Rgb.Hex("#cdd9e8"), Rgb.Hex("#dfe8f2"), Rgb.Hex("#f2f6fb")];
+    public static readonly Rgb[] Ice = [Rgb.Hex("#7fb8d8"), Rgb.Hex("#98cae4"), Rgb.Hex("#b2daee"), Rgb.Hex("#d2eef8")];
+    public static readonly Rgb[] LavaCrust = [Rgb.Hex("#2a1a1c"), Rgb.Hex("#3a2222"), Rgb.Hex("#4a2a26"), Rgb.Hex("#5c342c")];
+    public static readonly Rgb LavaHot = Rgb.Hex("#ffd060");
+    public static readonly Rgb LavaGlow = Rgb.Hex("#f07a22");
+    public static readonly Rgb LavaRim = Rgb.Hex("#b8341a");
+    public static readonly Rgb[] Swamp = [Rgb.Hex("#2a4030"), Rgb.Hex("#34503a"), Rgb.Hex("#3f5f40"), Rgb.Hex("#4d6e48")];
+    public static readonly Rgb[] Flagstone = [Rgb.Hex("#5e606a"), Rgb.Hex("#70727c"), Rgb.Hex("#82848d"), Rgb.Hex("#9698a0")];
+    public static readonly Rgb Moss = Rgb.Hex("#5f8a45");
+
     /// <summary>Picks one of four shades from a 0..1 value: flat bands read as painted, not as noise.</summary>
     public static Rgb Band(Rgb[] shades, float value)
     {

@@ -90,6 +90,22 @@ public static class TileCatalog
         new("path_ns", t => GroundPainter.PathEdge(t, Sides.E | Sides.W | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
         new("path_ew", t => GroundPainter.PathEdge(t, Sides.N | Sides.S | Sides.NE | Sides.NW | Sides.SE | Sides.SW)),
         new("rock_face", StonePainter.RockFace),
+
+        new("dusk_grass_01", t => RegionPainter.DuskGrass(t, 0)),
+        new("dusk_grass_02", t => RegionPainter.DuskGrass(t, 1)),
+        new("snow_01", t => RegionPainter.Snow(t, 0)),
+        new("snow_02", t => RegionPainter.Snow(t, 1)),
+        new("ice", RegionPainter.Ice),
+        new("lava_01", t => RegionPainter.Lava(t, 0)),
+        new("lava_02", t => RegionPainter.Lava(t, 1)),
+        new("swamp_01", t => RegionPainter.Swamp(t, 0)),
+
+        new("swamp_02", t => RegionPainter.Swamp(t, 1)),
+        new("flagstone_01", t => RegionPainter.Flagstones(t, mossy: false)),
+        new("flagstone_02", t => RegionPainter.Flagstones(t, mossy: true)),
+        new("cave_entrance", RegionPainter.CaveEntrance),
+        new("door", RegionPainter.Door),
+        new("stairs_down", RegionPainter.StairsDown),
     ];
 
     static List<Tile> Markers() =>

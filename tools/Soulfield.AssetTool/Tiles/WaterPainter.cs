@@ -9,9 +9,12 @@ public static class WaterPainter
 {
     const int WaterSeed = 53, WaveSeed = 59;
 
-    public static void Water(TileImage t, bool glints)
+    public static void Water(TileImage t, bool glints) => Water(t, glints, Palette.Water);
+
+    /// <summary>Open water in any colour (a swamp is water too).</summary>
+    public static void Water(TileImage t, bool glints, Rgb[] shades)
     {
-        t.Fill((x, y) => Deep(x, y));
+        t.Fill((x, y) => Deep(x, y, shades));
         if (!glints) return;
         GroundPainter.Scatter(61, 4, 4, (x, y) =>
         {
@@ -31,16 +34,16 @@ public static class WaterPainter
                 < 5f => Palette.WetSand,
                 < 6.5f => Palette.Foam,
                 < 10f => Palette.Shallow,
-                _ => Deep(x, y),
+                _ => Deep(x, y, Palette.Water),
             });
         }
     }
 
-    static Rgb Deep(int x, int y)
+    static Rgb Deep(int x, int y, Rgb[] shades)
     {
         float v = Noise.Fractal(x, y, 4, 2, WaterSeed);
         // Horizontal swell lines: water reads as water when its light runs in bands.
         float swell = MathF.Sin((y * 0.55f + Noise.Value(x, y, 4, WaterSeed + 3) * 5f) * MathF.PI / 2.5f);
-        return Palette.Band(Palette.Water, GroundPainter.Grain(x, y, GroundPainter.Stretch(v, 1.3f), WaterSeed) + (swell > 0.85f ? 0.3f : 0));
+        return Palette.Band(shades, GroundPainter.Grain(x, y, GroundPainter.Stretch(v, 1.3f), WaterSeed) + (swell > 0.85f ? 0.3f : 0));
     }
 }
