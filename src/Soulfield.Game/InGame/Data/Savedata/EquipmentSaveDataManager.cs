@@ -1,3 +1,6 @@
+using InGame.Data.Item;
+using InGame.Entity;
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
 namespace InGame.Data.SaveData;
@@ -13,6 +16,24 @@ public static class EquipmentSaveDataManager
 
     public static string EquipmentPath(EnumEntityClass characterClass) =>
         SaveFolder.ClassPath(characterClass.ToString(), EquipmentBaseName);
+
+    /// <summary>Writes the sets, in list order, to the file of the live character's class.</summary>
+    public static bool SaveEquipmentData(List<EquipmentSet> sets)
+    {
+        if (CurrentClass() is not { } characterClass) return false;
+        var data = new EquipmentSaveData { saveData = sets.Select(EquipmentSetRecords.ToElement).ToList() };
+        return SaveEquipmentRecord(characterClass, data);
+    }
+
+    /// <summary>
+    /// The sets rebuilt from the live character's class file (possibly none), or null when that
+    /// class has no readable file. Every rebuilt set drops items held fewer times than it wears them.
+    /// </summary>
+    public static List<EquipmentSet>? LoadEquipmentData()
+    {
+        if (CurrentClass() is not { } characterClass) return null;
+        return LoadEquipmentRecord(characterClass)?.saveData.Select(EquipmentSetRecords.FromElement).ToList();
+    }
 
     public static bool SaveEquipmentRecord(EnumEntityClass characterClass, EquipmentSaveData data)
     {
@@ -45,5 +66,12 @@ public static class EquipmentSaveDataManager
             Platform.Log.Warning($"Accessory locks hold {locks.Count} of {defaults.Count} slots; the rest take their defaults");
         for (var i = locks.Count; i < defaults.Count; i++) locks.Add(defaults[i]);
         return locks;
+    }
+
+    private static EnumEntityClass? CurrentClass()
+    {
+        if (Character.instance.Exists()) return Character.instance!.GetCurrentClass();
+        Platform.Log.Error("Equipment sets need the character: there is none");
+        return null;
     }
 }

@@ -1,10 +1,17 @@
 using System.Collections;
 using System.Reflection;
 using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
 using InGame.Data.SaveData;
+using InGame.Data.Skill;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Game.Tests.InGame.Data.Item;
+using Soulfield.Game.Tests.InGame.Data.Skill;
+using Soulfield.Game.Tests.InGame.Entity;
+using ItemAsset = global::InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Savedata;
 
@@ -26,7 +33,17 @@ public class SaveLoaderFuzzTests : GameTest
         folder = Directory.Exists(memory) ? Path.Combine(memory, "soulfield-fuzz-" + Guid.NewGuid().ToString("N")) : DataPath;
         Directory.CreateDirectory(folder);
         Platform.UseHeadless(folder);
+        // The inventory, skill and equipment loaders rebuild live objects: give them something to rebuild.
+        ItemFixture.Held(Sword, 1);
+        ItemFixture.Held(Ring, 1);
+        ItemFixture.Held(Cap, 1);
+        SkillFixture.Learn(new GeneralSkill { name = "Slash", targetCharacterClassType = EnumEntityClass.Warrior, maxUpgradeCount = 5 }, 1);
+        CharacterFixture.Spawn(EnumEntityClass.Warrior);
     }
+
+    private static readonly Weapon Sword = ItemFixture.Make<Weapon>("Sword");
+    private static readonly ItemAsset Ring = ItemFixture.Make<ItemAsset>("Ring", maxStack: 99);
+    private static readonly Helmet Cap = ItemFixture.Make<Helmet>("Cap");
 
     public override void Dispose()
     {
@@ -45,17 +62,17 @@ public class SaveLoaderFuzzTests : GameTest
             }),
             CharacterSaveDataManager.LoadCharacterData),
         new("Inventory", "InventorySaveData", true,
-            () => InventorySaveDataManager.SaveInventoryRecord(new InventorySaveData { saveData = [new("Weapon-General-1-Sword", 3), new("Item-Fire-2-Ring", 0)] }),
-            () => InventorySaveDataManager.LoadInventoryRecord(out _)),
+            () => InventorySaveDataManager.SaveInventoryRecord(new InventorySaveData { saveData = [new(Sword.itemID, 3), new(Ring.itemID, 0), new(Cap.itemID, 1)] }),
+            () => InventorySaveDataManager.LoadInventoryData() ? ItemCollection.GetInstance().allCollection.Values.Select(s => s.getCount()).ToList() : null),
         new("Skill", "SkillSaveData", true,
             () => SkillSaveDataManager.SaveSkillRecord(new SkillSaveData { saveData = [new("Warrior/Slash", 4), new("Mage/Fire Ball", 0)] }),
-            () => SkillSaveDataManager.LoadSkillRecord(out _)),
+            () => SkillSaveDataManager.LoadSkillData() ? SkillSaveDataManager.LoadSkillRecord(out _) : null),
         new("Equipment", "Warrior/EquipmentSaveData", false,
             () => EquipmentSaveDataManager.SaveEquipmentRecord(EnumEntityClass.Warrior, new EquipmentSaveData
             {
-                saveData = [new() { setName = "A", weaponID = "Weapon-General-1-Sword", accessoryIDList = ["", "Item-Fire-2-Ring"], skillIDList = ["Warrior/Slash"], skillPriorityList = [1, 0, 6] }],
+                saveData = [new() { setName = "A", weaponID = Sword.itemID, helmetID = Cap.itemID, accessoryIDList = ["", Ring.itemID], skillIDList = ["Warrior/Slash"], skillPriorityList = [1, 0, 6] }],
             }),
-            () => EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Warrior)),
+            EquipmentSaveDataManager.LoadEquipmentData),
         new("AccessoryLocks", "AccUnlockData", false,
             () => EquipmentSaveDataManager.SaveSlotData(AccessoryUnlockSaveData.DefaultLocks()),
             EquipmentSaveDataManager.LoadSlotData),
