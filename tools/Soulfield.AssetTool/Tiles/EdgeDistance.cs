@@ -60,5 +60,5 @@ public static class EdgeDistance
 
     /// <summary>A wave offset of up to ±1.5 px that repeats every tile.</summary>
     static float Wave(float along, int seed) =>
-        (Noise.Value(along, 0, 4, seed) - 0.5f) * 3f + MathF.Sin(along * MathF.PI * 2 / TileImage.Size) * 0.8f;
+        (Noise.Value(along, 0, 4, seed) - 0.5f) * 3f + Noise.Sine(along / TileImage.Size) * 0.8f;
 }

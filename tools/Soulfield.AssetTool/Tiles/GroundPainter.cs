@@ -88,7 +88,7 @@ public static class GroundPainter
         t.Fill((x, y) =>
         {
             // Low ripples across the sand, broken by the noise so they do not look ruled.
-            float ripple = MathF.Sin((y + Noise.Value(x, y, 4, SandSeed + 1) * 6) * MathF.PI / 4) * 0.12f;
+            float ripple = Noise.Sine((y + Noise.Value(x, y, 4, SandSeed + 1) * 6) / 8) * 0.12f;
             return Palette.Band(Palette.Sand, Stretch(Noise.Fractal(x, y, 4, 2, SandSeed), 1.6f) + ripple);
         });
         Scatter(variant * 19 + 7, variant * 2, 5, (x, y) =>

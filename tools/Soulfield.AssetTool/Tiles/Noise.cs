@@ -69,6 +69,16 @@ public static class Noise
         return (f1, f2, best, dx1, dy1);
     }
 
+    /// <summary>
+    /// A sine-shaped wave of one period per turn, from two parabolas. The library sine may differ
+    /// in its last bit between systems; this is plain arithmetic, so the tiles come out the same.
+    /// </summary>
+    public static float Sine(float turns)
+    {
+        float f = turns - MathF.Floor(turns);
+        return f < 0.5f ? 16 * f * (0.5f - f) : -16 * (f - 0.5f) * (1 - f);
+    }
+
     static float Corner(int x, int y, int cells, int seed) => Hash01(Wrap(x, cells), Wrap(y, cells), seed);
     static int Wrap(int v, int period) => ((v % period) + period) % period;
     static float Smooth(float t) => t * t * (3 - 2 * t);

@@ -43,7 +43,7 @@ public static class WaterPainter
     {
         float v = Noise.Fractal(x, y, 4, 2, WaterSeed);
         // Horizontal swell lines: water reads as water when its light runs in bands.
-        float swell = MathF.Sin((y * 0.55f + Noise.Value(x, y, 4, WaterSeed + 3) * 5f) * MathF.PI / 2.5f);
+        float swell = Noise.Sine((y * 0.55f + Noise.Value(x, y, 4, WaterSeed + 3) * 5f) / 5);
         return Palette.Band(shades, GroundPainter.Grain(x, y, GroundPainter.Stretch(v, 1.3f), WaterSeed) + (swell > 0.85f ? 0.3f : 0));
     }
 }
