@@ -1,3 +1,4 @@
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Boot.Showcase;
@@ -13,6 +14,8 @@ public static class SoulfieldGame
     /// </summary>
     public static void Boot(GameHost host, string? startScene = null)
     {
+        // A build with an unusable save password would write files no one can read: stop first.
+        SavePassword.EnsureValid();
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
