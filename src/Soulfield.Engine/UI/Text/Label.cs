@@ -64,8 +64,10 @@ public sealed class Label : Graphic
                 _ => rect.XMax - line.Width,
             };
             var y = top - (i + 1) * lineHeight;
-            foreach (var (t, c, px) in line.Pieces)
+            // An index loop: a foreach over the read-only list would allocate every frame.
+            for (var k = 0; k < line.Pieces.Count; k++)
             {
+                var (t, c, px) = line.Pieces[k];
                 // A tag's colour replaces the label's colour but keeps the fade and tint of the label.
                 var pieceColor = c is { } tagColor && !effectPass ? tagColor * Tint with { A = tagColor.A * drawColor.A } : drawColor;
                 var at = new Vector2(x + px, y);
