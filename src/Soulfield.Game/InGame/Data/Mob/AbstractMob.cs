@@ -1,4 +1,5 @@
 using System.Numerics;
+using InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Rendering;
 
@@ -26,6 +27,7 @@ public partial class AbstractMob : DataAsset, IMobDefenceTemplate
     public float goldRate = 1f;
     public float defReqRate = 1f;
     public bool hidden;
+    public List<EnemyActiveSkill> skills = new();
     public long customHP = -1;
     public long customATK = -1;
     public float maxDefenceRatio = 2f;
@@ -75,6 +77,7 @@ public partial class AbstractMob : DataAsset, IMobDefenceTemplate
     public List<string> GetTagList() => tagList;
     public string GetDescription() => description;
     public bool IsHidden() => hidden;
+    public List<EnemyActiveSkill> GetSkills() => skills;
 
     public void SetLV(long level) => lv = level;
 
@@ -112,6 +115,7 @@ public partial class AbstractMob : DataAsset, IMobDefenceTemplate
         mob.integratedElementalDefence = integratedElementalDefence;
         mob.dropTable = dropTable;
         mob.tagList = tagList;
+        mob.skills = skills;
     }
 
     protected static float DefenceRatioOf(float ratio, float characterDefIgnore)
