@@ -5,9 +5,6 @@ namespace InGame.Data.SaveData;
 /// <summary>One equipment set: slot contents as item keys and skill IDs, the empty text for an empty slot.</summary>
 public sealed class EquipmentSaveDataElement : IJsonOnDeserialized
 {
-    public const int AccessorySlots = 10;
-    public const int SkillSlots = 6;
-
     public string setName = "";
     public string weaponID = "";
     public string helmetID = "";
