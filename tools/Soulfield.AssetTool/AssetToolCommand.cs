@@ -1,4 +1,5 @@
 using Soulfield.AssetTool.Icons;
+using Soulfield.AssetTool.Preview;
 using Soulfield.AssetTool.Sprites;
 using Soulfield.AssetTool.Tiles;
 
@@ -13,9 +14,10 @@ public static class AssetToolCommand
     const string IconSetLabel = "@iconify-json/game-icons@1.2.4";
 
     const string Usage = """
-        usage: Soulfield.AssetTool <icons|sprites|tiles|all> [--icon-set PATH/icons.json] [--repo DIR]
+        usage: Soulfield.AssetTool <icons|sprites|tiles|all|preview> [--icon-set PATH/icons.json] [--repo DIR]
           icons, sprites  need --icon-set: the icons.json of the npm package @iconify-json/game-icons@1.2.4
           tiles           draws the tilesets; needs nothing outside the repository
+          preview         draws tools/Soulfield.AssetTool/preview.png from the committed art
         """;
 
     public static int Run(string[] args)
@@ -27,6 +29,13 @@ public static class AssetToolCommand
         string repo = Option(args, "--repo") ?? FindRepositoryRoot(Directory.GetCurrentDirectory());
         string toolFolder = Path.Combine(repo, "tools", "Soulfield.AssetTool");
         string art = Path.Combine(repo, "content", "art");
+
+        if (command == "preview")
+        {
+            var sheet = PreviewSheet.Build(art, Path.Combine(toolFolder, "preview.png"));
+            Console.WriteLine("wrote " + Path.GetRelativePath(repo, sheet));
+            return 0;
+        }
 
         bool icons = command is "icons" or "all", sprites = command is "sprites" or "all", tiles = command is "tiles" or "all";
         if (!icons && !sprites && !tiles) { Console.Error.WriteLine(Usage); return 2; }
