@@ -37,11 +37,15 @@ internal static class WidgetTree
         {
             var d = outline.effectDistance;
             var c = outline.effectColor.WithAlpha(outline.effectColor.A * g.DrawColor.A);
-            foreach (var offset in new[] { d, new Vector2(d.X, -d.Y), new Vector2(-d.X, d.Y), -d })
-                g.DrawIn(renderer, new RectF(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height), c, effectPass: true);
+            g.DrawIn(renderer, Shift(rect, d.X, d.Y), c, effectPass: true);
+            g.DrawIn(renderer, Shift(rect, d.X, -d.Y), c, effectPass: true);
+            g.DrawIn(renderer, Shift(rect, -d.X, d.Y), c, effectPass: true);
+            g.DrawIn(renderer, Shift(rect, -d.X, -d.Y), c, effectPass: true);
         }
         g.DrawIn(renderer, rect, g.DrawColor);
     }
+
+    private static RectF Shift(RectF r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width, r.Height);
 
     public static RectF RectOf(Node node, RectF parentRect)
     {
