@@ -68,9 +68,14 @@ public static class GroundPainter
     /// A path tile whose listed neighbours are grass: the grass (painted from the grass seed, so it
     /// joins the grass tile beside it) creeps over a ragged edge with a dark rim of trodden earth.
     /// </summary>
-    public static void PathEdge(TileImage t, Sides grass)
+    public static void PathEdge(TileImage t, Sides grass) => GrassEdge(t, grass, tile => Dirt(tile, 0), Palette.Dirt[0]);
+
+    /// <summary>Sand with grass on the listed sides, as at the top of a beach.</summary>
+    public static void SandEdge(TileImage t, Sides grass) => GrassEdge(t, grass, tile => Sand(tile, 0), Palette.WetSand);
+
+    static void GrassEdge(TileImage t, Sides grass, Action<TileImage> ground, Rgb rim)
     {
-        Dirt(t, 0);
+        ground(t);
         var lawn = new TileImage();
         Grass(lawn);
         for (int y = 0; y < TileImage.Size; y++)
@@ -79,7 +84,7 @@ public static class GroundPainter
             float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, grass, PathWaveSeed);
             if (d < 3.5f) t.Set(x, y, lawn.Get(x, y));
             else if (d < 4.5f) t.Set(x, y, Palette.GrassShadow);
-            else if (d < 5.5f) t.Set(x, y, Palette.Dirt[0]);
+            else if (d < 5.5f) t.Set(x, y, rim);
         }
     }
 

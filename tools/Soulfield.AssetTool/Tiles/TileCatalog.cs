@@ -106,6 +106,19 @@ public static class TileCatalog
         new("cave_entrance", RegionPainter.CaveEntrance),
         new("door", RegionPainter.Door),
         new("stairs_down", RegionPainter.StairsDown),
+        // sand_<side>: sand with grass on that side, named like the shores.
+        new("sand_n", t => GroundPainter.SandEdge(t, Sides.N | Sides.NE | Sides.NW)),
+        new("sand_e", t => GroundPainter.SandEdge(t, Sides.E | Sides.NE | Sides.SE)),
+        new("sand_s", t => GroundPainter.SandEdge(t, Sides.S | Sides.SE | Sides.SW)),
+        new("sand_w", t => GroundPainter.SandEdge(t, Sides.W | Sides.NW | Sides.SW)),
+        new("sand_ne", t => GroundPainter.SandEdge(t, Sides.N | Sides.E | Sides.NE | Sides.NW | Sides.SE)),
+        new("sand_nw", t => GroundPainter.SandEdge(t, Sides.N | Sides.W | Sides.NW | Sides.NE | Sides.SW)),
+        new("sand_se", t => GroundPainter.SandEdge(t, Sides.S | Sides.E | Sides.SE | Sides.NE | Sides.SW)),
+        new("sand_sw", t => GroundPainter.SandEdge(t, Sides.S | Sides.W | Sides.SW | Sides.NW | Sides.SE)),
+        new("sand_inner_ne", t => GroundPainter.SandEdge(t, Sides.NE)),
+        new("sand_inner_nw", t => GroundPainter.SandEdge(t, Sides.NW)),
+        new("sand_inner_se", t => GroundPainter.SandEdge(t, Sides.SE)),
+        new("sand_inner_sw", t => GroundPainter.SandEdge(t, Sides.SW)),
     ];
 
     static List<Tile> Markers() =>
