@@ -77,6 +77,25 @@ public class WorldTests : EngineTest
     }
 
     [Fact]
+    public void A_map_becomes_a_grid_of_layers_with_objects_in_world_units()
+    {
+        var map = TiledReader.ReadFile(Path.Combine(AppContext.BaseDirectory, "Fixtures", "small.tmj"));
+
+        var grid = Host.Scenes.AddRoot(TiledMapBuilder.BuildGrid(map, "maps"));
+
+        Assert.Equal(new[] { "Ground", "Zone", "Walls" }, grid.Children.Select(c => c.Name));
+        Assert.False(grid.FindChild("Walls")!.ActiveSelf);
+        var zone = grid.FindChild("Zone")!.GetComponent<TileLayer>()!;
+        Assert.Equal(0.5f, zone.color.A);
+        Assert.Equal(new CellBounds(1, 1, 2, 2), zone.CellBounds); // the top two rows of a 3-row map
+        var objects = ((TiledObjectLayer)map.FindLayer("Objects")!).Objects;
+        Assert.Equal(new Vector2(1.5f, 0.5f), TiledMapBuilder.PositionOf(map, objects[0])); // point at (48, 80) px
+        Assert.Equal(new Vector2(2.5f, 2.75f), TiledMapBuilder.PositionOf(map, objects[1])); // centre of the 32 × 16 gate
+        Assert.Equal(new Vector2(1f, 0.5f), TiledMapBuilder.SizeOf(map, objects[1]));
+        Assert.Equal(new[] { new Vector2(0.5f, 2.5f), new Vector2(1.5f, 2.5f), new Vector2(1.5f, 1f) }, TiledMapBuilder.PathOf(map, objects[3]));
+    }
+
+    [Fact]
     public void The_stage_draws_background_world_by_order_then_layers_by_sort_order_once_per_frame()
     {
         AddCamera(Vector2.Zero);
