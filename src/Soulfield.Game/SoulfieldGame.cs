@@ -1,4 +1,5 @@
 using InGame.Utility;
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Boot.Showcase;
@@ -16,6 +17,7 @@ public static class SoulfieldGame
     {
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
+        InitOnGameStart.FirstInitialize();
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);

@@ -1,0 +1,72 @@
+using System.Text.Json;
+using Soulfield.Engine.Rendering;
+
+namespace Soulfield.Game.Content;
+
+/// <summary>
+/// Icons named in content as "atlas/icon" (for example "items/sword_01"), cut from the icon
+/// atlases under art/icons/ by their JSON index. Each index is read once per content folder.
+/// </summary>
+public sealed class IconAtlases(string contentRoot)
+{
+    public const string Folder = "art/icons";
+
+    private readonly Dictionary<string, Dictionary<string, Sprite>?> atlases = new(StringComparer.Ordinal);
+
+    public Sprite? Find(string reference, out string problem)
+    {
+        problem = "";
+        var slash = reference.IndexOf('/');
+        if (slash <= 0 || slash == reference.Length - 1)
+        {
+            problem = $"icon \"{reference}\" must be written \"atlas/icon\"";
+            return null;
+        }
+        var atlasName = reference[..slash];
+        var icons = Atlas(atlasName);
+        if (icons is null)
+        {
+            problem = $"no icon atlas \"{atlasName}\" in {Folder}";
+            return null;
+        }
+        if (icons.TryGetValue(reference[(slash + 1)..], out var sprite)) return sprite;
+        problem = $"no icon \"{reference[(slash + 1)..]}\" in atlas \"{atlasName}\"";
+        return null;
+    }
+
+    private Dictionary<string, Sprite>? Atlas(string atlasName)
+    {
+        if (atlases.TryGetValue(atlasName, out var cached)) return cached;
+        Dictionary<string, Sprite>? icons = null;
+        var indexPath = Path.Combine(contentRoot, "art", "icons", atlasName + ".json");
+        if (atlasName.IndexOfAny(['.', '\\']) < 0 && File.Exists(indexPath)) icons = ReadIndex(atlasName, indexPath);
+        atlases[atlasName] = icons;
+        return icons;
+    }
+
+    // The index measures y down from the top like the PNG; sprites count y up from the bottom.
+    private static Dictionary<string, Sprite>? ReadIndex(string atlasName, string indexPath)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(indexPath));
+            var root = document.RootElement;
+            var texture = $"{Folder}/{root.GetProperty("image").GetString()}";
+            var imageHeight = root.GetProperty("imageHeight").GetSingle();
+            var icons = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+            foreach (var icon in root.GetProperty("icons").EnumerateObject())
+            {
+                var x = icon.Value.GetProperty("x").GetSingle();
+                var y = icon.Value.GetProperty("y").GetSingle();
+                var w = icon.Value.GetProperty("width").GetSingle();
+                var h = icon.Value.GetProperty("height").GetSingle();
+                icons[icon.Name] = new Sprite($"{atlasName}/{icon.Name}", texture, new RectF(x, imageHeight - y - h, w, h));
+            }
+            return icons;
+        }
+        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return null;
+        }
+    }
+}

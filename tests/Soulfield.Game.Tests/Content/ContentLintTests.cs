@@ -1,0 +1,59 @@
+namespace Soulfield.Game.Tests.Content;
+
+public class ContentLintTests : GameTest
+{
+    private static string Committed => Path.Combine(RepositoryFolder.Root, "content");
+
+    [Fact]
+    public void The_committed_content_passes_the_lint()
+    {
+        var problems = ContentLint.Check(Committed);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    public static TheoryData<string, string, string, string> Breakages => new()
+    {
+        // package, text to find, replacement, expected fragment of a problem
+        { "Item.json", "\"ability\": \"Additional EXP\"", "\"ability\": \"Additional XP\"",
+          "packages/Item.json: asset \"Ring of Learning\", field \"itemAbilities[0].abilityData.ability\": no Ability named \"Additional XP\"" },
+        { "Ability.json", "\"name\": \"Movement Speed\"", "\"name\": \"Movement Speeds\"", "the game reads \"Movement Speed\"" },
+        { "Ability.json", "\"additionalStatDependency\": [\n        {\n          \"ability\": \"All Stat by Collection\"",
+          "\"additionalStatDependency\": [\n        {\n          \"ability\": \"Additional Strength\"", "Ability dependency cycle" },
+        { "Item.json", "\"name\": \"Wolf Pelt\"", "\"name\": \"Slime Jelly\"", "field \"ingredients[0].item\": \"Slime Jelly\" names 2 assets of kind Item" },
+        { "Item.json", "\"name\": \"Scholar's Tome\"", "\"name\": \"Soul Lantern\"", "item key \"General-Beach-30-Soul Lantern\" is used by 2 items" },
+        { "Ability.json", "\"name\": \"Combo Rate\"", "\"name\": \"Fire Combo Rate\"", "must not contain \"Fire\"" },
+        { "ItemGroup.json", "\"itemCount\": 2,", "\"itemCount\": 0,", "field \"itemSetEffects\"" },
+        { "Item.json", "\"zone\": \"Beach\"", "\"zone\": \"Moon\"", "field \"zone\": must be one of Zone" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void A_broken_copy_fails_with_the_file_asset_and_field_named(string package, string find, string replace, string expected)
+    {
+        var copy = Path.Combine(DataPath, "content");
+        CopyFolder(Committed, copy);
+        var file = Path.Combine(copy, "packages", package);
+        var text = File.ReadAllText(file);
+        Assert.Contains(find, text);
+        File.WriteAllText(file, ReplaceFirst(text, find, replace));
+
+        var problems = ContentLint.Check(copy);
+        Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    private static string ReplaceFirst(string text, string find, string replace)
+    {
+        var at = text.IndexOf(find, StringComparison.Ordinal);
+        return text[..at] + replace + text[(at + find.Length)..];
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}

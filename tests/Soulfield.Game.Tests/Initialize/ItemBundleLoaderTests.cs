@@ -1,0 +1,121 @@
+using global::InGame.Data.Ability;
+using global::InGame.Data.Item;
+using global::InGame.Data.Item.Group;
+using global::InGame.Data.SaveData;
+using Initialize;
+using Soulfield.Engine.Services;
+
+namespace Soulfield.Game.Tests.Initialize;
+
+public class ItemBundleLoaderTests : LoaderTest
+{
+    private (string, string) AbilityPackage => (WritePackage("packages/Ability.json", Abilities), "Ability");
+    private (string, string) ItemPackage => (WritePackage("packages/Item.json", Items), "Item");
+    private (string, string) GroupPackage => (WritePackage("packages/ItemGroup.json", Groups), "ItemGroup");
+
+    [Fact]
+    public void Packages_go_to_their_registries_one_at_a_time_with_the_overlay_up_until_the_last_unload()
+    {
+        var loader = CreateLoader(AbilityPackage, ItemPackage, GroupPackage);
+
+        Assert.True(Overlay.ActiveSelf);
+        Assert.Equal("Loading... (0.00%)", OverlayText);
+        Host.RunFrames(1);
+        Assert.NotNull(AbilityCollection.GetInstance().GetAbility("Attack"));
+        Assert.Empty(ItemCollection.GetInstance().allCollection);
+        Assert.Equal("Loading... (33.33%)", OverlayText);
+
+        RunToEnd(loader);
+        Assert.False(loader.Failed);
+        Assert.False(Overlay.ActiveSelf);
+        var sword = ItemCollection.GetInstance().allCollection["Weapon-StartForest-1-Oak Sword"].item;
+        Assert.Same(AbilityCollection.GetInstance().GetAbility("Attack"), sword.itemAbilities[0].abilityData.ability);
+        Assert.Same(sword, ItemSetCollection.GetInstance().GetItemSetByItemID(sword.itemID)![0].items[0]);
+        Assert.True(Path.IsPathRooted(loader.paths[0]));
+    }
+
+    [Fact]
+    public void A_second_load_adds_no_known_item_rebuilds_the_abilities_and_leaves_the_item_groups_alone()
+    {
+        RunToEnd(CreateLoader(AbilityPackage, ItemPackage, GroupPackage));
+        var attack = AbilityCollection.GetInstance().GetAbility("Attack");
+        var sword = ItemCollection.GetInstance().allCollection["Weapon-StartForest-1-Oak Sword"].item;
+
+        RunToEnd(CreateLoader(AbilityPackage, ItemPackage, GroupPackage));
+
+        Assert.NotSame(attack, AbilityCollection.GetInstance().GetAbility("Attack"));
+        Assert.Equal(2, ItemCollection.GetInstance().allCollection.Count);
+        Assert.Same(sword, ItemCollection.GetInstance().allCollection["Weapon-StartForest-1-Oak Sword"].item);
+        Assert.Single(ItemSetCollection.GetInstance().GetItemSetByItemID(sword.itemID)!);
+    }
+
+    [Theory]
+    [InlineData("item")]
+    [InlineData("Items")]
+    [InlineData("")]
+    public void A_purpose_that_matches_no_registry_is_read_and_ignored(string purpose)
+    {
+        var loader = CreateLoader(AbilityPackage, (ItemPackage.Item1, purpose));
+        RunToEnd(loader);
+        Assert.False(loader.Failed);
+        Assert.Empty(ItemCollection.GetInstance().allCollection);
+        Assert.False(Overlay.ActiveSelf);
+    }
+
+    public static TheoryData<string, string> Stoppers => new()
+    {
+        { "missing", "cannot read the file" },
+        { "refused", "leaves the content folder" },
+        { "broken", "no field \"atack\"" },
+        { "duplicate", "Duplicate ability : Attack" },
+        { "no purpose", "no purpose is given" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stoppers))]
+    public void A_content_error_stops_the_load_there_and_says_so_on_the_overlay(string fault, string logged)
+    {
+        var paths = new List<string> { AbilityPackage.Item1, ItemPackage.Item1 };
+        var purposes = new List<string> { "Ability", "Item" };
+        switch (fault)
+        {
+            case "missing": paths.Add("packages/Nothing.json"); purposes.Add("Item"); break;
+            case "refused": paths.Add("../Item.json"); purposes.Add("Item"); break;
+            case "broken": paths.Add(WritePackage("packages/Bad.json", "{ 'assets': [ { 'kind': 'Helmet', 'name': 'Cap', 'atack': 1 } ] }")); purposes.Add("Item"); break;
+            case "duplicate": paths.Add(WritePackage("packages/Dup.json", "{ 'assets': [ { 'kind': 'AdditionalStat', 'name': 'Attack' }, { 'kind': 'OverwriteStat', 'name': 'Attack' } ] }")); purposes.Add("Ability"); break;
+            case "no purpose": paths.Add(ItemPackage.Item1); break;
+        }
+        if (fault != "no purpose")
+        {
+            paths.Add(GroupPackage.Item1);
+            purposes.Add("ItemGroup");
+        }
+
+        var loader = CreateLoader(paths, purposes);
+        RunToEnd(loader);
+
+        Assert.True(loader.Failed);
+        Assert.Equal(2, ItemCollection.GetInstance().allCollection.Count);
+        Assert.False(ItemSetCollection.GetInstance().Loaded());
+        Assert.True(Overlay.ActiveSelf);
+        Assert.Equal(LoaderOverlay.ErrorLine, OverlayText);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(Path.GetFileName(paths[2])) && e.Message.Contains("not loaded"));
+        Assert.True(Log.Contains(LogLevel.Error, logged));
+    }
+
+    [Fact]
+    public void Creation_sets_the_frame_timing_and_records_the_version()
+    {
+        Assert.False(PreferenceKeys.RecentVersion.Exists());
+        Assert.Equal("none", PreferenceKeys.RecentVersion.Get());
+        Host.Clock.VSync = true;
+        Host.Clock.TargetFrameRate = 30;
+        Host.Clock.FixedStep = 0.1f;
+        Host.Clock.LongestStep = 1f;
+
+        CreateLoader();
+
+        Assert.Equal(Platform.AppInfo.Version, PreferenceKeys.RecentVersion.Get());
+        Assert.Equal((false, 60, 1f / 60f, 1f / 3f), (Host.Clock.VSync, Host.Clock.TargetFrameRate, Host.Clock.FixedStep, Host.Clock.LongestStep));
+    }
+}
