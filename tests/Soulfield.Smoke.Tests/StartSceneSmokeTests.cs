@@ -26,7 +26,8 @@ public class StartSceneSmokeTests
     [Fact]
     public void DrawsTheRightAtlasCellTheRightWayUp()
     {
-        var (_, picture) = GameProcess.Screenshot(frames: 5);
+        // Late enough for the content overlay to have gone.
+        var (_, picture) = GameProcess.Screenshot(frames: 20);
         var atlas = PngImage.Read(File.ReadAllBytes(Path.Combine(GameProcess.GameFolder, "content", "art", "sprites", "sprites.png")));
 
         // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size with its top-left

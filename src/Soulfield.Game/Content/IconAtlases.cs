@@ -54,7 +54,8 @@ public sealed class IconAtlases(string contentRoot)
             var texture = $"{Folder}/{root.GetProperty("image").GetString()}";
             var imageHeight = root.GetProperty("imageHeight").GetSingle();
             var icons = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-            foreach (var icon in root.GetProperty("icons").EnumerateObject())
+            var cells = root.TryGetProperty("cells", out var listed) ? listed : root.GetProperty("icons");
+            foreach (var icon in cells.EnumerateObject())
             {
                 var x = icon.Value.GetProperty("x").GetSingle();
                 var y = icon.Value.GetProperty("y").GetSingle();
