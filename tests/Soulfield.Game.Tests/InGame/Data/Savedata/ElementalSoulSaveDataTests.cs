@@ -47,10 +47,13 @@ public class ElementalSoulSaveDataTests : GameTest
         Assert.All(air.GetPresets(), p => Assert.Empty(p.GetPerks()));
     }
 
-    [Fact]
-    public void A_current_element_with_no_presets_gets_the_defaults()
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    public void A_current_element_with_no_presets_gets_the_defaults(string presets)
     {
-        SaveFiles.WriteJson(FilePath, """{"saveData":[{"elemental":"Nature","gainedSoul":3,"presets":[],"currentPresetIndex":0}],"version":2}""");
+        SaveFiles.WriteJson(FilePath, $$"""{"saveData":[{"elemental":"Nature","gainedSoul":3,"presets":{{presets}},"currentPresetIndex":0}],"version":2}""");
         Assert.Equal(4, Manager.LoadElementalSoulData()![EnumElemental.Nature].GetPresets().Count);
     }
 
