@@ -1,4 +1,3 @@
-using System.Globalization;
 using Soulfield.Engine.Text;
 
 namespace InGame.Data.Item;
@@ -31,8 +30,10 @@ public static class AbilityText
 
     private readonly struct PlainNumber(double value) : IFormattable
     {
+        // A placeholder's own format goes back through the shared formatter, so -0.4 with "N0"
+        // reads "0" and not "-0" (which the "+-" clean-up would then show as "-0").
         public string ToString(string? format, IFormatProvider? provider) =>
-            string.IsNullOrEmpty(format) ? TextFormat.Plain(value) : value.ToString(format, provider ?? CultureInfo.InvariantCulture);
+            string.IsNullOrEmpty(format) ? TextFormat.Plain(value) : TextFormat.Format("{0:" + format + "}", value);
 
         public override string ToString() => TextFormat.Plain(value);
     }

@@ -62,6 +62,7 @@ public class ItemTests : GameTest
     [InlineData("+{0} Attack", 0, true, "")]
     [InlineData("+{0}% Drop", 0.30000000000000004, false, "+0.3% Drop")]
     [InlineData("+{0:N0} Gold", 12345.6, false, "+12,346 Gold")]
+    [InlineData("+{0:0.0}% Drop", -0.01, false, "+0.0% Drop")]
     [InlineData("+{0} {1} broken", 3, false, "+{0} {1} broken")]
     public void Line_text_fills_the_description(string desc, double amount, bool passive, string expected)
     {
@@ -74,6 +75,7 @@ public class ItemTests : GameTest
     [InlineData(120, 0, false, "+120 Attack")]
     [InlineData(1500, 6.4, true, "+1,500(+6) Attack (Passive)")]
     [InlineData(-10, -2, false, "-10(-2) Attack")]
+    [InlineData(-20, -0.4, false, "-20(+0) Attack")]
     [InlineData(0, 6, false, "")]
     public void Extended_line_text_shows_the_bonus_of_copies_held(double amount, double bonus, bool passive, string expected)
     {
