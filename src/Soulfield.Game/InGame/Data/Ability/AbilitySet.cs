@@ -79,4 +79,14 @@ public sealed class AbilitySet
             return entry.ability.GetAmount(this, entry.amount);
         return dependency.GetAmount(this, absentAmount);
     }
+
+    /// <summary><paramref name="start"/> plus the value of each dependency, added in list order.</summary>
+    internal double AddDependencyValues(double start, IReadOnlyList<Ability> dependencies)
+    {
+        // Indexed rather than enumerated: reads run every frame and an interface enumerator allocates.
+        var sum = start;
+        for (var i = 0; i < dependencies.Count; i++)
+            sum += GetDependencyValue(dependencies[i]);
+        return sum;
+    }
 }

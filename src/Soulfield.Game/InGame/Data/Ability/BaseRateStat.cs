@@ -8,9 +8,7 @@ public class BaseRateStat : Ability
 
     public override double GetAmount(AbilitySet set, double amount)
     {
-        var sum = amount;
-        foreach (var dependency in additionalRateDependency)
-            sum += set.GetDependencyValue(dependency);
+        var sum = set.AddDependencyValues(amount, additionalRateDependency);
         var factor = 1.0;
         // A factor without a contribution must leave the product alone, so it is read at 1, not 0.
         foreach (var dependency in multipliyRateDependency)

@@ -12,12 +12,8 @@ public class BaseStat : Ability
 
     public override double GetAmount(AbilitySet set, double amount)
     {
-        var flat = amount;
-        foreach (var dependency in additionalStatDependency)
-            flat += set.GetDependencyValue(dependency);
-        var points = 100.0;
-        foreach (var dependency in percentPointStatDependency)
-            points += set.GetDependencyValue(dependency);
+        var flat = set.AddDependencyValues(amount, additionalStatDependency);
+        var points = set.AddDependencyValues(100, percentPointStatDependency);
         var compound = PercentStat.CompoundFactor(set, percentStatDependency);
         return points * (flat * compound) / 10000;
     }

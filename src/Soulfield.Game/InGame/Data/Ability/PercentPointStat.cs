@@ -5,13 +5,8 @@ public class PercentPointStat : Ability
 {
     public List<PercentPointStat> percentPointStatDependency = new();
 
-    public override double GetAmount(AbilitySet set, double amount)
-    {
-        var sum = 0.0;
-        foreach (var dependency in percentPointStatDependency)
-            sum += set.GetDependencyValue(dependency);
-        return sum + amount;
-    }
+    public override double GetAmount(AbilitySet set, double amount) =>
+        set.AddDependencyValues(0, percentPointStatDependency) + amount;
 
     public override IEnumerable<Ability?> GetDependencies() => percentPointStatDependency;
 }
