@@ -19,8 +19,6 @@ public static class JsonText
             body(writer);
         }
         buffer.Write("\n"u8);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, buffer.ToArray());
+        OutputFile.Write(path, buffer.ToArray());
     }
-
 }

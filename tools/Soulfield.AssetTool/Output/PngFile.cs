@@ -14,8 +14,7 @@ public static class PngFile
 
     public static void Write(string path, SKBitmap bitmap)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Encode(bitmap));
+        OutputFile.Write(path, Encode(bitmap));
     }
 
     public static byte[] Encode(SKBitmap bitmap)
