@@ -61,7 +61,7 @@ public sealed partial class Character : Component
     }
 
     public void UpdateAbility() =>
-        CharacterStat.UpdateStat(characterStat.GetRawCharacterStat(), currentItemAbilities, []);
+        CharacterStat.UpdateStat(characterStat.GetRawCharacterStat(), currentItemAbilities, currentSkillAbilities.Select(line => line.GetAbility()));
 
     /// <summary>Called by the inventory after a held count falls: worn items no longer held are taken off.</summary>
     public void CorrectEquipmentSet()

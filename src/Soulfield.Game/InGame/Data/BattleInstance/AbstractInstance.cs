@@ -50,4 +50,16 @@ public abstract class AbstractInstance
     public abstract EnumEntityClass GetEntityClass();
 
     public abstract float GetDefenceRatio(AbstractInstance attacker);
+
+    /// <summary>
+    /// 1 + the sum over the four elements of what the attacker deals beyond the target's defence,
+    /// in percent; the element None never counts.
+    /// </summary>
+    protected static float ElementalBonus(AbstractInstance attacker, AbstractInstance target)
+    {
+        float sum = 0f;
+        foreach (var element in Elemental.All)
+            sum += Math.Max(0f, attacker.GetElementalDamage(element) - target.GetElementalDefence(element));
+        return 1f + sum / 100f;
+    }
 }

@@ -90,13 +90,7 @@ public sealed partial class BattleCharacter : AbstractInstance
 
     public override float GetCriticalDamage() => (float)(CharacterStat.GetAbilityAmount(StatNames.CriticalDamage) / 100);
 
-    public override float GetTotalElementalDamageBonus(AbstractInstance target)
-    {
-        float sum = 0f;
-        foreach (var element in Elemental.All)
-            sum += Math.Max(0f, GetElementalDamage(element) - target.GetElementalDefence(element));
-        return 1f + sum / 100f;
-    }
+    public override float GetTotalElementalDamageBonus(AbstractInstance target) => ElementalBonus(this, target);
 
     public override float GetElementalDamage(EnumElemental elemental) => ElementStat(StatNames.ElementalDamage, elemental);
 

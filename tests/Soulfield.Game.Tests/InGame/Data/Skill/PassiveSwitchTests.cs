@@ -1,16 +1,15 @@
 using global::InGame.Data;
-using global::InGame.Data.BattleInstance;
 using global::InGame.Data.Skill;
-using Soulfield.Game.Tests.InGame.Data.BattleInstance;
 using Soulfield.Game.Tests.InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Entity;
+using MobAsset = global::InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;
 
 public class PassiveSwitchTests : GameTest
 {
     private static SkillCollection book => SkillCollection.GetInstance();
-    private readonly RecordingCombatant mob = new();
+    private readonly MobAsset mob = new() { name = "Slime", lv = 1, customHP = 100, customATK = 10 };
     private readonly Battle battle;
 
     public PassiveSwitchTests()
@@ -18,7 +17,7 @@ public class PassiveSwitchTests : GameTest
         ItemFixture.Stat("Vitality");
         var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
         character.UpdateAbility(); // Vitality 10: maximum health 100
-        battle = new Battle(new BattleCharacter(character), mob);
+        battle = new Battle(character, mob);
     }
 
     /// <summary>A passive whose two conditions answer independently, so the stored state shows.</summary>
@@ -70,7 +69,7 @@ public class PassiveSwitchTests : GameTest
         SkillFixture.Learn(skill, 1);
 
         Assert.Empty(Amounts(battle));
-        mob.elementalDamage[EnumElemental.Fire] = 3;
+        mob.elementalDamage.Add(new ElementalElement { elemental = EnumElemental.Fire, amount = 3 });
         Assert.Equal([2.0], Amounts(battle));
         Assert.Empty(Amounts(null));
     }
