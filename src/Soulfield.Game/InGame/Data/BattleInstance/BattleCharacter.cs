@@ -57,8 +57,7 @@ public sealed partial class BattleCharacter : AbstractInstance
     public override void SkillAttack(AbstractInstance target, SkillAsset skill)
     {
         var active = (ActiveSkill)skill;
-        long level = SkillCollection.GetInstance().allSkillCollection.TryGetValue(active.skillID, out var status) ? status.skillUpgradeCount : 0;
-        currentMana -= active.GetManaCost(level);
+        currentMana -= active.GetManaCost(active.GetCurrentLevel());
         if (currentMana < 0) currentMana = 0;
         var max = GetMaxMana();
         if (currentMana > max) currentMana = max;

@@ -10,7 +10,9 @@ namespace InGame.Data.Item;
 /// <summary>
 /// One named loadout: weapon, four armour pieces, ten accessory slots and six skill slots with a
 /// priority each. It notifies the character when it changes; saving is the caller's duty.
+/// Scene data: a cloned character gets its own sets, sharing only the item and skill assets.
 /// </summary>
+[Serializable]
 public sealed partial class EquipmentSet
 {
     public const int AccessorySlotCount = 10;

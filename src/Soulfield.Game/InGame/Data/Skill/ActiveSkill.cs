@@ -43,7 +43,7 @@ public abstract class ActiveSkill : CharacterSkill
         skillPercentDamage + skillPercentDamageIncreateRate * (float)(level - defaultUpgradeCount);
 
     /// <summary>1 + the caster's elemental damage above the target's defence, per element, in percent.</summary>
-    public double GetTotalElementalBonus(AbstractInstance from, AbstractInstance instance)
+    public virtual double GetTotalElementalBonus(AbstractInstance from, AbstractInstance instance)
     {
         float sum = 0f;
         foreach (var element in Elemental.All)

@@ -44,7 +44,7 @@ public abstract class CharacterSkill : Skill
     /// The skill's current level from the skill book. Content registers every skill before any
     /// asks; one that is missing is logged and read as not learned rather than failing a battle.
     /// </summary>
-    protected long GetCurrentLevel()
+    protected internal long GetCurrentLevel()
     {
         if (SkillCollection.GetInstance().allSkillCollection.TryGetValue(skillID, out var status))
             return status.skillUpgradeCount;

@@ -14,9 +14,11 @@ public class LowHPPassiveSkill : PassiveSkill
     public override string GetLongDescription(long level) =>
         TextFormat.Format("Passive, Activates under {0:0.00}% of Maximium HP\n", (float)(ratio * 100f)) + AbilityTexts(level);
 
-    private static double HealthRatio(Battle battle)
+    // Compared in the ratio's own single precision: in double, 70 of 100 lies above 0.7f and a
+    // 70 % passive would stay off at exactly 70 %.
+    private static float HealthRatio(Battle battle)
     {
         var character = battle.GetCharacterInstance();
-        return (double)character.GetHealth() / (double)character.GetMaxHealth();
+        return (float)((double)character.GetHealth() / (double)character.GetMaxHealth());
     }
 }

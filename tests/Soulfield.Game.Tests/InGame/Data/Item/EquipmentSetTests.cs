@@ -4,6 +4,7 @@ using global::InGame.Data.Item.Armor;
 using global::InGame.Data.Item.Group;
 using global::InGame.Data.Skill;
 using CharacterEntity = global::InGame.Entity.Character;
+using Soulfield.Engine.Core;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
 using ItemAsset = global::InGame.Data.Item.Item;
@@ -146,6 +147,31 @@ public class EquipmentSetTests : GameTest
         Assert.Equal([basic, null, null, null, null, null], set.skills);
         Assert.Equal([1, 1, 1, 5, 1, 1], set.skillPriorityList);
         Assert.False(set.isSkillEquiped(slash));
+    }
+
+    private sealed class Loadouts : Component
+    {
+        [Setting] public List<EquipmentSet> sets = new();
+    }
+
+    [Fact]
+    public void A_cloned_holder_gets_its_own_sets_sharing_only_the_assets()
+    {
+        var cap = Helmet("Cap");
+        set.helmet = cap;
+        var template = new Node("Template");
+        template.AddComponent(new Loadouts { sets = [set] });
+
+        var clone = Node.Clone(template, null).GetComponent<Loadouts>()!.sets.Single();
+        clone.helmet = null;
+        clone.accessories[0] = cap;
+        clone.skillPriorityList[2] = 4;
+
+        Assert.NotSame(set, clone);
+        Assert.Same(cap, set.helmet);
+        Assert.All(set.accessories, Assert.Null);
+        Assert.Equal([1, 1, 1, 1, 1, 1], set.skillPriorityList);
+        Assert.Same(cap, clone.accessories[0]);
     }
 
     [Fact]

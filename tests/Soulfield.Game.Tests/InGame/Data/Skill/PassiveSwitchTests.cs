@@ -34,17 +34,22 @@ public class PassiveSwitchTests : GameTest
 
     private static double[] Amounts(Battle? inBattle) => book.GetCurrentCharacterBuff(inBattle).Select(a => a.GetAmount()).ToArray();
 
-    [Fact]
-    public void Low_health_passive_is_on_at_the_ratio_and_off_just_above_it()
+    // The ratio is stored in single precision: a health share equal to it must compare equal,
+    // whichever way the ratio's float rounds (0.3f lies above 0.3, 0.7f below 0.7).
+    [Theory]
+    [InlineData(0.3f, 30)]
+    [InlineData(0.7f, 70)]
+    [InlineData(0.15f, 15)]
+    public void Low_health_passive_is_on_at_the_ratio_and_off_just_above_it(float ratio, int health)
     {
         SkillFixture.Learn(SkillFixture.Passive<LowHPPassiveSkill>("Last Stand", EnumEntityClass.Warrior, SkillFixture.Ability("Attack", 5)), 2)
-            .ratio = 0.3f;
+            .ratio = ratio;
 
-        battle.character.currentHealth = 30;
+        battle.character.currentHealth = health;
         Assert.Equal([10.0], Amounts(battle));
-        battle.character.currentHealth = 31;
+        battle.character.currentHealth = health + 1;
         Assert.Empty(Amounts(battle));
-        battle.character.currentHealth = 30;
+        battle.character.currentHealth = health;
         Assert.Empty(Amounts(null));
     }
 
