@@ -191,6 +191,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
         EndContacts(k => !seen.Contains(k.Key));
         foreach (var contact in found)
         {
+            // An earlier callback of this step may have switched one of the two off.
+            if (!colliders.Contains(contact.A) || !colliders.Contains(contact.B)) continue;
             if (!contactKeys.Add(contact.Key)) continue;
             contacts.Add(contact);
             var (a, b) = (contact.A.Node, contact.B.Node);

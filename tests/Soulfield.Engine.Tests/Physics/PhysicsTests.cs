@@ -182,6 +182,29 @@ public class PhysicsTests : EngineTest
         Assert.Equal(new[] { "Hero enter B", "B enter Hero", "Hero enter A", "A enter Hero", "Hero enter C", "C enter Hero" }, events);
     }
 
+    /// <summary>Switches another object off when its object is entered: the way a trigger opens a gate.</summary>
+    private sealed class SwitchOffOnEnter : Component
+    {
+        public Node? target;
+        public override void OnTriggerEnter(Node other) => target?.SetActive(false);
+    }
+
+    [Fact]
+    public void An_area_switched_off_by_an_earlier_contact_of_the_same_step_reports_nothing()
+    {
+        var second = Box("Second", new(0f, 0f), new(2f, 2f), trigger: true);
+        var first = Box("First", new(0f, 0f), new(2f, 2f), trigger: true);
+        first.AddComponent(new SwitchOffOnEnter { target = second });
+        // Switching "Second" off and on puts it after "First" in the contact order.
+        second.SetActive(false);
+        second.SetActive(true);
+        Hero(new(0f, 0f));
+
+        Host.Frame(1f / 60f);
+
+        Assert.Equal(new[] { "Hero enter First", "First enter Hero" }, events);
+    }
+
     [Fact]
     public void Overlap_tests_find_colliders_and_their_tags()
     {

@@ -194,8 +194,7 @@ public class WidgetInteractionTests : UiTest
         var captionLabel = caption.AddComponent(new Label { raycastTarget = false });
         node.AddChild(caption);
         var dropdown = node.AddComponent(new Dropdown { captionLabel = captionLabel });
-        dropdown.options.AddRange(new[] { "STR", "INT", "DEX", "Defence" });
-        dropdown.RefreshCaption();
+        dropdown.AddOptions(new[] { "STR", "INT", "DEX", "Defence" });
         var changes = new List<int>();
         dropdown.onValueChanged.AddListener(changes.Add);
         Assert.Equal("STR", captionLabel.text);

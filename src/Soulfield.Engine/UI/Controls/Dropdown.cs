@@ -48,6 +48,18 @@ public sealed class Dropdown : Selectable
         RefreshCaption();
     }
 
+    public void ClearOptions()
+    {
+        options.Clear();
+        SetValueWithoutNotify(0);
+    }
+
+    public void AddOptions(IEnumerable<string> texts)
+    {
+        options.AddRange(texts);
+        SetValueWithoutNotify(value);
+    }
+
     public void RefreshCaption()
     {
         if (captionLabel is not null) captionLabel.text = CaptionText;
