@@ -50,6 +50,28 @@ public class LayoutMathTests
         Assert.Equal(new Vector2(1020f, 250f), w.Rect.Size);
     }
 
+    [Fact]
+    public void Scale_shrinks_about_the_pivot_and_children_follow_in_drawing_and_in_code()
+    {
+        var host = new GameHost();
+        var canvas = host.Scenes.AddRoot(new Node("C"));
+        canvas.AddComponent<Canvas>();
+        var panel = new Node("Panel") { LocalScale = new Vector3(0.5f, 0.5f, 1f) };
+        panel.AddComponent<Widget>().Place(Vector2.Zero, new(100, 100), new(400, 200), Vector2.Zero);
+        canvas.AddChild(panel);
+        var child = new Node("Child");
+        child.AddComponent<Widget>().Stretch(left: 10f, bottom: 10f, right: 10f, top: 10f);
+        child.AddComponent<Image>();
+        panel.AddChild(child);
+        var renderer = new Soulfield.Engine.Tests.World.RecordingRenderer();
+
+        host.Draw(renderer);
+
+        Assert.Equal(new RectF(100, 100, 200, 100), panel.GetComponent<Widget>()!.Rect);
+        Assert.Equal(new RectF(110, 110, 180, 80), child.GetComponent<Widget>()!.Rect);
+        Assert.Equal(new[] { "rect 110,110 180x80" }, renderer.Calls);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, FillOrigin.Start, 0.25f, 0f, 0f, 25f, 10f)]
     [InlineData(FillMethod.Horizontal, FillOrigin.End, 0.25f, 75f, 0f, 25f, 10f)]
