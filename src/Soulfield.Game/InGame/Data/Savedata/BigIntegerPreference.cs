@@ -17,8 +17,15 @@ public sealed class BigIntegerPreference(string key, BigInteger defaultValue)
     public BigInteger Get()
     {
         if (!Platform.Preferences.HasKey(Key)) return Default;
-        var text = Platform.Preferences.GetString(Key, BigText.ToText(Default));
+        var text = Platform.Preferences.GetString(Key);
         if (BigText.TryParse(text, out var value)) return value;
+        if (PreferenceType.HoldsInteger(Key))
+        {
+            // A whole number all the same: keep it rather than let the next write replace it with the default.
+            value = Platform.Preferences.GetInt(Key);
+            Platform.Log.Warning($"Warning : Preference \"{Key}\" holds the integer {BigText.ToText(value)} where a number text belongs; using it");
+            return value;
+        }
         Platform.Log.Warning($"Warning : Preference \"{Key}\" is not a whole number (\"{text}\"); using {BigText.ToText(Default)}");
         return Default;
     }

@@ -52,6 +52,37 @@ public class PreferenceKeysTests : GameTest
         Assert.True(Log.Contains(LogLevel.Warning, "\"MaxLevel\""));
     }
 
+    [Fact]
+    public void A_whole_number_stored_as_an_integer_is_kept_for_a_number_text_key()
+    {
+        Platform.Preferences.SetInt("CharacterClassLevel/Mage", 7);
+
+        Assert.Equal(new BigInteger(7), PreferenceKeys.CharacterClassLevel(global::InGame.Data.EnumEntityClass.Mage).Get());
+        Assert.True(Log.Contains(LogLevel.Warning, "\"CharacterClassLevel/Mage\" holds the integer 7"));
+    }
+
+    [Theory]
+    [InlineData("3", 0, 3)]
+    [InlineData("-2", 1, -2)]
+    [InlineData("three", 0, 0)]
+    [InlineData("", 1, 1)]
+    public void A_text_under_an_integer_key_reads_as_its_number_or_the_default_with_a_warning(string stored, int readerDefault, int expected)
+    {
+        Platform.Preferences.SetString("playCount", stored);
+
+        Assert.Equal(expected, PreferenceKeys.PlayCount.Get(readerDefault));
+        Assert.True(Log.Contains(LogLevel.Warning, "\"playCount\" holds the text"));
+    }
+
+    [Fact]
+    public void A_stored_integer_equal_to_the_default_reads_without_a_warning()
+    {
+        PreferenceKeys.PlayCount.Set(0);
+
+        Assert.Equal(0, PreferenceKeys.PlayCount.Get());
+        Assert.Empty(Log.Entries);
+    }
+
     [Theory]
     [InlineData("vexmoor", Passcodes.HarderPlay, true)]
     [InlineData("VexMoor", Passcodes.HarderPlay, true)]
