@@ -80,6 +80,27 @@ public class WidgetInteractionTests : UiTest
     }
 
     [Fact]
+    public void The_pointer_reports_its_phases_and_whether_the_press_began_over_a_widget()
+    {
+        Box("Panel", new(0, 0), new(100, 100));
+        var phases = new List<(PointerPhase, bool)>();
+        void Record() => phases.Add((Router.Pointer.Phase, Router.PressBeganOverWidget));
+
+        MoveTo(new(500, 500)); Record();
+        Press(); Record();
+        Press(); Record();
+        MoveTo(new(50, 50)); Record(); // dragged onto the panel: the press still began over the world
+        Release(); Record();
+        Press(); Record();
+
+        Assert.Equal(new[]
+        {
+            (PointerPhase.None, false), (PointerPhase.Began, false), (PointerPhase.Stationary, false),
+            (PointerPhase.Moved, false), (PointerPhase.Ended, false), (PointerPhase.Began, true),
+        }, phases);
+    }
+
+    [Fact]
     public void A_higher_canvas_takes_the_pointer_over_a_lower_one()
     {
         var clicks = new List<string>();
