@@ -83,7 +83,9 @@ internal static class EquipmentSetRecords
         if (itemID.Length == 0) return;
         var item = ItemCollection.GetInstance().FindSingleItem(itemID);
         if (item is null) return;
-        if (SlotKinds.TryGetValue(slot, out var kind) && ItemKinds.Of(item) != kind)
+        // Accessory slots take no weapon, armour or material, though the set itself would hold one there.
+        var kind = SlotKinds.TryGetValue(slot, out var equipmentKind) ? equipmentKind : ItemKind.Accessory;
+        if (ItemKinds.Of(item) != kind)
         {
             Platform.Log.Warning($"Equipment set \"{set.GetSetName()}\": {itemID} cannot go into the {slot} slot and is left out");
             return;

@@ -61,7 +61,8 @@ public class EquipmentSaveDataManagerTests : GameTest
     [Fact]
     public void An_item_of_the_wrong_kind_is_left_out_with_a_warning_and_the_rest_still_loads()
     {
-        Store($"{{\"setName\":\"A\",\"weaponID\":\"{cap.itemID}\",\"helmetID\":\"{cap.itemID}\",\"robeID\":\"{sword.itemID}\",\"gloveID\":\"Glove-Beach-1-Gone\"}}");
+        Store($"{{\"setName\":\"A\",\"weaponID\":\"{cap.itemID}\",\"helmetID\":\"{cap.itemID}\",\"robeID\":\"{sword.itemID}\",\"gloveID\":\"Glove-Beach-1-Gone\"," +
+            $"\"accessoryIDList\":[\"{sword.itemID}\",\"{ring.itemID}\",\"{cap.itemID}\"]}}");
 
         var set = Assert.Single(Reload());
 
@@ -69,7 +70,8 @@ public class EquipmentSaveDataManagerTests : GameTest
         Assert.Same(cap, set.GetItem("helmet"));
         Assert.Null(set.GetItem("robe"));
         Assert.Null(set.GetItem("glove"));
-        Assert.Equal(2, Log.Count(LogLevel.Warning));
+        Assert.Equal([null, ring, null], new[] { 1, 2, 3 }.Select(n => set.GetItem("accessory" + n)));
+        Assert.Equal(4, Log.Count(LogLevel.Warning));
     }
 
     [Theory]
