@@ -61,8 +61,11 @@ public sealed class GameConditionSaveDataManager
 
     public static bool SaveGameConditionData(GameConditionSaveData data, bool dataChanged)
     {
+        // The store reads its file on first use, which sets an unreadable one aside: that has to
+        // happen before this write replaces it.
+        var store = GetInstance();
         var saved = SaveFile.Save(FilePath, data);
-        GetInstance().dataChanged = dataChanged;
+        store.dataChanged = dataChanged;
         return saved;
     }
 

@@ -68,4 +68,17 @@ public class GameConditionSaveDataManagerTests : GameTest
         Assert.Equal("not a save", File.ReadAllText(Assert.Single(SaveFiles.SetAside(EncPath))));
         Assert.True(GameConditionSaveDataManager.GetCondition("altar-1"));
     }
+
+    [Fact]
+    public void A_save_before_any_read_still_keeps_an_unreadable_file_aside()
+    {
+        File.WriteAllText(EncPath, "not a save");
+        var record = new GameConditionSaveData();
+        record.AddData(new GameConditionSaveDataElement("altar-1", true));
+
+        Assert.True(GameConditionSaveDataManager.SaveGameConditionData(record, false));
+
+        Assert.Equal("not a save", File.ReadAllText(Assert.Single(SaveFiles.SetAside(EncPath))));
+        Assert.Contains("altar-1", SaveFiles.ReadJson(EncPath));
+    }
 }
