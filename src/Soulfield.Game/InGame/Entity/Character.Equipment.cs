@@ -1,4 +1,5 @@
 using InGame.Data.Item;
+using InGame.Data.SaveData;
 
 namespace InGame.Entity;
 
@@ -25,10 +26,15 @@ public sealed partial class Character
         CharacterStatUpdate();
     }
 
-    /// <summary>After a skill reset: every set keeps only its default skill in slot 0.</summary>
+    /// <summary>
+    /// After a skill reset: every set keeps only its default skill in slot 0. The sets are saved
+    /// at once, or the next start would put the reset skills back into their slots.
+    /// </summary>
     public void ResetSkillSet()
     {
         foreach (var set in equipmentSets) set.ResetSkill();
+        ApplySkillAbilities(null);
         ApplyItemAbilities();
+        EquipmentSaveDataManager.SaveEquipmentData(equipmentSets);
     }
 }

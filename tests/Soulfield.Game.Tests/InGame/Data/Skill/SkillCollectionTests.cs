@@ -1,5 +1,8 @@
 using global::InGame.Data;
+using global::InGame.Data.Item;
+using global::InGame.Data.SaveData;
 using global::InGame.Data.Skill;
+using Soulfield.Game.Tests.InGame.Entity;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;
 
@@ -88,5 +91,30 @@ public class SkillCollectionTests : GameTest
         Assert.Equal([4L, 1L, 4L], book.allSkillCollection.Values.Select(s => s.GetCount()));
         book.ClearElementalSkill(EnumElemental.Air);
         Assert.Equal(1, book.allSkillCollection["None/Spark"].GetCount());
+    }
+    [Fact]
+    public void Clearing_everything_empties_the_extra_skill_slots_of_every_set_and_saves_them()
+    {
+        var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var basic = Active("Hit", EnumEntityClass.Warrior, true);
+        var slash = Active("Slash", EnumEntityClass.Warrior, true);
+        book.AddSkill(basic);
+        book.AddSkill(slash);
+        SkillFixture.Learn(SkillFixture.Passive<GeneralPassiveSkill>("Vigour", EnumEntityClass.None, SkillFixture.Ability("Attack", 5)), 0)
+            .defaultUpgradeCount = 1;
+        var sets = new[] { new EquipmentSet(), new EquipmentSet() };
+        foreach (var set in sets)
+        {
+            set.skills[0] = basic;
+            set.skills[2] = slash;
+            character.equipmentSets.Add(set);
+        }
+
+        book.ClearAll();
+
+        Assert.All(sets, set => Assert.Equal([basic, null, null, null, null, null], set.skills));
+        var stored = EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Warrior)!.saveData;
+        Assert.All(stored, element => Assert.Equal(["Warrior/Hit", "", "", "", "", ""], element.skillIDList));
+        Assert.Equal([5.0], character.currentSkillAbilities.Select(a => a.GetAmount()));
     }
 }
