@@ -86,6 +86,9 @@ public sealed class CharacterSaveData : ISaveRecord, IJsonOnDeserialized
             ("statInt", statInt), ("statDex", statDex), ("statVit", statVit), ("statEnd", statEnd), ("energy", energy),
             ("winCount", winCount), ("encounterCount", encounterCount), ("gold", gold), ("expToString", expToString));
         if (malformed != null) return malformed;
+        // A number too large for a float reads as infinity; a character holding one could never be saved again.
+        foreach (var (key, value) in new[] { ("currentStamina", currentStamina), ("posX", posX), ("posY", posY) })
+            if (!float.IsFinite(value)) return $"\"{key}\" is not a finite number";
         return CharacterClassName.IsKnown(characterClass) ? null : "\"characterClass\" names no character class";
     }
 }

@@ -74,6 +74,20 @@ public class CharacterSaveDataTests : GameTest
         Assert.Equal("", loaded.mapName);
     }
 
+    [Theory]
+    [InlineData("\"maxStamina\":1e39")]
+    [InlineData("\"posZ\":-1e39")]
+    [InlineData("\"maxExpToString\":\"lots\"")]
+    public void Keys_recomputed_on_load_may_hold_anything(string entry)
+    {
+        SaveFiles.WriteJson(EncPath, "{" + entry + ",\"gold\":\"8\",\"characterClass\":\"Mage\"}");
+
+        var loaded = CharacterSaveDataManager.LoadCharacterData();
+
+        Assert.Equal(new BigInteger(8), loaded!.GetGold());
+        Assert.Empty(SaveFiles.SetAside(EncPath));
+    }
+
     [Fact]
     public void Empty_folder_loads_nothing_and_writes_nothing()
     {
@@ -147,6 +161,8 @@ public class CharacterSaveDataTests : GameTest
     [InlineData("{\"gold\":\"1\",\"characterClass\":\"Paladin\"}", "\"characterClass\"")]
     [InlineData("{\"gold\":\"1\"}", "\"characterClass\"")]
     [InlineData("{\"posX\":\"north\",\"characterClass\":\"Mage\"}", "posX")]
+    [InlineData("{\"currentStamina\":1e39,\"characterClass\":\"Mage\"}", "\"currentStamina\" is not a finite number")]
+    [InlineData("{\"posY\":-1e39,\"characterClass\":\"Mage\"}", "\"posY\" is not a finite number")]
     [InlineData("[1,2,3]", "not the record's JSON")]
     [InlineData("null", "holds no record")]
     public void Unusable_content_is_set_aside_with_a_reason_but_not_its_content(string json, string reason)

@@ -45,14 +45,18 @@ public class DropTryCountSaveDataTests : GameTest
         Assert.Equal(0f, DropTryCountSaveDataManager.GetDropTryCount("M", 3));
     }
 
-    [Fact]
-    public void An_unreadable_file_is_kept_aside_before_a_change_replaces_it()
+    [Theory]
+    [InlineData("damaged", false)]
+    [InlineData("{\"saveData\":[{\"bossID\":\"M\",\"dropTryCount\":[1e39]}]}", true)]
+    public void An_unreadable_file_is_kept_aside_before_a_change_replaces_it(string content, bool encrypted)
     {
-        File.WriteAllText(EncPath, "damaged");
+        var stored = encrypted ? global::InGame.Utility.EncryptString.AESEncrypt128(content) : content;
+        File.WriteAllText(EncPath, stored);
 
+        Assert.Equal(0f, DropTryCountSaveDataManager.GetDropTryCount("M", 0));
         DropTryCountSaveDataManager.AddDropTryCount("M", 0, 1f);
 
-        Assert.Equal("damaged", File.ReadAllText(Assert.Single(SaveFiles.SetAside(EncPath))));
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(SaveFiles.SetAside(EncPath))));
         Assert.Equal([1f], Counts("M"));
     }
 
