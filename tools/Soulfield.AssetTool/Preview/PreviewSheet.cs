@@ -15,11 +15,16 @@ public static class PreviewSheet
     static readonly SKColor Panel = new(0x2a, 0x2d, 0x3a);
     static readonly SKColor Background = new(0x16, 0x17, 0x1f);
 
-    static readonly (string Sprite, int X, int Y)[] Figures =
+    static readonly (string Sprite, int X, int Y)[] Objects =
     [
-        ("warrior", 9, 6), ("mage", 10, 4), ("archer", 11, 4), ("npc", 5, 8), ("signpost", 7, 3),
-        ("altar", 14, 8), ("portal", 16, 9), ("npc_guard", 13, 4), ("chest", 3, 9), ("campfire", 15, 1),
-        ("npc_hooded", 17, 3), ("notice_board", 10, 7),
+        ("signpost", 7, 3), ("altar", 14, 8), ("portal", 16, 9), ("chest", 3, 9),
+        ("campfire", 15, 1), ("npc_hooded", 17, 3), ("notice_board", 10, 7),
+    ];
+
+    static readonly (string Frame, int X, int Y)[] Walkers =
+    [
+        ("warrior_down_0", 9, 6), ("mage_left_1", 10, 4), ("archer_right_2", 11, 4), ("guard_down_0", 13, 4),
+        ("villager_up_1", 9, 1), ("villager_down_0", 5, 8),
     ];
 
     public static string Build(string art, string outputPath)
@@ -40,7 +45,8 @@ public static class PreviewSheet
         {
             canvas.Clear(Background);
             DrawMap(canvas, terrain, tileIds, Margin, Margin);
-            DrawFigures(canvas, Path.Combine(art, "sprites", "sprites.json"), Margin, Margin);
+            DrawFigures(canvas, Path.Combine(art, "sprites", "sprites.json"), Objects, Margin, Margin);
+            DrawFigures(canvas, Path.Combine(art, "sprites", "characters.json"), Walkers, Margin, Margin);
             int top = Margin + mapHeight + Margin;
             for (int i = 0; i < atlases.Count; i++)
             {
@@ -67,14 +73,19 @@ public static class PreviewSheet
         }
     }
 
-    static void DrawFigures(SKCanvas canvas, string index, int left, int top)
+    static void DrawFigures(SKCanvas canvas, string index, (string Name, int X, int Y)[] figures, int left, int top)
     {
         var (image, cells) = LoadAtlas(index);
         using (image)
         {
             int size = 32 * TileScale;
-            foreach (var (sprite, x, y) in Figures)
-                canvas.DrawImage(image, cells[sprite], SKRect.Create(left + x * size, top + y * size, size, size), Smooth);
+            foreach (var (name, x, y) in figures)
+            {
+                var cell = cells[name];
+                // Pixel figures as big as a tile stay crisp; larger pictures are scaled down smoothly.
+                var sampling = cell.Width <= 32 ? new SKSamplingOptions(SKFilterMode.Nearest) : Smooth;
+                canvas.DrawImage(image, cell, SKRect.Create(left + x * size, top + y * size, size, size), sampling);
+            }
         }
     }
 

@@ -37,7 +37,7 @@ public static class TilesetBuilder
         return written;
     }
 
-    static void Blit(SKBitmap bitmap, TileImage tile, int left, int top)
+    public static void Blit(SKBitmap bitmap, TileImage tile, int left, int top)
     {
         for (int y = 0; y < Size; y++)
         for (int x = 0; x < Size; x++)
