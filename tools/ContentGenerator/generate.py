@@ -10,6 +10,8 @@ sys.path.insert(0, os.path.dirname(__file__))
 
 import abilities  # noqa: E402
 import items  # noqa: E402
+import mobs  # noqa: E402
+import skills  # noqa: E402
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 CONTENT = os.path.join(ROOT, "content")
@@ -27,6 +29,9 @@ PACKAGES = [
     ("packages/Ability.json", "Ability", abilities.build),
     ("packages/Item.json", "Item", items.build_items),
     ("packages/ItemGroup.json", "ItemGroup", items.build_groups),
+    ("packages/Skill.json", "Skill", skills.build),
+    ("packages/ElementalTree.json", "ElementalTree", skills.build_trees),
+    ("packages/Mob.json", "Mob", mobs.build),
 ]
 
 

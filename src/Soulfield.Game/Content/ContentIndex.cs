@@ -1,3 +1,4 @@
+using InGame.Data.Skill;
 using Soulfield.Engine.Content;
 
 namespace Soulfield.Game.Content;
@@ -12,10 +13,14 @@ public sealed class ContentIndex
 {
     private readonly Dictionary<string, List<DataAsset>> byName = new(StringComparer.Ordinal);
     private readonly List<Func<Type, string, DataAsset?>> fallbacks = new();
+    private readonly ContentIndex? parent;
 
     public ContentIndex() { }
 
     public ContentIndex(Func<Type, string, DataAsset?> fallback) => fallbacks.Add(fallback);
+
+    /// <summary>The scope of one package: its own assets first, then whatever <paramref name="parent"/> finds.</summary>
+    public ContentIndex(ContentIndex parent) => this.parent = parent;
 
     public void Add(DataAsset asset)
     {
@@ -23,13 +28,32 @@ public sealed class ContentIndex
         list.Add(asset);
     }
 
-    /// <summary>The one asset named <paramref name="name"/> that is a <paramref name="type"/>, or an explanation of why there is none.</summary>
+    /// <summary>
+    /// Takes the assets of a package that read cleanly. As in the registries, the first asset of a
+    /// name and class wins: a package read twice does not make its names ambiguous.
+    /// </summary>
+    public void Merge(ContentIndex package)
+    {
+        foreach (var asset in package.All.ToList())
+        {
+            if (byName.TryGetValue(asset.name, out var list) && list.Any(a => a.GetType() == asset.GetType())) continue;
+            Add(asset);
+        }
+    }
+
+    /// <summary>
+    /// The one asset that is a <paramref name="type"/> and has the key <paramref name="name"/>, or an
+    /// explanation of why there is none. Skills are keyed by skill ID ("Warrior/Slash", "Enemy/Bite"),
+    /// everything else by asset name.
+    /// </summary>
     public DataAsset? Resolve(Type type, string name, out string problem)
     {
         problem = "";
-        if (byName.TryGetValue(name, out var list))
+        var bySkillID = typeof(Skill).IsAssignableFrom(type);
+        var assetName = bySkillID && name.IndexOf('/') is var slash and > 0 ? name[(slash + 1)..] : name;
+        if (byName.TryGetValue(assetName, out var list))
         {
-            var matches = list.Where(type.IsInstanceOfType).ToList();
+            var matches = list.Where(a => type.IsInstanceOfType(a) && (!bySkillID || ((Skill)a).skillID == name)).ToList();
             if (matches.Count == 1) return matches[0];
             if (matches.Count > 1)
             {
@@ -37,11 +61,20 @@ public sealed class ContentIndex
                 return null;
             }
         }
+        if (parent is not null)
+        {
+            if (parent.Resolve(type, name, out var parentProblem) is { } inherited) return inherited;
+            if (parentProblem.Contains("must be unique", StringComparison.Ordinal))
+            {
+                problem = parentProblem;
+                return null;
+            }
+        }
         foreach (var fallback in fallbacks)
         {
             if (fallback(type, name) is { } found) return found;
         }
-        problem = $"no {type.Name} named \"{name}\"";
+        problem = bySkillID ? $"no {type.Name} with skill ID \"{name}\"" : $"no {type.Name} named \"{name}\"";
         return null;
     }
 

@@ -9,10 +9,11 @@ namespace Soulfield.Game.Content;
 /// Every asset is created before any field is filled, so references may point forward in the file.
 /// All problems of a file are reported together; a file with any problem yields no package.
 /// </summary>
-public sealed class PackageReader(ContentIndex index, IconAtlases icons)
+public sealed class PackageReader(ContentIndex shared, IconAtlases icons)
 {
     public ContentPackage Read(string displayName, ReadOnlySpan<byte> bytes)
     {
+        var index = new ContentIndex(shared);
         var errors = new List<ContentError>();
         JsonDocument document;
         try
@@ -36,7 +37,7 @@ public sealed class PackageReader(ContentIndex index, IconAtlases icons)
                     case "purpose":
                         break;
                     case "assets":
-                        CreateAll(displayName, property.Value, "assets", created, errors);
+                        CreateAll(index, displayName, property.Value, "assets", created, errors);
                         break;
                     case "sections":
                         if (property.Value.ValueKind != JsonValueKind.Object)
@@ -45,24 +46,29 @@ public sealed class PackageReader(ContentIndex index, IconAtlases icons)
                             break;
                         }
                         foreach (var section in property.Value.EnumerateObject())
-                            CreateAll(displayName, section.Value, "sections." + section.Name, created, errors);
+                            CreateAll(index, displayName, section.Value, "sections." + section.Name, created, errors);
                         break;
                     default:
                         errors.Add(new ContentError(displayName, "", property.Name, "unknown key of a package"));
                         break;
                 }
             }
+            // Plain values first, so keys built from them (a skill's class in its skill ID) are in place
+            // before any reference is looked up; their problems are reported by the full pass.
+            foreach (var (asset, json) in created)
+                new ValueReader(index, icons, displayName, asset.name, new List<ContentError>()).FillPlainFields(asset, json);
             foreach (var (asset, json) in created)
             {
                 var values = new ValueReader(index, icons, displayName, asset.name, errors);
                 values.FillFields(asset, json, "");
             }
             if (errors.Count > 0) throw new ContentException(errors);
+            shared.Merge(index);
             return new ContentPackage(displayName, created.Select(c => c.asset).ToList());
         }
     }
 
-    private void CreateAll(string file, JsonElement list, string listName, List<(DataAsset, JsonElement)> created, List<ContentError> errors)
+    private static void CreateAll(ContentIndex index, string file, JsonElement list, string listName, List<(DataAsset, JsonElement)> created, List<ContentError> errors)
     {
         if (list.ValueKind != JsonValueKind.Array)
         {

@@ -47,6 +47,19 @@ internal sealed class ValueReader(ContentIndex index, IconAtlases icons, string 
         return created;
     }
 
+    /// <summary>Sets the top-level fields that hold plain values (text, numbers, enumerations) and nothing else.</summary>
+    public void FillPlainFields(DataAsset target, JsonElement json)
+    {
+        foreach (var property in json.EnumerateObject())
+        {
+            var field = target.GetType().GetField(property.Name, Fields);
+            if (field is null || field.IsInitOnly || property.Name is "kind" or "name") continue;
+            var type = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType;
+            if ((type.IsPrimitive || type.IsEnum || type == typeof(string)) && TryConvert(property.Value, field.FieldType, property.Name, out var value))
+                field.SetValue(target, value);
+        }
+    }
+
     public void FillFields(object target, JsonElement json, string path)
     {
         var type = target.GetType();
@@ -85,6 +98,7 @@ internal sealed class ValueReader(ContentIndex index, IconAtlases icons, string 
             return json.ValueKind == JsonValueKind.Number && float.IsFinite(json.GetSingle()) ? Set(json.GetSingle(), out value) : Error(path, "must be a number");
         if (type.IsEnum) return ConvertEnum(json, type, path, out value);
         if (type == typeof(Sprite)) return ConvertSprite(json, path, out value);
+        if (type == typeof(Color)) return ConvertColor(json, path, out value);
         if (typeof(DataAsset).IsAssignableFrom(type)) return ConvertAsset(json, type, path, out value);
         if (type.IsArray) return ConvertList(json, type.GetElementType()!, path, asArray: true, out value);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
@@ -107,6 +121,18 @@ internal sealed class ValueReader(ContentIndex index, IconAtlases icons, string 
         if (json.ValueKind != JsonValueKind.String) return Error(path, "an icon is written \"atlas/icon\"");
         var sprite = icons.Find(json.GetString()!, out var problem);
         return sprite is null ? Error(path, problem) : Set(sprite, out value);
+    }
+
+    private bool ConvertColor(JsonElement json, string path, out object? value)
+    {
+        value = null;
+        var text = json.ValueKind == JsonValueKind.String ? json.GetString()! : "";
+        if (text.Length is 7 or 9 && text[0] == '#' && uint.TryParse(text[1..], System.Globalization.NumberStyles.HexNumber, null, out var rgb))
+        {
+            if (text.Length == 7) rgb = (rgb << 8) | 0xFF;
+            return Set(Color.FromBytes((byte)(rgb >> 24), (byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb), out value);
+        }
+        return Error(path, "a colour is written \"#RRGGBB\" or \"#RRGGBBAA\"");
     }
 
     private bool ConvertAsset(JsonElement json, Type type, string path, out object? value)

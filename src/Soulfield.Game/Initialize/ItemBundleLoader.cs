@@ -1,12 +1,7 @@
 using System.Collections;
-using InGame.Data.Ability;
-using InGame.Data.Item;
-using InGame.Data.Item.Group;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
-using AbilityAsset = InGame.Data.Ability.Ability;
-using ItemAsset = InGame.Data.Item.Item;
 
 namespace Initialize;
 
@@ -58,7 +53,7 @@ public sealed class ItemBundleLoader : Component
             var read = PackageRead.From(fullPaths[i], refusals[i], index);
             // Loading from memory completes on a later frame, as the engine's package loads do.
             yield return null;
-            if (read.Package is null || !HandOver(purpose[i], read.Package))
+            if (read.Package is null || !PackageHandOver.Send(purpose[i], read.Package))
             {
                 Failed = true;
                 break;
@@ -73,32 +68,4 @@ public sealed class ItemBundleLoader : Component
         else LoaderOverlay.Hide(loadingLayer);
         Finished = true;
     }
-
-    /// <summary>Hands a package to the registry of its purpose; false when the registry refused it and loading must stop.</summary>
-    private bool HandOver(string packagePurpose, ContentPackage package)
-    {
-        switch (packagePurpose)
-        {
-            case "Item": SendItems(package); return true;
-            case "Ability": return SendAbilities(package);
-            case "ItemGroup": SendItemGroups(package); return true;
-            // Any other text, a lower-case purpose included, is read and unloaded with nothing handed over.
-            default: return true;
-        }
-    }
-
-    public void SendItems(ContentPackage package)
-    {
-        var items = ItemCollection.GetInstance();
-        foreach (var item in package.GetAssets<ItemAsset>()) items.AddItem(item);
-    }
-
-    public bool SendAbilities(ContentPackage package)
-    {
-        var accepted = AbilityCollection.GetInstance().RegisterPackage(package.GetAssets<AbilityAsset>());
-        if (!accepted) PackageRead.LogFailure(package.File, "the ability registry refused it");
-        return accepted;
-    }
-
-    public void SendItemGroups(ContentPackage package) => ItemGroupPackage.Enroll(package.GetAssets<ItemGroup>());
 }

@@ -1,5 +1,6 @@
 using InGame.Data.Ability;
 using InGame.Data.Item;
+using InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using AbilityAsset = InGame.Data.Ability.Ability;
 using ItemAsset = InGame.Data.Item.Item;
@@ -22,6 +23,8 @@ internal static class RegistryLookup
                 .Select(status => status.item).Where(item => item.name == name && type.IsInstanceOfType(item)).Take(2).ToList();
             return matches.Count == 1 ? matches[0] : null;
         }
+        if (typeof(Skill).IsAssignableFrom(type))
+            return SkillCollection.GetInstance().allSkillCollection.TryGetValue(name, out var status) && type.IsInstanceOfType(status.skill) ? status.skill : null;
         return null;
     }
 }

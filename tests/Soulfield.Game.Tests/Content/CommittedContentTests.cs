@@ -1,4 +1,8 @@
+using global::InGame.Data;
 using global::InGame.Data.Ability;
+using global::InGame.Data.BattleEffect;
+using global::InGame.Data.Mob;
+using global::InGame.Data.Skill;
 using global::InGame.Data.Item;
 using global::InGame.Data.Item.Group;
 using Initialize;
@@ -81,5 +85,46 @@ public class CommittedContentTests : GameTest
         Assert.All(filters, words => Assert.Contains(accessories, a => a.findAbility(words.ToList())));
         Assert.Contains(accessories, a => a.hasResist());
         Assert.Contains(accessories, a => a.hasPassiveAbility());
+    }
+
+    [Fact]
+    public void Every_class_has_every_skill_kind_and_each_element_a_full_tree_of_perk_skills()
+    {
+        var skills = SkillCollection.GetInstance().allSkillCollection.Values.Select(s => s.skill).ToList();
+        Type[] kinds = [typeof(BasicAttackSkill), typeof(GeneralSkill), typeof(MultipleAssultSkill), typeof(DrainSkill), typeof(GeneralBuffSkill),
+            typeof(RegenerateHPSkill), typeof(RegenerateManaSkill), typeof(GeneralPassiveSkill), typeof(LowHPPassiveSkill), typeof(ElementalConditionedPassiveSkill)];
+        foreach (var characterClass in new[] { EnumEntityClass.Warrior, EnumEntityClass.Mage, EnumEntityClass.Archer })
+            Assert.All(kinds, kind => Assert.Contains(skills, s => s.GetType() == kind && s.IsClassSkill() && s.GetTargetCharacterClassType() == characterClass));
+
+        foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
+        {
+            var tree = ElementalTreeCollection.GetInstance().GetElementalTree(element)!;
+            Assert.Equal(5, tree.GetTierCount());
+            var perks = tree.tiers.SelectMany(t => t.elements).ToList();
+            Assert.All(perks, p => Assert.Same(SkillCollection.GetInstance().allSkillCollection[p.skill!.skillID].skill, p.skill));
+            Assert.NotEmpty(tree.FindElement(0, 0)!.requirement);
+        }
+    }
+
+    [Fact]
+    public void Mobs_of_every_class_and_element_drop_registered_items_and_bosses_drop_souls()
+    {
+        var mobs = MobCollection.GetInstance().GetList();
+        Assert.Equal(Enum.GetValues<EnumEntityClass>().Where(c => c != EnumEntityClass.None).Order(), mobs.Select(m => m.mobClass).Distinct().Order());
+        foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
+            Assert.Contains(mobs, m => m.elementalDamage.Any(e => e.elemental == element && e.amount > 0));
+        Assert.All(mobs.SelectMany(m => m.dropTable), row => Assert.Same(ItemCollection.GetInstance().allCollection[row.item!.itemID].item, row.item));
+        Assert.All(mobs.OfType<Boss>(), b => Assert.NotEmpty(b.elementalSoulDrops));
+        Assert.Contains(mobs, m => m.skills.Count > 0 && m.skills[0].skillID.StartsWith("Enemy/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_battle_finds_its_death_reaper_and_disadvantage_debuffs_among_the_loaded_assets()
+    {
+        var library = ContentLibrary.GetInstance();
+        foreach (var name in new[] { "Death Reaper", "Air Disadvantage", "Nature Disadvantage", "Fire Disadvantage", "Water Disadvantage" })
+            Assert.NotEmpty(library.Find<Debuff>(name)!.abilities);
+        var shout = (GeneralBuffSkill)SkillCollection.GetInstance().allSkillCollection["Warrior/Battle Shout"].skill;
+        Assert.Same(library.Find<Buff>("War Cry"), shout.buffList[0]);
     }
 }

@@ -1,4 +1,7 @@
+using global::InGame.Data;
 using global::InGame.Data.Ability;
+using global::InGame.Data.Mob;
+using global::InGame.Data.Skill;
 using global::InGame.Data.Item;
 using global::InGame.Data.Item.Group;
 using Soulfield.Engine.Content;
@@ -55,6 +58,8 @@ public static class ContentLint
         CheckItems(packages, problems);
         CheckGroups(packages, problems);
         CheckUniqueNames(packages, problems);
+        CheckTrees(packages, problems);
+        CheckMobs(packages, problems);
         CheckMaps(contentRoot, problems);
         return problems;
     }
@@ -128,12 +133,54 @@ public static class ContentLint
     // Names are how content refers to assets; two of one family would make a reference ambiguous.
     private static void CheckUniqueNames(List<(string purpose, ContentPackage package)> packages, List<string> problems)
     {
-        var families = new[] { typeof(AbilityAsset), typeof(ItemGroup), typeof(Craft) };
+        var families = new[] { typeof(AbilityAsset), typeof(ItemGroup), typeof(Craft), typeof(Skill), typeof(AbstractMob), typeof(ElementalTree),
+            typeof(global::InGame.Data.BattleEffect.BattleEffect) };
         foreach (var family in families)
         {
             var assets = packages.SelectMany(p => p.package.Assets.Where(family.IsInstanceOfType).Select(a => (p.package.File, a)));
-            foreach (var duplicate in assets.GroupBy(a => a.a.name, StringComparer.Ordinal).Where(g => g.Count() > 1))
-                problems.Add($"{duplicate.First().File}: {family.Name} name \"{duplicate.Key}\" is used {duplicate.Count()} times");
+            foreach (var duplicate in assets.GroupBy(a => a.a is Skill skill ? skill.skillID : a.a.name, StringComparer.Ordinal).Where(g => g.Count() > 1))
+                problems.Add($"{duplicate.First().File}: {family.Name} key \"{duplicate.Key}\" is used {duplicate.Count()} times");
+        }
+    }
+
+    private static void CheckTrees(List<(string purpose, ContentPackage package)> packages, List<string> problems)
+    {
+        var trees = Assets<ElementalTree>(packages, "ElementalTree").ToList();
+        foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
+            if (trees.Count(t => t.asset.elemental == element) != 1)
+                problems.Add($"elemental tree package: {element} needs exactly one tree");
+        foreach (var (file, tree) in trees)
+        {
+            if (tree.tiers.Count != 5) problems.Add($"{file}: asset \"{tree.name}\", field \"tiers\": a tree has tiers 0 to 4");
+            for (var t = 0; t < tree.tiers.Count; t++)
+            for (var o = 0; o < tree.tiers[t].elements.Count; o++)
+            {
+                var element = tree.tiers[t].elements[o];
+                var field = $"tiers[{t}].elements[{o}]";
+                if (element.skill is null) problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": a perk needs a skill");
+                else if (element.skill.GetElementalType() != tree.elemental)
+                    problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": {element.skill.skillID} is not a {tree.elemental} skill");
+                foreach (var d in element.dependency.Where(d => d.tier >= t || tree.FindElement(d.tier, d.order) is null))
+                    problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.dependency\": tier {d.tier}, order {d.order} is no earlier perk");
+            }
+        }
+    }
+
+    private static void CheckMobs(List<(string purpose, ContentPackage package)> packages, List<string> problems)
+    {
+        foreach (var (file, mob) in Assets<AbstractMob>(packages, "Mob"))
+        {
+            if (mob.mobSprite is null) problems.Add($"{file}: asset \"{mob.name}\", field \"mobSprite\": every mob needs a picture");
+            if (mob.lv < 1) problems.Add($"{file}: asset \"{mob.name}\", field \"lv\": must be at least 1");
+            for (var i = 0; i < mob.dropTable.Count; i++)
+            {
+                var row = mob.dropTable[i];
+                if (row.item is null || !(row.probablity > 0 && row.probablity <= 1))
+                    problems.Add($"{file}: asset \"{mob.name}\", field \"dropTable[{i}]\": needs an item and a probability in (0, 1]");
+            }
+            if (mob.skills.Any(s => s is null)) problems.Add($"{file}: asset \"{mob.name}\", field \"skills\": empty entry");
+            if (mob is Boss boss && boss.elementalSoulDrops.Count == 0)
+                problems.Add($"{file}: asset \"{mob.name}\", field \"elementalSoulDrops\": a boss drops souls");
         }
     }
 

@@ -24,6 +24,10 @@ public class ContentLintTests : GameTest
         { "Ability.json", "\"name\": \"Combo Rate\"", "\"name\": \"Fire Combo Rate\"", "must not contain \"Fire\"" },
         { "ItemGroup.json", "\"itemCount\": 2,", "\"itemCount\": 0,", "field \"itemSetEffects\"" },
         { "Item.json", "\"zone\": \"Beach\"", "\"zone\": \"Moon\"", "field \"zone\": must be one of Zone" },
+        { "Mob.json", "\"Enemy/Gust\"", "\"Enemy/Gusty\"", "asset \"Forest Fairy\", field \"skills[0]\": no EnemyActiveSkill with skill ID \"Enemy/Gusty\"" },
+        { "Mob.json", "\"probablity\": 0.3", "\"probablity\": 30", "asset \"Green Slime\", field \"dropTable[0]\": needs an item and a probability" },
+        { "ElementalTree.json", "\"skill\": \"None/Tailwind\"", "\"skill\": \"None/Kindling\"", "field \"tiers[1].elements[0].skill\": None/Kindling is not a Air skill" },
+        { "ElementalTree.json", "\"tier\": 0,", "\"tier\": 3,", "field \"tiers[1].elements[0].dependency\": tier 3, order 0 is no earlier perk" },
     };
 
     [Theory]

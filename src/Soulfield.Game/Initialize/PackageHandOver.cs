@@ -1,0 +1,76 @@
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Group;
+using InGame.Data.Mob;
+using InGame.Data.Skill;
+using Soulfield.Game.Content;
+using AbilityAsset = InGame.Data.Ability.Ability;
+using ItemAsset = InGame.Data.Item.Item;
+
+namespace Initialize;
+
+/// <summary>
+/// What each purpose does with a loaded package. Items and skills accumulate (known keys are
+/// ignored), abilities, trees and board sections are replaced, the mob list is replaced by the last
+/// mob package, and item groups are taken once per process. False means the registry refused the
+/// package and loading must stop.
+/// </summary>
+public static class PackageHandOver
+{
+    public static bool Send(string purpose, ContentPackage package)
+    {
+        switch (purpose)
+        {
+            case "Item": SendItems(package); break;
+            case "Skill": SendSkills(package); break;
+            case "Ability": return SendAbilities(package);
+            case "Mob": SendMobs(package); break;
+            case "ItemGroup": SendItemGroups(package); break;
+            case "ElementalTree": return SendElementalTrees(package);
+            // Any other text, a purpose in other letter case included, hands nothing over.
+        }
+        ContentLibrary.GetInstance().Add(package);
+        return true;
+    }
+
+    public static void SendItems(ContentPackage package)
+    {
+        var items = ItemCollection.GetInstance();
+        foreach (var item in package.GetAssets<ItemAsset>()) items.AddItem(item);
+    }
+
+    public static void SendSkills(ContentPackage package)
+    {
+        var skills = SkillCollection.GetInstance();
+        foreach (var skill in package.GetAssets<CharacterSkill>()) skills.AddSkill(skill);
+    }
+
+    public static bool SendAbilities(ContentPackage package)
+    {
+        var accepted = AbilityCollection.GetInstance().RegisterPackage(package.GetAssets<AbilityAsset>());
+        if (!accepted) PackageRead.LogFailure(package.File, "the ability registry refused it");
+        return accepted;
+    }
+
+    public static void SendMobs(ContentPackage package) => MobCollection.GetInstance().SetList(package.GetAssets<AbstractMob>());
+
+    public static void SendItemGroups(ContentPackage package) => ItemGroupPackage.Enroll(package.GetAssets<ItemGroup>());
+
+    /// <summary>Two trees of one element would leave the second silently unused: such a package is refused whole.</summary>
+    public static bool SendElementalTrees(ContentPackage package)
+    {
+        var trees = package.GetAssets<ElementalTree>();
+        var twice = trees.GroupBy(t => t.GetElemental()).FirstOrDefault(g => g.Count() > 1);
+        if (twice is not null)
+        {
+            PackageRead.LogFailure(package.File, $"two elemental trees for {twice.Key}");
+            return false;
+        }
+        var collection = ElementalTreeCollection.GetInstance();
+        collection.ResetCollection();
+        foreach (var tree in trees) collection.AddElementalTree(tree);
+        ElementalTreeCollection.SetElementalTreeElementRequirement();
+        return true;
+    }
+}

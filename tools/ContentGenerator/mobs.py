@@ -1,0 +1,109 @@
+"""The mob package: mobs of every class and element for the first zones, with drop tables and tags, and their bosses."""
+
+
+def enemy_skill(name, icon, cool_down, damage, element="None", prefix=""):
+    return {"kind": "GeneralEnemyActiveSkill", "name": name, "skillSprite": "skills/" + icon, "skillCoolDown": cool_down,
+            "isAttackSkill": True, "skillType": "Physical", "elementalType": element, "skillPercentDamage": damage,
+            "damagePrefix": prefix}
+
+
+ENEMY_SKILLS = [
+    enemy_skill("Bite", "enemy_01", 2, 130),
+    enemy_skill("Charge", "enemy_02", 3, 160, prefix="Charge!"),
+    enemy_skill("Poison Spit", "enemy_03", 3, 140, "Nature"),
+    enemy_skill("Gust", "enemy_04", 3, 140, "Air"),
+    enemy_skill("Fire Breath", "enemy_05", 4, 180, "Fire"),
+    enemy_skill("Water Jet", "enemy_06", 3, 150, "Water"),
+    enemy_skill("Crushing Blow", "enemy_07", 5, 220, prefix="Crush!"),
+    enemy_skill("Dark Bolt", "enemy_08", 4, 190),
+]
+
+
+def elements(pairs):
+    return [{"elemental": e, "amount": a} for e, a in pairs]
+
+
+def drops(*rows):
+    return [{"item": item, "probablity": p} for item, p in rows]
+
+
+def mob(name, icon, cls, lv, description, damage=(), defence=(), skills=(), drop_rows=(), tags=(), kind="Mob", **fields):
+    entry = {"kind": kind, "name": name, "mobSprite": "mobs/" + icon, "description": description, "mobClass": cls,
+             "elementalDamage": elements(damage), "elementalDefence": elements(defence), "lv": lv, "difficulty": "normal",
+             "skills": ["Enemy/" + s for s in skills], "dropTable": drops(*drop_rows), "tagList": list(tags)}
+    if kind == "Mob":
+        entry["minLv"] = max(1, lv - 2)
+        entry["maxLv"] = lv + 2
+    entry.update(fields)
+    return entry
+
+
+def boss(name, icon, cls, lv, description, souls, soul_lv, progression, **kw):
+    return mob(name, icon, cls, lv, description, kind="Boss", soulLv=soul_lv, progressionLevel=progression,
+               elementalSoulDrops=[{"elementalType": e, "count": c} for e, c in souls], hpRate=6, atkRate=1.5, expRate=10, goldRate=10, **kw)
+
+
+def build():
+    mobs = [
+        # Start forest, levels 1-9
+        mob("Green Slime", "slime", "Warrior", 1, "A wobbling blob of forest jelly.", defence=[("Nature", 5)],
+            drop_rows=[("Slime Jelly", 0.3), ("Forest Herb", 0.1)], tags=["Slime"]),
+        mob("Grey Wolf", "wolf", "Archer", 3, "Hunts in packs at the forest edge.", skills=["Bite"],
+            drop_rows=[("Wolf Pelt", 0.2), ("Forest Blade", 0.02)], tags=["Beast"]),
+        mob("Wild Boar", "boar", "Warrior", 5, "Charges anything that moves.", skills=["Charge"],
+            drop_rows=[("Boar Tusk", 0.2), ("Forest Mail", 0.02)], tags=["Beast"]),
+        mob("Spore Cap", "mushroom", "Mage", 4, "Its spores sting the lungs.", damage=[("Nature", 10)], defence=[("Nature", 10)],
+            skills=["Poison Spit"], drop_rows=[("Forest Herb", 0.25), ("Forest Rod", 0.02)], tags=["Plant", "Poison"]),
+        mob("Forest Fairy", "air_fairy", "Mage", 6, "Giggles on the wind.", damage=[("Air", 12)], skills=["Gust"],
+            drop_rows=[("Lucky Clover Charm", 0.01), ("Forest Longbow", 0.02)], tags=["Fairy"]),
+        # Deep forest, levels 10-19
+        mob("Brown Bear", "bear", "Warrior", 12, "Guards its honey fiercely.", skills=["Crushing Blow"],
+            drop_rows=[("Bear Claw", 0.2), ("Deepwood Blade", 0.02)], tags=["Beast"]),
+        mob("Web Spinner", "spider", "Archer", 11, "Drops from the canopy.", damage=[("Nature", 15)], skills=["Poison Spit"],
+            drop_rows=[("Spider Silk", 0.2), ("Deepwood Longbow", 0.02)], tags=["Insect", "Poison"]),
+        mob("Old Treant", "treant", "Mage", 15, "Older than the paths.", damage=[("Nature", 20)], defence=[("Nature", 20), ("Water", 10)],
+            drop_rows=[("Oak Log", 0.3), ("Deepwood Rod", 0.02)], tags=["Plant"]),
+        mob("Man-Eater", "carnivorous_plant", "Warrior", 14, "Smells sweet. Do not get close.", damage=[("Nature", 15)], skills=["Bite"],
+            drop_rows=[("Forest Herb", 0.3), ("Leaf Brooch", 0.01)], tags=["Plant", "Poison"]),
+        mob("Night Owl", "owl", "Archer", 13, "Sees every move in the dark.", damage=[("Air", 15)], skills=["Gust"],
+            drop_rows=[("Spider Silk", 0.1), ("Deepwood Crossbow", 0.02)], tags=["Beast"]),
+        # Hidden cave, levels 20-29
+        mob("Cave Bat", "bat", "Archer", 21, "Shrieks before it dives.", damage=[("Air", 15)], skills=["Gust"],
+            drop_rows=[("Bat Wing", 0.25), ("Cavern Longbow", 0.02)], tags=["Beast"]),
+        mob("Rock Golem", "rock_golem", "Warrior", 25, "Slow, heavy and patient.", defence=[("Fire", 20), ("Air", 20)],
+            skills=["Crushing Blow"], drop_rows=[("Iron Ore", 0.3), ("Golem Core", 0.05)], tags=["Construct"],
+            integratedElementalDefence=15),
+        mob("Restless Bones", "skeleton", "Warrior", 23, "Rattles through the tunnels.", skills=["Charge"],
+            drop_rows=[("Iron Ore", 0.15), ("Bone Ward", 0.01), ("Cavern Blade", 0.02)], tags=["Undead"]),
+        mob("Flame Imp", "fire_elemental", "Mage", 26, "A spark with a grudge.", damage=[("Fire", 25)], defence=[("Fire", 30)],
+            skills=["Fire Breath"], drop_rows=[("Ember Earring", 0.01), ("Cavern Orb", 0.02)], tags=["Elemental"]),
+        mob("Cave Goblin", "goblin", "Archer", 22, "Steals from travellers.", skills=["Bite"],
+            drop_rows=[("Iron Ore", 0.2), ("Cavern Crossbow", 0.02)], tags=["Goblin"]),
+        # Beach, levels 30-39
+        mob("Shore Crab", "crab", "Warrior", 31, "Snaps at ankles.", defence=[("Water", 20)], skills=["Bite"],
+            drop_rows=[("Crab Carapace", 0.25), ("Sea Shell", 0.2)], tags=["Beast"]),
+        mob("Jellyfish", "jellyfish", "Mage", 32, "Drifts in the shallows.", damage=[("Water", 25)], skills=["Water Jet"],
+            drop_rows=[("Sea Shell", 0.25), ("Tide Orb", 0.02)], tags=["Poison"]),
+        mob("Lizardman Scout", "lizardman", "Archer", 34, "Throws spears from the dunes.", damage=[("Water", 10)], skills=["Charge"],
+            drop_rows=[("Serpent Scale", 0.1), ("Tide Longbow", 0.02)], tags=["Reptile"]),
+        mob("Harpy", "harpy", "Archer", 35, "Screams from the cliffs.", damage=[("Air", 25)], skills=["Gust"],
+            drop_rows=[("Gale Earring", 0.01), ("Tide Crossbow", 0.02)], tags=["Beast"]),
+        mob("Sea Serpent", "sea_serpent", "Mage", 37, "Coils beneath the waves.", damage=[("Water", 30)], defence=[("Water", 30)],
+            skills=["Water Jet", "Bite"], drop_rows=[("Serpent Scale", 0.2), ("Tide Blade", 0.02)], tags=["Reptile"]),
+        # A hard variant for the difficulty filter of the statistics pages.
+        mob("Elder Slime", "slime", "Warrior", 41, "The green slime, grown old and angry.", defence=[("Nature", 15)],
+            drop_rows=[("Slime Jelly", 0.5)], tags=["Slime"], difficulty="hard", hpRate=2, atkRate=2),
+    ]
+    bosses = [
+        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly.", [("Nature", 3)], 1, 1,
+             defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.2)], tags=["Slime"]),
+        boss("Dire Wolf", "direwolf", "Archer", 20, "The pack's grey leader.", [("Air", 3), ("Nature", 2)], 1, 2,
+             damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.2)], tags=["Beast"]),
+        boss("Cave Troll", "troll", "Warrior", 30, "Lord of the hidden cave.", [("Fire", 4)], 2, 3,
+             damage=[("Fire", 20)], defence=[("Fire", 20)], skills=["Crushing Blow", "Fire Breath"],
+             drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.2), ("Reaper's Hourglass", 0.05)], tags=["Giant"]),
+        boss("Kraken", "kraken", "Mage", 40, "The beach's drowned nightmare.", [("Water", 5)], 2, 4,
+             damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
+             drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Lantern", 0.05)], tags=["Beast"]),
+    ]
+    return {"purpose": "Mob", "assets": mobs + bosses, "sections": {"enemySkills": ENEMY_SKILLS}}
