@@ -58,7 +58,7 @@ public sealed class BattleBuffController : Component
         RefreshUI();
     }
 
-    /// <summary>After every character action: one step off every effect; those reaching exactly 0 end.</summary>
+    /// <summary>After every character action: one step off every timed effect; those reaching 0 end.</summary>
     public void Turn()
     {
         CountDown(characterBuffList);
@@ -116,8 +116,11 @@ public sealed class BattleBuffController : Component
         while (i < list.Count)
         {
             var status = list[i];
+            bool lasting = status.GetTurn() == -1;
             status.ReduceTurn();
-            if (status.GetTurn() == 0)
+            // An effect authored with a duration of 0 (or below) would otherwise step past 0 to
+            // −1 and last the whole fight; it ends at its first count-down instead.
+            if (!lasting && status.GetTurn() <= 0)
             {
                 list.RemoveAt(i);
                 continue;

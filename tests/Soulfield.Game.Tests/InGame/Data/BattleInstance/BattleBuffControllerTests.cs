@@ -96,4 +96,18 @@ public class BattleBuffControllerTests : GameTest
         Assert.Null(BattleBuffController.GetInstance());
         Assert.Equal(15, CharacterStat.GetAbilityAmount("Attack"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void An_effect_without_a_positive_duration_ends_at_its_first_count_down_instead_of_lasting(int duration)
+    {
+        effects.AddCharacterBuff(new BuffAsset { name = "Blink", duration = duration }, duration);
+        effects.AddCharacterDebuff(new DebuffAsset { name = "Weak", duration = -1 }, -1);
+
+        effects.Turn();
+
+        Assert.Empty(effects.characterBuffList);
+        Assert.Single(effects.characterDebuffList);
+    }
 }
