@@ -45,7 +45,8 @@ public sealed class ElementalSoulDropSaveData : IJsonOnDeserialized
             var stored = saveData[index].elementalSoulAmount;
             if (stored == amount) return 0;
             saveData.RemoveAt(index);
-            grant = amount - stored;
+            // A damaged stored amount far from the new one must not wrap a reward into a loss.
+            grant = (int)Math.Clamp((long)amount - stored, int.MinValue, int.MaxValue);
         }
         saveData.Add(new ElementalSoulDropSaveDataElement(key, elementalType, amount));
         return grant;

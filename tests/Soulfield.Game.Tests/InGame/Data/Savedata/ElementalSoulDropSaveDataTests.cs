@@ -17,6 +17,16 @@ public class ElementalSoulDropSaveDataTests : GameTest
         Assert.Equal(2, element.elementalSoulAmount);
     }
 
+    [Theory]
+    [InlineData(int.MinValue, 5, int.MaxValue)]
+    [InlineData(int.MaxValue, -5, int.MinValue)]
+    public void The_difference_to_an_extreme_stored_amount_stays_on_its_side_of_zero(int stored, int amount, int grant)
+    {
+        var data = new ElementalSoulDropSaveData { saveData = [new("Golem", EnumElemental.Fire, stored)] };
+
+        Assert.Equal(grant, data.RecordReward("Golem", EnumElemental.Fire, amount));
+    }
+
     [Fact]
     public void One_element_per_key_whatever_the_element_and_totals_per_element()
     {
