@@ -90,19 +90,25 @@ public class BattleRecordTests : GameTest
         Assert.Equal(won, battle.GetBattleResult()?.IsSuccess());
     }
 
-    [Fact]
-    public void A_win_at_the_mob_step_turns_into_a_loss_when_that_advance_reaches_the_turn_limit()
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(149, false)]   // that advance reaches turn 150
+    public void A_mob_killed_by_the_reflection_of_its_own_hit_is_a_win_unless_the_turn_limit_comes_with_it(int turn, bool won)
     {
-        var battle = new Battle(character, template) { currentTurn = 149 };
-        battle.mob.currentHealth = -1;
-        battle.CheckHealth();
-        battle.mob.currentHealth = 10;
+        Stat("Reflect Damage");
+        character.currentItemAbilities = [Line("Reflect Damage", 100), Line("Attack", 986)];
+        character.UpdateAbility();
+        var battle = new Battle(character, template) { currentTurn = turn };
+        Script(1f).QueueInts(90_000_000);
+
+        battle.MobTurn();
         battle.CheckHealth(); // a decided fight stays decided
         Assert.True(battle.GetBattleResult()!.IsSuccess());
+        Assert.Equal(-1, battle.GetMobInstance().GetHealth()); // the whole attack of 1001 reflected
 
         battle.IncrementTurn();
 
-        Assert.False(battle.GetBattleResult()!.IsSuccess());
+        Assert.Equal(won, battle.GetBattleResult()!.IsSuccess());
     }
 
     [Fact]
