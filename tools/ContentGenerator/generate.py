@@ -9,6 +9,7 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 
 import abilities  # noqa: E402
+import board  # noqa: E402
 import items  # noqa: E402
 import mobs  # noqa: E402
 import skills  # noqa: E402
@@ -32,6 +33,7 @@ PACKAGES = [
     ("packages/Skill.json", "Skill", skills.build),
     ("packages/ElementalTree.json", "ElementalTree", skills.build_trees),
     ("packages/Mob.json", "Mob", mobs.build),
+    ("packages/BoardSection.json", "BoardSection", board.build),
 ]
 
 

@@ -4,6 +4,7 @@ using InGame.Data.Item;
 using InGame.Data.Item.Group;
 using InGame.Data.Mob;
 using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Game.Content;
 using AbilityAsset = InGame.Data.Ability.Ability;
 using ItemAsset = InGame.Data.Item.Item;
@@ -20,18 +21,20 @@ public static class PackageHandOver
 {
     public static bool Send(string purpose, ContentPackage package)
     {
+        var accepted = true;
         switch (purpose)
         {
             case "Item": SendItems(package); break;
             case "Skill": SendSkills(package); break;
-            case "Ability": return SendAbilities(package);
+            case "Ability": accepted = SendAbilities(package); break;
             case "Mob": SendMobs(package); break;
             case "ItemGroup": SendItemGroups(package); break;
-            case "ElementalTree": return SendElementalTrees(package);
+            case "ElementalTree": accepted = SendElementalTrees(package); break;
+            case "BoardSection": accepted = SendBoardSections(package); break;
             // Any other text, a purpose in other letter case included, hands nothing over.
         }
-        ContentLibrary.GetInstance().Add(package);
-        return true;
+        if (accepted) ContentLibrary.GetInstance().Add(package);
+        return accepted;
     }
 
     public static void SendItems(ContentPackage package)
@@ -71,6 +74,22 @@ public static class PackageHandOver
         collection.ResetCollection();
         foreach (var tree in trees) collection.AddElementalTree(tree);
         ElementalTreeCollection.SetElementalTreeElementRequirement();
+        return true;
+    }
+
+    /// <summary>Two sections of one name would fail the registry half-way: such a package is refused before anything changes.</summary>
+    public static bool SendBoardSections(ContentPackage package)
+    {
+        var sections = package.GetAssets<BoardSection>();
+        var twice = sections.GroupBy(s => s.name, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
+        if (twice is not null)
+        {
+            PackageRead.LogFailure(package.File, $"two board sections named {twice.Key}");
+            return false;
+        }
+        var collection = BoardSectionCollection.GetInstance();
+        collection.ClearCollection();
+        foreach (var section in sections) collection.AddBoardSection(section);
         return true;
     }
 }

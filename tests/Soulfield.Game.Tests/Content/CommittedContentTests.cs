@@ -3,6 +3,7 @@ using global::InGame.Data.Ability;
 using global::InGame.Data.BattleEffect;
 using global::InGame.Data.Mob;
 using global::InGame.Data.Skill;
+using global::InGame.UI;
 using global::InGame.Data.Item;
 using global::InGame.Data.Item.Group;
 using Initialize;
@@ -126,5 +127,14 @@ public class CommittedContentTests : GameTest
             Assert.NotEmpty(library.Find<Debuff>(name)!.abilities);
         var shout = (GeneralBuffSkill)SkillCollection.GetInstance().allSkillCollection["Warrior/Battle Shout"].skill;
         Assert.Same(library.Find<Buff>("War Cry"), shout.buffList[0]);
+    }
+
+    [Fact]
+    public void The_first_run_finds_its_three_tutorial_pages_on_the_board()
+    {
+        var board = BoardSectionCollection.GetInstance();
+        Assert.All(new[] { "tutorial000", "tutorial001", "tutorial002" }, id => Assert.NotEmpty(board.boardSections[id].content));
+        Assert.Equal("tutorial000", board.GetBoardSections()[0].GetID());
+        Assert.True(board.boardSections.Count > 3);
     }
 }

@@ -3,6 +3,7 @@ using global::InGame.Data.Item;
 using global::InGame.Data.Mob;
 using global::InGame.Data.SaveData;
 using global::InGame.Data.Skill;
+using global::InGame.UI;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
@@ -100,5 +101,20 @@ public class MobAndSkillLoaderTests : LoaderTest
         RunToEnd(loader);
         Assert.True(loader.Failed);
         Assert.True(Log.Contains(LogLevel.Error, "two elemental trees for Fire"));
+    }
+
+    [Fact]
+    public void Board_sections_are_replaced_on_each_load_and_two_of_one_name_stop_it()
+    {
+        var first = WritePackage("packages/Board.json", "{ 'assets': [ { 'kind': 'BoardSection', 'name': 'tutorial000' }, { 'kind': 'BoardSection', 'name': 'old' } ] }");
+        var second = WritePackage("packages/Board2.json", "{ 'assets': [ { 'kind': 'BoardSection', 'name': 'tutorial000', 'category': 'Quest' } ] }");
+        RunToEnd(CreateLoader((first, "BoardSection"), (second, "BoardSection")));
+        Assert.Equal(BoardSection.BoardSectionCategory.Quest, Assert.Single(BoardSectionCollection.GetInstance().boardSections).Value.category);
+
+        var twice = WritePackage("packages/Board3.json", "{ 'assets': [ { 'kind': 'BoardSection', 'name': 'a' }, { 'kind': 'BoardSection', 'name': 'a' } ] }");
+        var loader = CreateLoader((twice, "BoardSection"));
+        RunToEnd(loader);
+        Assert.True(loader.Failed);
+        Assert.Contains("tutorial000", BoardSectionCollection.GetInstance().boardSections.Keys);
     }
 }

@@ -1,0 +1,29 @@
+"""The notice-board package: the three tutorial pages the first run opens, and a few information pages."""
+
+
+def section(name, category, order, title, description, content):
+    return {"kind": "BoardSection", "name": name, "category": category, "order": order,
+            "sectionTitle": title, "description": description, "content": content}
+
+
+def build():
+    return {"purpose": "BoardSection", "assets": [
+        section("tutorial000", "Tutorial", 0, "Walking", "How to move around the world.",
+                "Touch and hold anywhere on the field to walk towards your finger. Walking costs stamina; "
+                "stamina comes back after every battle, fully after a win."),
+        section("tutorial001", "Tutorial", 1, "Battles", "What happens when a mob appears.",
+                "Mobs attack you while you walk through a zone. Battles play out on their own: your skills fire from "
+                "their slots when they are ready. Every battle costs energy; when energy runs out, the run ends."),
+        section("tutorial002", "Tutorial", 2, "Growing stronger", "Stats, items and skills.",
+                "Each level gives stat points to spend on STR, INT, DEX, VIT and END. Equip the items mobs drop, "
+                "learn class skills with class points and unlock elemental perks with the souls bosses leave behind."),
+        section("info000", "GeneralInformation", 0, "Elements", "Which element beats which.",
+                "Air beats Water, Nature beats Air, Fire beats Nature and Water beats Fire. "
+                "Attacking with the stronger element deals more damage."),
+        section("info001", "GeneralInformation", 1, "Item sets", "Wearing pieces together.",
+                "Pieces of one set give extra bonuses once you wear enough of them. Every reached tier counts."),
+        section("info002", "SpecialInformation", 0, "The death reaper", "Why long fights go wrong.",
+                "From turn 70 on the death reaper weakens you every twenty turns. At turn 150 the fight is lost."),
+        section("quest000", "Quest", 0, "The Slime King", "A boss in the start forest.",
+                "Something large and green rules the forest clearing. Defeat it to earn its soul."),
+    ]}
