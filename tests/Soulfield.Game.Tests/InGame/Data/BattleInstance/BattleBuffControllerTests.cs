@@ -1,5 +1,6 @@
 using System.Numerics;
 using global::InGame.Data;
+using global::InGame.Data.BattleInstance;
 using CharacterEntity = global::InGame.Entity.Character;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -109,5 +110,16 @@ public class BattleBuffControllerTests : GameTest
 
         Assert.Empty(effects.characterBuffList);
         Assert.Single(effects.characterDebuffList);
+    }
+
+    [Fact]
+    public void The_battle_character_hands_effects_on_for_their_own_duration()
+    {
+        var hero = new BattleCharacter(character);
+
+        hero.Buff(rage);
+        hero.Debuff(new DebuffAsset { name = "Reaper", duration = -1 });
+
+        Assert.Equal([("Rage", 3), ("Reaper", -1)], effects.characterBuffList.Concat(effects.characterDebuffList).Select(s => (s.effect.name, s.GetTurn())));
     }
 }
