@@ -24,7 +24,7 @@ public class ArtIndexTests
         var (width, height) = PngSize(Path.Combine(Art, Path.GetDirectoryName(index)!, root.GetProperty("image").GetString()!));
         Assert.Equal((width, height), (root.GetProperty("imageWidth").GetInt32(), root.GetProperty("imageHeight").GetInt32()));
 
-        var cells = root.EnumerateObject().Single(p => p.Value.ValueKind == JsonValueKind.Object).Value;
+        var cells = root.GetProperty("cells");
         var names = new HashSet<string>();
         var corners = new HashSet<(int, int)>();
         foreach (var cell in cells.EnumerateObject())
