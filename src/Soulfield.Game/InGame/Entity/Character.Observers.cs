@@ -1,3 +1,6 @@
+using InGame.Data;
+using Soulfield.Engine.Core;
+
 namespace InGame.Entity;
 
 // The character as a subject: every registration and removal runs a full statistics update, so
@@ -17,4 +20,25 @@ public sealed partial class Character : Subject
         displayComponents.Remove(component);
         CharacterStatUpdate();
     }
+
+    /// <summary>
+    /// The notification after every change of the character's state. Displays are refreshed first,
+    /// so they see the derived statistics of the previous recomputation.
+    /// </summary>
+    public void CharacterStatUpdate()
+    {
+        DisplayRefresh.RefreshAll(this);
+        WriteGoldText();
+        characterStat.GetRawCharacterStat().RefreshMaxExp();
+        UpdateAbility();
+        if (energy <= 0 && !energyPending) EnergyExhausted();
+    }
+
+    /// <summary>Runs every frame while walking, so it touches only the stamina bars.</summary>
+    private void CharacterStaminaUpdate()
+    {
+    }
+
+    public void UpdateAbility() =>
+        CharacterStat.UpdateStat(characterStat.GetRawCharacterStat(), currentItemAbilities, currentSkillAbilities.Select(line => line.GetAbility()));
 }

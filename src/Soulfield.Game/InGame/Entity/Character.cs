@@ -1,41 +1,64 @@
+using System.Numerics;
 using InGame.Data;
 using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
 
 namespace InGame.Entity;
 
 /// <summary>
 /// The player's avatar, reachable from everywhere through <see cref="instance"/>. It owns the
-/// run's class, its accessory locks and the ability lines that feed the statistics.
+/// run's state, reads every save family when it is created and writes the character record at the
+/// run's safe points.
 /// </summary>
 public sealed partial class Character : Component
 {
+    public const int EnergyAtConstruction = 25;
+
     public static Character? instance;
 
     static Character() => ProcessSingletons.OnReset(() => instance = null);
 
-    [Setting] public EnumEntityClass characterClass;
-    [Setting] public List<bool> accLocked = new();
-
+    // Saved in the character record.
+    public BigInteger energy = EnergyAtConstruction;
+    public BigInteger gold;
+    public BigInteger winCount;
+    public BigInteger encounterCount;
+    public float currentStamina;
+    public EnumEntityClass characterClass;
     public CharacterStat characterStat = CharacterStat.GetInstance();
+
+    // Kept in the other stores; the scene gives the defaults.
+    [Setting] public List<bool> accLocked = new();
+    public int gameSpeed = 1;
+    public SoulExtractSaveData soulExtractSaveData = new();
+    public ElementalSoulDropSaveData elementalSoulDropSaveData = new();
+
+    // Never saved.
     public List<ItemAbility> currentItemAbilities = new();
     public List<string> currentTagResists = new();
+    public bool energyPending;
+    public bool movementBlocked;
 
-    private Weapon? currentWeapon;
+    // Scene references.
+    [Setting] public Label? goldText;
+    [Setting] public Label? gameSpeedText;
+    [Setting] public Weapon? warriorDefaultWeapon;
+    [Setting] public Weapon? mageDefaultWeapon;
+    [Setting] public Weapon? archerDefaultWeapon;
+    [Setting] public ActiveSkill? warriorDefaultSkill;
+    [Setting] public ActiveSkill? mageDefaultSkill;
+    [Setting] public ActiveSkill? archerDefaultSkill;
+    [Setting] public Sprite? upImage;
+    [Setting] public AnimationController? warriorAnimator;
+    [Setting] public AnimationController? mageAnimator;
+    [Setting] public AnimationController? archerAnimator;
 
     public static Character? GetInstance() => instance;
-
-    // The first avatar keeps the slot; a duplicate from a reloaded scene takes itself away.
-    public override void OnCreate()
-    {
-        if (instance.Exists() && instance != this)
-        {
-            RemoveSelf();
-            return;
-        }
-        instance = this;
-        characterStat = CharacterStat.GetInstance();
-    }
 
     public override void OnDestroy()
     {
@@ -44,38 +67,13 @@ public sealed partial class Character : Component
 
     public EnumEntityClass GetCurrentClass() => characterClass;
 
-    /// <summary>The weapon the base attack scales with; none when the weapon slot is empty.</summary>
-    public Weapon? GetCurrentWeapon() => currentWeapon;
+    /// <summary>The battle screen's picture of the character.</summary>
+    public Sprite? GetDefaultImage() => upImage;
 
-    public void SetCurrentWeapon(Weapon? weapon) => currentWeapon = weapon;
+    /// <summary>The weapon the base attack scales with: the current set's weapon slot, none when empty.</summary>
+    public Weapon? GetCurrentWeapon() => GetCurrentEquipmentSet()?.weapon;
 
-    /// <summary>
-    /// The notification after every change of the character's state: refreshes every display,
-    /// then the derived statistics (so displays see the previous recomputation).
-    /// </summary>
-    public void CharacterStatUpdate()
-    {
-        DisplayRefresh.RefreshAll(this);
-        characterStat.GetRawCharacterStat().RefreshMaxExp();
-        UpdateAbility();
-    }
+    public void BlockMovement() => movementBlocked = true;
 
-    public void UpdateAbility() =>
-        CharacterStat.UpdateStat(characterStat.GetRawCharacterStat(), currentItemAbilities, currentSkillAbilities.Select(line => line.GetAbility()));
-
-    /// <summary>Called by the inventory after a held count falls: worn items no longer held are taken off.</summary>
-    public void CorrectEquipmentSet()
-    {
-        foreach (var set in equipmentSets) set.CorrectEquipmentSet();
-        if (currentWeapon is null) return;
-        if (ItemCollection.GetInstance().allCollection.TryGetValue(currentWeapon.itemID, out var status) && status.getCount() > 0) return;
-        currentWeapon = null;
-    }
-
-    public bool IsAccLocked(int slot) => slot >= 0 && slot < accLocked.Count && accLocked[slot];
-
-    public List<bool> GetAccLocked() => accLocked;
-
-    /// <summary>How many of a mob's tags the equipment resists; a tag the mob lists twice counts twice.</summary>
-    public int GetResistCount(List<string> mobTagList) => mobTagList.Count(currentTagResists.Contains);
+    public void EnableMovement() => movementBlocked = false;
 }

@@ -1,4 +1,5 @@
 using global::InGame.Data;
+using global::InGame.Data.SaveData;
 using global::InGame.Entity;
 using Soulfield.Engine.Core;
 
@@ -6,13 +7,13 @@ namespace Soulfield.Game.Tests.InGame.Entity;
 
 public static class CharacterFixture
 {
-    /// <summary>A live character in a fresh host's active scene.</summary>
+    /// <summary>A live character in a fresh host's active scene, created with <paramref name="characterClass"/> as the chosen class.</summary>
     public static Character Spawn(EnumEntityClass characterClass = EnumEntityClass.Warrior)
     {
+        PreferenceKeys.CharacterClassType.Set(characterClass.ToString());
         var host = new GameHost();
         var node = new Node("Character");
         var character = node.AddComponent<Character>();
-        character.characterClass = characterClass;
         host.Scenes.AddRoot(node);
         return character;
     }

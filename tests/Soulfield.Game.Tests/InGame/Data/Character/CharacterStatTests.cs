@@ -34,7 +34,7 @@ public class CharacterStatTests : GameTest
     public void Attack_receives_three_equal_base_attack_contributions()
     {
         var character = CharacterFixture.Spawn(EnumEntityClass.Archer);
-        character.SetCurrentWeapon(Weapon("Bow", WeaponType.Ranged));
+        character.equipmentSets = [new EquipmentSet { weapon = Weapon("Bow", WeaponType.Ranged) }];
         character.characterStat.SetRawCharacterStat(Raw());
 
         character.CharacterStatUpdate();

@@ -65,7 +65,7 @@ public class ItemCollectionTests : GameTest
     {
         var blade = Held(Weapon("Blade", WeaponType.Melee), 1);
         var character = CharacterFixture.Spawn();
-        character.SetCurrentWeapon(blade);
+        character.equipmentSets = [new EquipmentSet { weapon = blade }];
 
         inventory.RemoveItemCount(blade.itemID, 3);
 
@@ -73,7 +73,7 @@ public class ItemCollectionTests : GameTest
         Assert.Null(character.GetCurrentWeapon());
 
         // From zero nothing happens, so nothing is corrected either.
-        character.SetCurrentWeapon(blade);
+        character.equipmentSets[0].weapon = blade;
         Log.Clear();
         inventory.RemoveItemCount(blade.itemID, 1);
         Assert.Same(blade, character.GetCurrentWeapon());

@@ -1,0 +1,127 @@
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using Soulfield.Engine.Animation;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
+
+namespace InGame.Entity;
+
+// The start of the play scene: every save family is read in one fixed order, because later steps
+// depend on earlier ones (the equipment file is per class, the abilities need the sets, a continued
+// run's record may change the class).
+public sealed partial class Character
+{
+    public const string NormalStartMap = "Verdmoor_Valley_000";
+    public const string HardStartMap = "VerdmoorValleyH_000";
+    public const string StartMarker = "test000";
+
+    // The first avatar keeps the slot; a duplicate from a reloaded scene takes itself away.
+    public override void OnCreate()
+    {
+        if (instance.Exists() && instance != this)
+        {
+            RemoveSelf();
+            return;
+        }
+        instance = this;
+
+        displayComponents = new();
+        currentItemAbilities = new();
+        currentSkillAbilities = new();
+        currentTagResists = new();
+        soulExtractSaveData = new SoulExtractSaveData();
+        elementalSoulDropSaveData = new ElementalSoulDropSaveData();
+
+        characterStat = CharacterStat.GetInstance();
+        characterStat.SetRawCharacterStat(new RawCharacterStat());
+        characterClass = ParseClass(PreferenceKeys.CharacterClassType.Get(), "preference \"CharacterClassType\"");
+
+        LoadInventoryData();
+        LoadSkillData();
+        LoadSlotData();
+        LoadEquipmentData();
+        elementalSoulDropSaveData = ElementalSoulDropSaveDataManager.LoadElementalSoulDropSaveData();
+        soulExtractSaveData = SoulExtractSaveDataManager.LoadSoulExtractData();
+        ElementalSoulData.GetInstance().CorrectElementalSkill();
+        AutoStatManager.GetInstance().LoadStatData();
+        if (PreferenceKeys.CurrentEquipmentSetIndex.Exists())
+            currentEquipmentSetIndex = PreferenceKeys.CurrentEquipmentSetIndex.Get();
+
+        ApplySkillAbilities(null);
+        ApplyItemAbilities();
+
+        bool isContinue = PreferenceKeys.IsContinue.Get() != 0;
+        gameSpeed = PreferenceKeys.Speed.Get();
+
+        if (isContinue) ContinueRun();
+        else StartNewRun();
+
+        LoadEquipmentData();
+        InstallClassAnimation();
+
+        CharacterStatUpdate();
+        CharacterStaminaUpdate();
+        PreferenceKeys.IsContinue.Set(1);
+    }
+
+    private void ContinueRun()
+    {
+        var record = CharacterSaveDataManager.LoadCharacterData();
+        if (record is null)
+        {
+            // No readable record: a fresh start, but without the extracted-energy bonus.
+            currentStamina = GetMaxStamina();
+            TeleportToStartMap();
+            return;
+        }
+        RestoreRecord(record);
+        if (record.mapName == ActiveSceneName()) return;
+        var fallback = PreferenceKeys.SceneMovementTriggerFallback;
+        Teleport(record.mapName, fallback.Exists() ? fallback.Get() : "");
+    }
+
+    private void StartNewRun()
+    {
+        currentStamina = GetMaxStamina();
+        energy += soulExtractSaveData.GetTotalEnergy();
+        TeleportToStartMap();
+    }
+
+    private void TeleportToStartMap() =>
+        Teleport(PreferencesUtility.gameDifficulty == BossKey.Normal ? NormalStartMap : HardStartMap, StartMarker);
+
+    /// <summary>The saved skill levels, or the default book written at once when there is no file.</summary>
+    public void LoadSkillData()
+    {
+        if (!SkillSaveDataManager.LoadSkillData()) SkillSaveDataManager.SaveSkillData();
+    }
+
+    private void InstallClassAnimation()
+    {
+        if (Node.GetComponent<Animator>() is not { } animator) return;
+        var controller = characterClass switch
+        {
+            EnumEntityClass.Warrior => warriorAnimator,
+            EnumEntityClass.Mage => mageAnimator,
+            EnumEntityClass.Archer => archerAnimator,
+            _ => animator.controller,
+        };
+        animator.controller = controller ?? animator.controller;
+        animator.SetFloat("deltaX", 0f);
+        animator.SetFloat("deltaY", -1f);
+    }
+
+    private string ActiveSceneName() => Host?.Scenes.ActiveSceneName ?? "";
+
+    /// <summary>
+    /// A stored class text that names no playable class (a hand-edited preference) would give
+    /// per-class files no folder; the run goes on as a Warrior instead.
+    /// </summary>
+    private static EnumEntityClass ParseClass(string text, string source)
+    {
+        if (CharacterClassName.IsKnown(text)) return Enum.Parse<EnumEntityClass>(text);
+        Platform.Log.Warning($"Warning : {source} names no class (\"{text}\"); the character is a Warrior");
+        return EnumEntityClass.Warrior;
+    }
+}
