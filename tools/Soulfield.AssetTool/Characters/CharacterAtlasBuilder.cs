@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SkiaSharp;
 using Soulfield.AssetTool.Output;
 using Soulfield.AssetTool.Tiles;
 
@@ -29,14 +28,13 @@ public static class CharacterAtlasBuilder
         int columns = facings.Length * FramesPerFacing;
         var cells = new List<(string Name, int X, int Y)>();
 
-        using var bitmap = new SKBitmap(new SKImageInfo(columns * Size, Looks.Count * Size, SKColorType.Rgba8888, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
+        var bitmap = new PixelCanvas(columns * Size, Looks.Count * Size);
         for (int row = 0; row < Looks.Count; row++)
         for (int f = 0; f < facings.Length; f++)
         for (int frame = 0; frame < FramesPerFacing; frame++)
         {
             int x = (f * FramesPerFacing + frame) * Size, y = row * Size;
-            TilesetBuilder.Blit(bitmap, FigurePainter.Paint(Looks[row], facings[f], frame), x, y);
+            bitmap.Put(FigurePainter.Paint(Looks[row], facings[f], frame), x, y);
             cells.Add(($"{Looks[row].Name}_{facings[f].ToString().ToLowerInvariant()}_{frame}", x, y));
         }
 

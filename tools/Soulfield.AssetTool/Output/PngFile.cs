@@ -12,15 +12,20 @@ public static class PngFile
 {
     static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public static void Write(string path, SKBitmap bitmap)
-    {
-        OutputFile.Write(path, Encode(bitmap));
-    }
+    public static void Write(string path, SKBitmap bitmap) => OutputFile.Write(path, Encode(bitmap));
 
-    public static byte[] Encode(SKBitmap bitmap)
+    public static void Write(string path, PixelCanvas canvas) =>
+        OutputFile.Write(path, Encode(canvas.Rgba, canvas.Width, canvas.Height));
+
+    public static byte[] Encode(SKBitmap bitmap) => Encode(UnpremultipliedRgba(bitmap), bitmap.Width, bitmap.Height);
+
+    /// <summary>Encodes straight (not premultiplied) RGBA bytes, four per pixel, rows top down.</summary>
+    public static byte[] Encode(byte[] rgba, int width, int height)
     {
-        var rgba = UnpremultipliedRgba(bitmap);
-        int width = bitmap.Width, height = bitmap.Height;
+        // Fully transparent pixels carry no colour; zero them so stray channel values never reach the file.
+        rgba = (byte[])rgba.Clone();
+        for (int i = 0; i < rgba.Length; i += 4)
+            if (rgba[i + 3] == 0) rgba[i] = rgba[i + 1] = rgba[i + 2] = 0;
 
         using var png = new MemoryStream();
         png.Write(Signature);
@@ -46,11 +51,7 @@ public static class PngFile
             if (!source.ReadPixels(target))
                 throw new InvalidOperationException("Could not read the bitmap's pixels.");
         }
-        var pixels = unpremul.GetPixelSpan().ToArray();
-        // Fully transparent pixels carry no colour; zero them so stray channel values never reach the file.
-        for (int i = 0; i < pixels.Length; i += 4)
-            if (pixels[i + 3] == 0) pixels[i] = pixels[i + 1] = pixels[i + 2] = 0;
-        return pixels;
+        return unpremul.GetPixelSpan().ToArray();
     }
 
     static byte[] Compress(byte[] rgba, int width, int height)

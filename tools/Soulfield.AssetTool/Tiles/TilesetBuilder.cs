@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SkiaSharp;
 using Soulfield.AssetTool.Output;
 
 namespace Soulfield.AssetTool.Tiles;
@@ -18,13 +17,12 @@ public static class TilesetBuilder
         foreach (var set in TileCatalog.All)
         {
             int rows = (set.Tiles.Count + set.Columns - 1) / set.Columns;
-            using var bitmap = new SKBitmap(new SKImageInfo(set.Columns * Size, rows * Size, SKColorType.Rgba8888, SKAlphaType.Premul));
-            bitmap.Erase(SKColors.Transparent);
+            var bitmap = new PixelCanvas(set.Columns * Size, rows * Size);
             for (int i = 0; i < set.Tiles.Count; i++)
             {
                 var tile = new TileImage();
                 set.Tiles[i].Paint(tile);
-                Blit(bitmap, tile, i % set.Columns * Size, i / set.Columns * Size);
+                bitmap.Put(tile, i % set.Columns * Size, i / set.Columns * Size);
             }
 
             var png = Path.Combine(outputFolder, set.Name + ".png");
@@ -36,18 +34,6 @@ public static class TilesetBuilder
         }
         return written;
     }
-
-    public static void Blit(SKBitmap bitmap, TileImage tile, int left, int top)
-    {
-        for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
-        {
-            var c = tile.Get(x, y);
-            bitmap.SetPixel(left + x, top + y, new SKColor(Byte(c.R), Byte(c.G), Byte(c.B), Byte(tile.AlphaAt(x, y))));
-        }
-    }
-
-    static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
 
     static void WriteTileset(Utf8JsonWriter w, TileCatalog.Set set, int rows, int width, int height)
     {
