@@ -93,7 +93,9 @@ internal sealed class ValueReader(ContentIndex index, IconAtlases icons, string 
             return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? Set(json.GetBoolean(), out value) : Error(path, "must be true or false");
         if (type == typeof(int)) return json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var i) ? Set(i, out value) : Error(path, "must be a whole number (32-bit)");
         if (type == typeof(long)) return json.ValueKind == JsonValueKind.Number && json.TryGetInt64(out var l) ? Set(l, out value) : Error(path, "must be a whole number (64-bit)");
-        if (type == typeof(double)) return json.ValueKind == JsonValueKind.Number ? Set(json.GetDouble(), out value) : Error(path, "must be a number");
+        // JSON has no infinity, but a number too large for a double reads as one.
+        if (type == typeof(double))
+            return json.ValueKind == JsonValueKind.Number && double.IsFinite(json.GetDouble()) ? Set(json.GetDouble(), out value) : Error(path, "must be a number");
         if (type == typeof(float))
             return json.ValueKind == JsonValueKind.Number && float.IsFinite(json.GetSingle()) ? Set(json.GetSingle(), out value) : Error(path, "must be a number");
         if (type.IsEnum) return ConvertEnum(json, type, path, out value);

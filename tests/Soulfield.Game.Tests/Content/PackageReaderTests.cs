@@ -76,6 +76,10 @@ public class PackageReaderTests : ContentTest
     [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'level': 1.5 } ] }", "A", "level", "whole number")]
     [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'maxStack': 3000000000 } ] }", "A", "maxStack", "32-bit")]
     [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'shortDesc': 3 } ] }", "A", "shortDesc", "must be text")]
+    [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'itemAbilities': [ { 'abilityData': { 'amount': 1e400 } } ] } ] }", "A", "itemAbilities[0].abilityData.amount", "must be a number")]
+    [InlineData("{ 'assets': [ { 'kind': 'Mob', 'name': 'A', 'hpRate': 1e39 } ] }", "A", "hpRate", "must be a number")]
+    [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'itemSprite': '../items/sword_01' } ] }", "A", "itemSprite", "no icon atlas")]
+    [InlineData("{ 'assets': [ { 'kind': 'ElementalTree', 'name': 'T', 'orbitColor': 'red' } ] }", "T", "orbitColor", "#RRGGBB")]
     [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'itemSprite': 'items/nothing' } ] }", "A", "itemSprite", "no icon \"nothing\"")]
     [InlineData("{ 'assets': [ { 'kind': 'Weapon', 'name': 'A', 'itemAbilities': [ { 'abilityData': { 'ability': 'Atack', 'amount': 1 } } ] } ] }",
         "A", "itemAbilities[0].abilityData.ability", "no Ability named \"Atack\"")]
