@@ -68,4 +68,19 @@ public sealed class ItemBundleLoader : Component
         else LoaderOverlay.Hide(loadingLayer);
         Finished = true;
     }
+
+    // The seven hand-overs, one loaded package each; the refusing registries answer false.
+    public void SendItems(ContentPackage package) => PackageHandOver.SendItems(package);
+
+    public void SendSkills(ContentPackage package) => PackageHandOver.SendSkills(package);
+
+    public bool SendAbilities(ContentPackage package) => PackageHandOver.SendAbilities(package);
+
+    public void SendMobs(ContentPackage package) => PackageHandOver.SendMobs(package);
+
+    public void SendItemGroups(ContentPackage package) => PackageHandOver.SendItemGroups(package);
+
+    public bool SendBoardSections(ContentPackage package) => PackageHandOver.SendBoardSections(package);
+
+    public bool SendElementalTrees(ContentPackage package) => PackageHandOver.SendElementalTrees(package);
 }

@@ -118,4 +118,13 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.Equal(Platform.AppInfo.Version, PreferenceKeys.RecentVersion.Get());
         Assert.Equal((false, 60, 1f / 60f, 1f / 3f), (Host.Clock.VSync, Host.Clock.TargetFrameRate, Host.Clock.FixedStep, Host.Clock.LongestStep));
     }
+
+    [Fact]
+    public void Without_a_readable_content_list_the_start_scene_says_so_on_its_overlay()
+    {
+        File.WriteAllText(Path.Combine(ContentRoot, "content.json"), "{ \"packages\": [ ");
+        Assert.Null(ContentLoading.AddTo(Host));
+        Assert.Equal(LoaderOverlay.ErrorLine, LoadingLayer.GetInstance()!.loadingText!.text);
+        Assert.True(Log.Contains(LogLevel.Error, "content.json not read"));
+    }
 }
