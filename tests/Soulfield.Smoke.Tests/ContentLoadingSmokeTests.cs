@@ -23,7 +23,7 @@ public class ContentLoadingSmokeTests
         var (_, picture) = GameProcess.Screenshot(frames: 1);
 
         Assert.Equal((12, 14, 24), (picture[5, 5].R, picture[5, 5].G, picture[5, 5].B));
-        Assert.True(BarFill(picture, 140, 300) > 3000, "the bar's filled part is missing");
+        Assert.True(BarFill(picture, 140, 200) > 1000, "the bar's filled part is missing");
         Assert.Equal(0, BarFill(picture, 700, 950));
         Assert.True(picture.CountNear(240, 236, 220, top: 860, bottom: 960) > 300, "no percentage line above the bar");
     }

@@ -37,6 +37,11 @@ internal sealed class ValueReader(ContentIndex index, IconAtlases icons, string 
             problem = $"kind \"{kind}\" is not a {expected.Name}";
             return null;
         }
+        if (type.GetConstructor(Type.EmptyTypes) is null)
+        {
+            problem = $"kind \"{kind}\" cannot be written in content";
+            return null;
+        }
         if (!json.TryGetProperty("name", out var nameJson) || nameJson.ValueKind != JsonValueKind.String || nameJson.GetString()!.Length == 0)
         {
             problem = "an asset needs a non-empty \"name\"";
