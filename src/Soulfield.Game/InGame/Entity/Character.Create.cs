@@ -45,14 +45,13 @@ public sealed partial class Character
         soulExtractSaveData = SoulExtractSaveDataManager.LoadSoulExtractData();
         ElementalSoulData.GetInstance().CorrectElementalSkill();
         AutoStatManager.GetInstance().LoadStatData();
-        if (PreferenceKeys.CurrentEquipmentSetIndex.Exists())
-            currentEquipmentSetIndex = PreferenceKeys.CurrentEquipmentSetIndex.Get();
+        if (PreferenceKeys.CurrentEquipmentSetIndex.Exists()) currentEquipmentSetIndex = StoredSetIndex();
 
         ApplySkillAbilities(null);
         ApplyItemAbilities();
 
         bool isContinue = PreferenceKeys.IsContinue.Get() != 0;
-        gameSpeed = PreferenceKeys.Speed.Get();
+        gameSpeed = StoredGameSpeed();
 
         if (isContinue) ContinueRun();
         else StartNewRun();
@@ -110,6 +109,24 @@ public sealed partial class Character
         animator.controller = controller ?? animator.controller;
         animator.SetFloat("deltaX", 0f);
         animator.SetFloat("deltaY", -1f);
+    }
+
+    /// <summary>An index past the scene's sets (a scene with fewer sets, a hand-edited value) would leave the character with no set at all.</summary>
+    private int StoredSetIndex()
+    {
+        int index = PreferenceKeys.CurrentEquipmentSetIndex.Get();
+        if (index >= 0 && index < equipmentSets.Count) return index;
+        Platform.Log.Warning($"Warning : stored equipment set {index} does not exist; set 0 is used");
+        return 0;
+    }
+
+    /// <summary>The battle loop divides its waits by the speed: 0 or a negative value would stall or skip every wait.</summary>
+    private static int StoredGameSpeed()
+    {
+        int speed = PreferenceKeys.Speed.Get();
+        if (speed >= 1 && speed <= MaxGameSpeed && (speed & (speed - 1)) == 0) return speed;
+        Platform.Log.Warning($"Warning : stored battle speed {speed} is not 1, 2, 4, 8 or 16; the speed is 1");
+        return 1;
     }
 
     private string ActiveSceneName() => Host?.Scenes.ActiveSceneName ?? "";

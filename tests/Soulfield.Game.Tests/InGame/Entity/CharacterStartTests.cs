@@ -165,6 +165,21 @@ public class CharacterStartTests : GameTest
         Assert.Equal("", character.gameSpeedText!.text);    // the label keeps its scene text until the first switch
     }
 
+    [Theory]
+    [InlineData(3, 0, 7, 1)]
+    [InlineData(-1, 0, 0, 1)]
+    [InlineData(1, 1, 3, 1)]
+    public void Stored_set_indices_and_speeds_the_game_cannot_use_fall_back_with_a_warning(int storedIndex, int index, int storedSpeed, int speed)
+    {
+        PreferenceKeys.CurrentEquipmentSetIndex.Set(storedIndex);
+        PreferenceKeys.Speed.Set(storedSpeed);
+
+        var character = scene.Spawn(setCount: 3);
+
+        Assert.Equal((index, speed), (character.currentEquipmentSetIndex, character.GetGameSpeed()));
+        Assert.Equal(index == storedIndex ? 1 : 2, Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("Warning : stored")));
+    }
+
     private static void PlaceHeld(params Weapon[] weapons)
     {
         foreach (var weapon in weapons) ItemCollection.GetInstance().SetItemCount(weapon.itemID, 1);
