@@ -1,0 +1,14 @@
+using ItemStatus = InGame.Data.Item.ItemCollection.ItemStatus;
+
+namespace InGame.UI;
+
+/// <summary>Tests ability names only; a weapon's own element field is not what the player filters by.</summary>
+public sealed class ElementFilteringStrategy : AbstractInventoryFilteringStrategy
+{
+    private static readonly List<string> Words = ["Fire", "Water", "Nature", "Air"];
+
+    public override OrderedDictionary<string, ItemStatus> FilterItemCollection(OrderedDictionary<string, ItemStatus> data) =>
+        KeepItems(data, item => item.findAbility(Words));
+
+    public override string GetName() => "Element";
+}
