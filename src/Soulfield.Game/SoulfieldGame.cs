@@ -21,6 +21,7 @@ public static class SoulfieldGame
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
+        host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);
