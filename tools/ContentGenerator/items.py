@@ -114,7 +114,8 @@ ACCESSORIES = [
     ("Merchant's Ring", "StartForest", 1, "ring_05", [line("Additional Gold Rate", 20)], {}),
     ("Swift Bracer", "DeepForest", 10, "bracer_01", [line("Movement Speed", 1), line("Combo Rate", 3)], {}),
     ("Keen Eye Belt", "HiddenCave1", 20, "belt_02", [line("Critical Rate", 5), line("Critical Damage", 20)], {}),
-    ("Stoneskin Charm", "Beach", 30, "shield_01", [line("Total Damage Reduction", 10), line("Defence Formula Exponential", 5)], {}),
+    # A lower exponent shrinks the mob-level term of the defence ratio: negative amounts protect.
+    ("Stoneskin Charm", "Beach", 30, "shield_01", [line("Total Damage Reduction", 10), line("Defence Formula Exponential", -5)], {}),
     ("Scholar's Tome", "Beach", 30, "book_01", [line("Additional Stat Point", 1, passive=True)], {}),
     ("Reaper's Hourglass", "HiddenCave1", 20, "skull_01", [line("Delay Death", 1), line("Surpass Death", 1)], {}),
     ("Soul Lantern", "Beach", 30, "gem_05", [line("Soul Extract", 1, passive=True)], {}),

@@ -1,6 +1,8 @@
 """The skill package: every skill kind for each class, the elemental perk skills, and the battle effects they and the battle use."""
 
 ELEMENTS = ["Air", "Nature", "Fire", "Water"]
+# The element each one beats.
+BEATS = {"Air": "Water", "Water": "Fire", "Fire": "Nature", "Nature": "Air"}
 
 
 def ability(name, amount, target=True):
@@ -22,9 +24,11 @@ def battle_effects():
     # mob's element beats one the character attacks with.
     debuffs = [effect("Debuff", "Death Reaper", "reaper", 999,
                       [ability("Attack Percent", -15), ability("All Defence Percent", -15), ability("Total Damage Reduction", -10)])]
+    # The disadvantage of an element falls on a character attacking with the element it beats:
+    # that attack weakens and the mob's element hits harder.
     for element in ELEMENTS:
         debuffs.append(effect("Debuff", f"{element} Disadvantage", "weak_" + element.lower(), 999,
-                              [ability(f"Base {element} Damage", -20), ability(f"Base {element} Defence", -20)]))
+                              [ability(f"Base {BEATS[element]} Damage", -20), ability(f"Base {element} Defence", -20)]))
     return buffs + debuffs
 
 
@@ -78,8 +82,9 @@ def class_skills():
                       skillAbilities=[ability(f"{stat} Percent Point", 2), ability("Attack Percent Point", 2)]),
             character("LowHPPassiveSkill", low_hp, cls, i_low, "Active below a third of the health.", 10, ratio=0.33,
                       skillAbilities=[ability("Total Damage Reduction", 5), ability("Avoid Rate", 3)]),
-            character("ElementalConditionedPassiveSkill", elemental, cls, i_elem, f"Active while fighting with {element}.", 12,
-                      elemental=element, skillAbilities=[ability(f"Base {element} Damage", 5), ability("Critical Damage", 5)]),
+            # Mobs that deal an element mostly resist it too: the passive guards against it instead.
+            character("ElementalConditionedPassiveSkill", elemental, cls, i_elem, f"Active against mobs that deal {element}.", 12,
+                      elemental=element, skillAbilities=[ability(f"Base {element} Defence", 10), ability("Critical Damage", 5)]),
         ]
     return result
 

@@ -119,6 +119,39 @@ public class CommittedContentTests : GameTest
         Assert.Contains(mobs, m => m.skills.Count > 0 && m.skills[0].skillID.StartsWith("Enemy/", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Stoneskin Charm")]
+    [InlineData("Antidote Charm")]
+    [InlineData("Forest Mail")]
+    public void Defensive_gear_raises_the_defence_ratio_against_a_mid_level_mob(string name)
+    {
+        // At level 500 the ratio lies between its floor and its cap, so every defensive line shows.
+        var mob = new global::InGame.Data.Mob.Mob { name = "Probe", lv = 500, mobClass = EnumEntityClass.None };
+        var set = CharacterStat.GetInstance().GetAbilitySet();
+        set.SetAbility([]);
+        var bare = CharacterStat.GetDefenceRatio(mob);
+
+        set.SetAbility(Item(name).itemAbilities.Select(line => line.abilityData).ToList());
+
+        Assert.True(CharacterStat.GetDefenceRatio(mob) > bare, $"{name}: {CharacterStat.GetDefenceRatio(mob)} against {bare} bare");
+    }
+
+    [Fact]
+    public void Elemental_effects_act_on_the_elements_in_play()
+    {
+        var library = ContentLibrary.GetInstance();
+        foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
+        {
+            // Given to a character that attacks with the element the mob's element beats.
+            var lines = library.Find<Debuff>($"{element} Disadvantage")!.abilities.Select(a => a.abilityData).ToList();
+            Assert.Contains(lines, l => l.ability.name == StatNames.ElementalDamage[(int)Elemental.GetWeakerElemental(element)] && l.amount < 0);
+            Assert.Contains(lines, l => l.ability.name == StatNames.ElementalDefence[(int)element] && l.amount < 0);
+        }
+        // Switched on by a mob dealing the element; such mobs mostly resist it, so damage in it would not land.
+        foreach (var passive in SkillCollection.GetInstance().allSkillCollection.Values.Select(s => s.skill).OfType<ElementalConditionedPassiveSkill>())
+            Assert.Contains(passive.skillAbilities, a => a.abilityData.ability.name == StatNames.ElementalDefence[(int)passive.elemental] && a.abilityData.amount > 0);
+    }
+
     [Fact]
     public void The_battle_finds_its_death_reaper_and_disadvantage_debuffs_among_the_loaded_assets()
     {
