@@ -9,7 +9,7 @@ public class BoardSectionView : Component
 {
     [Setting] public Button? button;
 
-    public void Init(Action action)
+    public void Init(System.Action action)
     {
         if (button is null)
         {

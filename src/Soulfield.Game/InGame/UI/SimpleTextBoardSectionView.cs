@@ -8,7 +8,7 @@ public sealed class SimpleTextBoardSectionView : BoardSectionView
 {
     [Setting] public Label? text;
 
-    public void Init(string text, Action action)
+    public void Init(string text, System.Action action)
     {
         Init(action);
         if (this.text is not null) this.text.text = text;
