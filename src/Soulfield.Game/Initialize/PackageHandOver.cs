@@ -64,12 +64,7 @@ public static class PackageHandOver
     public static bool SendElementalTrees(ContentPackage package)
     {
         var trees = package.GetAssets<ElementalTree>();
-        var twice = trees.GroupBy(t => t.GetElemental()).FirstOrDefault(g => g.Count() > 1);
-        if (twice is not null)
-        {
-            PackageRead.LogFailure(package.File, $"two elemental trees for {twice.Key}");
-            return false;
-        }
+        if (Repeated(package, trees, t => t.GetElemental(), "two elemental trees for")) return false;
         var collection = ElementalTreeCollection.GetInstance();
         collection.ResetCollection();
         foreach (var tree in trees) collection.AddElementalTree(tree);
@@ -81,15 +76,19 @@ public static class PackageHandOver
     public static bool SendBoardSections(ContentPackage package)
     {
         var sections = package.GetAssets<BoardSection>();
-        var twice = sections.GroupBy(s => s.name, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
-        if (twice is not null)
-        {
-            PackageRead.LogFailure(package.File, $"two board sections named {twice.Key}");
-            return false;
-        }
+        if (Repeated(package, sections, s => s.name, "two board sections named")) return false;
         var collection = BoardSectionCollection.GetInstance();
         collection.ClearCollection();
         foreach (var section in sections) collection.AddBoardSection(section);
+        return true;
+    }
+
+    /// <summary>True, with the package's failure logged, when two assets share a key.</summary>
+    private static bool Repeated<T, TKey>(ContentPackage package, List<T> assets, Func<T, TKey> key, string problem)
+    {
+        var twice = assets.GroupBy(key).FirstOrDefault(g => g.Count() > 1);
+        if (twice is null) return false;
+        PackageRead.LogFailure(package.File, $"{problem} {twice.Key}");
         return true;
     }
 }
