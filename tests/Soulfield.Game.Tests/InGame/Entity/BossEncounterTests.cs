@@ -138,16 +138,18 @@ public class BossEncounterTests : GameTest
     [InlineData(true, 1.5f, 33, 49)]     // 49.5 cut toward zero
     [InlineData(true, 1f, 7, 7)]
     [InlineData(false, 1.5f, 33, 30)]    // the template's own level
+    [InlineData(true, 1.5f, -1, 30)]     // no zone to scale to: the template's level, with a warning
     public void Battle_level_follows_the_zone_only_when_asked(bool scale, float ratio, long zoneMax, long expected)
     {
         var character = CharacterFixture.Spawn();
-        character.currentGameZone.Add(new GameZone { maxLevel = zoneMax });
+        if (zoneMax >= 0) character.currentGameZone.Add(new GameZone { maxLevel = zoneMax });
         var boss = new BossEncounter { boss = ogre, scaleToZoneLevel = scale, scaleRatio = ratio };
 
         Assert.Equal(expected, (long)boss.GetLV());
         var instance = Assert.IsType<Boss>(boss.GenerateBattleInstance());
         Assert.Equal(expected, (long)instance.GetLV());
         Assert.Equal(ogre.GetHP(), boss.GetHP());    // the boss values stay the template's
+        Assert.Equal(zoneMax < 0, Log.Contains(Soulfield.Engine.Services.LogLevel.Warning, "stands in no zone"));
     }
 
     [Theory]
