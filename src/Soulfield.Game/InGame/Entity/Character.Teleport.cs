@@ -1,41 +1,90 @@
 using System.Collections;
 using System.Numerics;
+using Initialize;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Tiles;
 
 namespace InGame.Entity;
 
-// A map change: the destination loads in the background, the character (kept across loads)
-// arrives at the named marker and the run is saved there.
+// A map change: the destination loads in the background behind the overlay, the character (kept
+// across loads) arrives at the named marker and the run is saved there. The camera is parked
+// meanwhile so it does not sweep across the map.
 public sealed partial class Character
 {
     public const string DestinationGroup = "Teleport Destination";
+    public const string GridObject = "Grid";
+    public const string BackgroundTilemap = "BGTilemap";
 
     public void Teleport(string destMap, string triggerID)
     {
         if (Host is not { } host) return;
-        StartRoutine(ArriveAfterLoad(host.Scenes.LoadAsync(destMap), triggerID));
+        if (LoadingLayer.GetInstance() is { } overlay) overlay.Node.SetActive(true);
+        if (follower.Exists()) follower!.SuspendFunction();
+        StartRoutine(ArriveAfterLoad(host.Scenes.LoadAsync(destMap), destMap, triggerID));
     }
 
-    private IEnumerable ArriveAfterLoad(AsyncOp load, string triggerID)
+    private IEnumerable ArriveAfterLoad(AsyncOp load, string destMap, string triggerID)
     {
-        yield return load;
-        if (load.Failed) yield break;
-        PlaceAt(FindDestination(triggerID));
+        while (!load.IsDone)
+        {
+            LoadingLayer.GetInstance()?.SetValue(load.Progress);
+            yield return null;
+        }
+        if (load.Failed)
+        {
+            // The old map stays: the player walks on rather than waiting behind an overlay that never lifts.
+            Platform.Log.Error($"Error : the map \"{destMap}\" could not be loaded; the character stays where it is");
+            RestartCamera(null, Node.Position);
+            yield break;
+        }
+        var destination = FindDestination(triggerID);
+        PlaceAt(destination);
+        OnTouchEnd();
+        RestartCamera(FindBackgroundTilemap(), destination);
         SaveCharacterData();
         if (PreferenceKeys.SceneMovementTriggerFallback.Exists()) PreferenceKeys.SceneMovementTriggerFallback.Delete();
     }
 
+    /// <summary>A move to a marker of the map the character is in; nothing loads.</summary>
+    public void TeleportWithoutMapMovement(string triggerID)
+    {
+        if (follower.Exists()) follower!.SuspendFunction();
+        var destination = FindDestination(triggerID);
+        PlaceAt(new Vector2(destination.X, destination.Y));
+        OnTouchEnd();
+        RestartCamera(null, destination);
+        SaveCharacterData();
+    }
+
+    // Without a camera follow nothing else would take the overlay away.
+    private void RestartCamera(TileLayer? tilemap, Vector3 position)
+    {
+        if (follower.Exists()) follower!.RestartFunction(tilemap, position);
+        else if (LoadingLayer.GetInstance() is { } overlay) overlay.Node.SetActive(false);
+    }
+
     /// <summary>
     /// The marker named <paramref name="triggerID"/>; a missing one (or one left at the origin)
-    /// keeps the character where its body stands.
+    /// keeps the character's body where it stands, at depth 0.
     /// </summary>
-    private Vector2 FindDestination(string triggerID)
+    private Vector3 FindDestination(string triggerID)
     {
         var marker = Host?.Scenes.Find(DestinationGroup)?.Children.FirstOrDefault(child => child.Name == triggerID);
-        if (marker is not null && marker.Position != Vector3.Zero) return new Vector2(marker.Position.X, marker.Position.Y);
+        if (marker is not null && marker.Position != Vector3.Zero) return marker.Position;
         var body = Node.GetComponent<Body>();
-        return body?.Position ?? new Vector2(Node.Position.X, Node.Position.Y);
+        var standing = body?.Position ?? new Vector2(Node.Position.X, Node.Position.Y);
+        return new Vector3(standing, 0f);
     }
+
+    private void PlaceAt(Vector3 position)
+    {
+        PlaceAt(new Vector2(position.X, position.Y));
+        Node.Position = position;
+    }
+
+    private TileLayer? FindBackgroundTilemap() =>
+        Host?.Scenes.Find(GridObject)?.FindChild(BackgroundTilemap)?.GetComponent<TileLayer>();
 }

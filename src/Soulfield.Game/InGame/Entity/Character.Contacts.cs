@@ -1,0 +1,36 @@
+using InGame.Data.SaveData;
+using Soulfield.Engine.Core;
+
+namespace InGame.Entity;
+
+// What the character meets: trigger areas it walks into or out of and solids it bumps. The tests
+// run in a fixed order and the first match wins.
+public sealed partial class Character
+{
+    public const string ZoneTag = "Zone";
+    public const string ItemThrowTriggerTag = "ItemThrowTrigger";
+    public const string SignpostTag = "Signpost";
+    public const string NpcTag = "NPC";
+
+    public override void OnTriggerEnter(Node other)
+    {
+        switch (other.Tag)
+        {
+            case ZoneTag or ItemThrowTriggerTag or SignpostTag: return;
+        }
+        if (other.GetComponent<TeleportTrigger>() is { } trigger)
+        {
+            // Written before the load, so a run interrupted during it resumes in the destination.
+            PreferenceKeys.SceneMovementTriggerFallback.Set(trigger.GetTriggerID());
+            SaveCharacterData(trigger.GetDestMap(), trigger.GetTriggerID());
+            Teleport(trigger.GetDestMap(), trigger.GetTriggerID());
+        }
+    }
+
+    public override void OnSolidTouch(Node other)
+    {
+        if (other.Tag == NpcTag) return;
+        if (other.GetComponent<TeleportTriggerWithoutMapMovement>() is { } teleport)
+            TeleportWithoutMapMovement(teleport.GetTriggerID());
+    }
+}
