@@ -30,6 +30,7 @@ public sealed partial class Character
         currentItemAbilities = new();
         currentSkillAbilities = new();
         currentTagResists = new();
+        currentGameZone = new();
         soulExtractSaveData = new SoulExtractSaveData();
         elementalSoulDropSaveData = new ElementalSoulDropSaveData();
 
@@ -50,6 +51,8 @@ public sealed partial class Character
         ApplySkillAbilities(null);
         ApplyItemAbilities();
 
+        // Read while "isContinue" still tells a new run from a continued one: the end of this step sets it.
+        BossKillData.GetInstance();
         bool isContinue = PreferenceKeys.IsContinue.Get() != 0;
         gameSpeed = StoredGameSpeed();
 

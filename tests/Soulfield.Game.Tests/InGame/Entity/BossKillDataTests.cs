@@ -35,6 +35,20 @@ public class BossKillDataTests : GameTest
         Assert.True(BossKillSaveDataManager.LoadBossKillData()!["Ogre"]);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_character_takes_the_flags_before_it_marks_the_run_continued(int isContinue, bool killed)
+    {
+        BossKillSaveDataManager.SaveBossKillData(new Dictionary<string, bool> { ["Ogre"] = true });
+        PreferenceKeys.IsContinue.Set(isContinue);
+
+        CharacterFixture.Spawn();
+
+        Assert.Equal(1, PreferenceKeys.IsContinue.Get());
+        Assert.Equal(killed, BossKillData.GetInstance().IsBossKilled("Ogre"));
+    }
+
     [Fact]
     public void An_unreadable_file_gives_no_kills_and_is_set_aside()
     {
