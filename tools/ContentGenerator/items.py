@@ -119,6 +119,8 @@ ACCESSORIES = [
     ("Scholar's Tome", "Beach", 30, "book_01", [line("Additional Stat Point", 1, passive=True)], {}),
     ("Reaper's Hourglass", "HiddenCave1", 20, "skull_01", [line("Delay Death", 1), line("Surpass Death", 1)], {}),
     ("Soul Lantern", "Beach", 30, "gem_05", [line("Soul Extract", 1, passive=True)], {}),
+    # The later bosses keep souls of level 2.
+    ("Soul Urn", "Beach", 30, "essence_01", [line("Soul Extract", 2, passive=True)], {}),
 ]
 
 

@@ -74,7 +74,7 @@ def build():
             skills=["Crushing Blow"], drop_rows=[("Iron Ore", 0.3), ("Golem Core", 0.05)], tags=["Construct"],
             integratedElementalDefence=15),
         mob("Restless Bones", "skeleton", "Warrior", 23, "Rattles through the tunnels.", skills=["Charge"],
-            drop_rows=[("Iron Ore", 0.15), ("Bone Ward", 0.01), ("Cavern Blade", 0.02)], tags=["Undead"]),
+            drop_rows=[("Iron Ore", 0.15), ("Bone Ward", 0.01), ("Cavern Blade", 0.02)], tags=["Undead", "Cursed"]),
         mob("Flame Imp", "fire_elemental", "Mage", 26, "A spark with a grudge.", damage=[("Fire", 25)], defence=[("Fire", 30)],
             skills=["Fire Breath"], drop_rows=[("Ember Earring", 0.01), ("Cavern Orb", 0.02)], tags=["Elemental"]),
         mob("Cave Goblin", "goblin", "Archer", 22, "Steals from travellers.", skills=["Bite"],
@@ -98,12 +98,12 @@ def build():
         boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly.", [("Nature", 3)], 1, 1,
              defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.2)], tags=["Slime"]),
         boss("Dire Wolf", "direwolf", "Archer", 20, "The pack's grey leader.", [("Air", 3), ("Nature", 2)], 1, 2,
-             damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.2)], tags=["Beast"]),
+             damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.2), ("Soul Lantern", 0.05)], tags=["Beast"]),
         boss("Cave Troll", "troll", "Warrior", 30, "Lord of the hidden cave.", [("Fire", 4)], 2, 3,
              damage=[("Fire", 20)], defence=[("Fire", 20)], skills=["Crushing Blow", "Fire Breath"],
              drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.2), ("Reaper's Hourglass", 0.05)], tags=["Giant"]),
         boss("Kraken", "kraken", "Mage", 40, "The beach's drowned nightmare.", [("Water", 5)], 2, 4,
              damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
-             drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Lantern", 0.05)], tags=["Beast"]),
+             drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Urn", 0.05)], tags=["Beast"]),
     ]
     return {"purpose": "Mob", "assets": mobs + bosses, "sections": {"enemySkills": ENEMY_SKILLS}}

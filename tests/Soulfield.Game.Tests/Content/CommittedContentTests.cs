@@ -117,6 +117,10 @@ public class CommittedContentTests : GameTest
         Assert.All(mobs.SelectMany(m => m.dropTable), row => Assert.Same(ItemCollection.GetInstance().allCollection[row.item!.itemID].item, row.item));
         Assert.All(mobs.OfType<Boss>(), b => Assert.NotEmpty(b.elementalSoulDrops));
         Assert.Contains(mobs, m => m.skills.Count > 0 && m.skills[0].skillID.StartsWith("Enemy/", StringComparison.Ordinal));
+        // A resist no mob's tag answers would be a line that does nothing.
+        var resists = ItemCollection.GetInstance().allCollection.Values.SelectMany(s => s.item.tagResists)
+            .Concat(ContentLibrary.GetInstance().FindAll<ItemSet>().SelectMany(set => set.itemSetEffects).SelectMany(tier => tier.tagResists));
+        Assert.All(resists.Distinct(), tag => Assert.Contains(mobs, m => m.tagList.Contains(tag)));
     }
 
     [Theory]
@@ -150,6 +154,15 @@ public class CommittedContentTests : GameTest
         // Switched on by a mob dealing the element; such mobs mostly resist it, so damage in it would not land.
         foreach (var passive in SkillCollection.GetInstance().allSkillCollection.Values.Select(s => s.skill).OfType<ElementalConditionedPassiveSkill>())
             Assert.Contains(passive.skillAbilities, a => a.abilityData.ability.name == StatNames.ElementalDefence[(int)passive.elemental] && a.abilityData.amount > 0);
+    }
+
+    [Fact]
+    public void Every_boss_soul_can_be_extracted_with_an_item_some_mob_drops()
+    {
+        var mobs = MobCollection.GetInstance().GetList();
+        var dropped = mobs.SelectMany(m => m.dropTable).Select(row => row.item!).Distinct().ToList();
+        double Extraction(Item item) => item.itemAbilities.Where(l => l.abilityData.ability.name == StatNames.SoulExtract).Select(l => l.abilityData.amount).DefaultIfEmpty(0).Max();
+        Assert.All(mobs.OfType<Boss>(), boss => Assert.Contains(dropped, item => Extraction(item) >= boss.GetSoulLevel()));
     }
 
     [Fact]
