@@ -1,0 +1,63 @@
+using System.Numerics;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>
+/// The notice board as the play scene lays it out: the icon grid at the top, the selected
+/// section's title and description under it, and the open button at the bottom.
+/// </summary>
+public static class BoardLayout
+{
+    public static readonly Vector2 IconSize = new(90f, 140f);
+    public static readonly Color IconDefault = Color.FromBytes(90, 100, 140);
+    public static readonly Color IconSelected = Color.FromBytes(240, 200, 90);
+    public static readonly Color IconDisabled = Color.FromBytes(60, 60, 60);
+    public const float GridTop = 40f;
+
+    /// <summary>Builds the board stretched over <paramref name="parent"/>; its icons appear when it first goes live.</summary>
+    public static BoardModalController AddTo(Node parent)
+    {
+        var board = Child(parent, "BoardModal").Stretch();
+
+        var content = Child(board.Node, "ContentArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(600f, 150f));
+
+        var title = Child(board.Node, "Title").Place(new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(680f, 80f), new Vector2(0.5f, 0f));
+        var titleLabel = title.Node.AddComponent(new Label { fontSize = 52f, color = ModalWindowLayout.TitleColor, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+
+        var desc = Child(board.Node, "Description").Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(680f, 250f), new Vector2(0.5f, 0f));
+        var descLabel = desc.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TextColor, raycastTarget = false });
+
+        var open = ModalWindowLayout.CloseButton(board.Node, "OpenButton", "Open");
+
+        return board.Node.AddComponent(new BoardModalController
+        {
+            contentArea = content,
+            boardSectionIconTemplate = IconTemplate(),
+            defaultBoardSectionModalTemplate = ModalWindowLayout.TextViewTemplate(),
+            titleText = titleLabel,
+            descText = descLabel,
+            openButton = open,
+        });
+    }
+
+    /// <summary>A tinted tile that the board places by its top-left corner.</summary>
+    public static Node IconTemplate()
+    {
+        var icon = new Node("BoardSectionIcon");
+        icon.AddComponent(new Widget().Place(new Vector2(0f, 1f), Vector2.Zero, IconSize));
+        icon.AddComponent(new Image());
+        icon.AddComponent(new Button());
+        icon.AddComponent(new BoardSectionIcon { defaultColor = IconDefault, selectedColor = IconSelected, disabledColor = IconDisabled });
+        return icon;
+    }
+
+    private static Widget Child(Node parent, string name)
+    {
+        var node = new Node(name);
+        parent.AddChild(node);
+        return node.AddComponent(new Widget());
+    }
+}
