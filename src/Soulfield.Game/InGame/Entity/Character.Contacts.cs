@@ -1,3 +1,4 @@
+using InGame.Action;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
 
@@ -7,7 +8,6 @@ namespace InGame.Entity;
 // run in a fixed order and the first match wins.
 public sealed partial class Character
 {
-    public const string ZoneTag = "Zone";
     public const string ItemThrowTriggerTag = "ItemThrowTrigger";
     public const string SignpostTag = "Signpost";
     public const string NpcTag = "NPC";
@@ -16,7 +16,8 @@ public sealed partial class Character
     {
         switch (other.Tag)
         {
-            case ZoneTag or ItemThrowTriggerTag or SignpostTag: return;
+            case GameZone.ZoneTag: EnterZone(other); return;
+            case ItemThrowTriggerTag or SignpostTag: return;
         }
         if (other.GetComponent<TeleportTrigger>() is { } trigger)
         {
@@ -27,8 +28,19 @@ public sealed partial class Character
         }
     }
 
+    public override void OnTriggerExit(Node other)
+    {
+        if (other.Tag == GameZone.ZoneTag) LeaveZone(other);
+    }
+
     public override void OnSolidTouch(Node other)
     {
+        if (other.GetComponent<BossEncounter>() is { } encounter)
+        {
+            OnTouchEnd();
+            BattleController.GetInstance()?.InitBattle(encounter);
+            return;
+        }
         if (other.Tag == NpcTag) return;
         if (other.GetComponent<TeleportTriggerWithoutMapMovement>() is { } teleport)
             TeleportWithoutMapMovement(teleport.GetTriggerID());

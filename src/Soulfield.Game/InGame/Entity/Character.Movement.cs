@@ -128,6 +128,4 @@ public sealed partial class Character
         if (currentStamina < 0f) currentStamina = 0f;
         CharacterStaminaUpdate();
     }
-
-    private float CurrentStaminaRate() => 1f;
 }

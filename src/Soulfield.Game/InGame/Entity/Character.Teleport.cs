@@ -23,6 +23,7 @@ public sealed partial class Character
         if (Host is not { } host) return;
         if (LoadingLayer.GetInstance() is { } overlay) overlay.Node.SetActive(true);
         if (follower.Exists()) follower!.SuspendFunction();
+        currentGameZone.Clear();
         StartRoutine(ArriveAfterLoad(host.Scenes.LoadAsync(destMap), destMap, triggerID));
     }
 
@@ -52,6 +53,7 @@ public sealed partial class Character
     public void TeleportWithoutMapMovement(string triggerID)
     {
         if (follower.Exists()) follower!.SuspendFunction();
+        currentGameZone.Clear();
         var destination = FindDestination(triggerID);
         PlaceAt(new Vector2(destination.X, destination.Y));
         OnTouchEnd();

@@ -104,6 +104,7 @@ public sealed partial class GameZone : Component, IDisplayComponent, Subject
     {
         maxLevel = level;
         UpdateGameZone();
+        if (Character.instance.Exists()) Character.instance!.ZoneUpdate();
     }
 
     public string? GetDestMap() => destMap;

@@ -10,7 +10,7 @@ namespace Soulfield.Game.Tests.InGame.Entity;
 
 /// <summary>
 /// The play scene after the start teleport: the character (with a physics body) stands on the
-/// start marker (3, 4), a kept main camera looks at it with a follow, and a kept canvas holds one
+/// start marker (3, 4) with a small box collider and the HUD zone badge, a kept main camera looks at it with a follow, and a kept canvas holds one
 /// panel in the bottom left corner of the screen.
 /// </summary>
 public sealed class WalkScene
@@ -26,6 +26,9 @@ public sealed class WalkScene
         character = play.Spawn();
         play.Arrive();
         character.Node.AddComponent(new Body());
+        character.Node.AddComponent(new BoxCollider { size = new Vector2(0.5f, 0.5f) });
+        character.zoneText = new Node("Zone Level").AddComponent<Label>();
+        character.zoneTextImage = new Node("Zone Badge").AddComponent<Image>();
         character.currentStamina = 100f;
 
         var cameraNode = new Node("Main Camera") { LocalPosition = new Vector3(3f, 4f, -10f) };
