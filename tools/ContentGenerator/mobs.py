@@ -94,15 +94,17 @@ def build():
         mob("Elder Slime", "slime", "Warrior", 41, "The green slime, grown old and angry.", defence=[("Nature", 15)],
             drop_rows=[("Slime Jelly", 0.5)], tags=["Slime"], difficulty="hard", hpRate=2, atkRate=2),
     ]
+    # Souls pay for perks (2, 3, 5, 10, 20 by tier), and each boss grants its souls once: together
+    # the bosses give each element ten, enough for a path to the tree's third tier.
     bosses = [
-        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly.", [("Nature", 3)], 1, 1,
+        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly.", [("Nature", 6)], 1, 1,
              defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.2)], tags=["Slime"]),
-        boss("Dire Wolf", "direwolf", "Archer", 20, "The pack's grey leader.", [("Air", 3), ("Nature", 2)], 1, 2,
+        boss("Dire Wolf", "direwolf", "Archer", 20, "The pack's grey leader.", [("Air", 6), ("Nature", 4)], 1, 2,
              damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.2), ("Soul Lantern", 0.05)], tags=["Beast"]),
-        boss("Cave Troll", "troll", "Warrior", 30, "Lord of the hidden cave.", [("Fire", 4)], 2, 3,
+        boss("Cave Troll", "troll", "Warrior", 30, "Lord of the hidden cave.", [("Fire", 10), ("Air", 4)], 2, 3,
              damage=[("Fire", 20)], defence=[("Fire", 20)], skills=["Crushing Blow", "Fire Breath"],
              drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.2), ("Reaper's Hourglass", 0.05)], tags=["Giant"]),
-        boss("Kraken", "kraken", "Mage", 40, "The beach's drowned nightmare.", [("Water", 5)], 2, 4,
+        boss("Kraken", "kraken", "Mage", 40, "The beach's drowned nightmare.", [("Water", 10)], 2, 4,
              damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
              drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Urn", 0.05)], tags=["Beast"]),
     ]

@@ -166,6 +166,15 @@ public class CommittedContentTests : GameTest
     }
 
     [Fact]
+    public void The_bosses_souls_of_each_element_pay_for_a_path_to_the_third_tier_of_its_tree()
+    {
+        var bosses = MobCollection.GetInstance().GetList().OfType<Boss>().ToList();
+        var path = global::InGame.Data.SaveData.ElementalSoulSaveData.perkCost.Take(3).Sum();
+        foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
+            Assert.True(bosses.Sum(b => b.GetElementalSoulCount(element)) >= path, $"{element}: {bosses.Sum(b => b.GetElementalSoulCount(element))} souls");
+    }
+
+    [Fact]
     public void The_battle_finds_its_death_reaper_and_disadvantage_debuffs_among_the_loaded_assets()
     {
         var library = ContentLibrary.GetInstance();
