@@ -16,21 +16,12 @@ public sealed class MobBundleLoader : SinglePackageLoader
 
     public void ItemLoadFinished() => itemLoad = true;
 
-    protected override IEnumerable Load()
+    protected override string Purpose => "Mob";
+
+    protected override IEnumerable BeforeReading()
     {
         while (!itemLoad) yield return null;
-        LoaderOverlay.Show(loadingLayer);
-        var package = ReadPackage();
-        yield return null;
-        if (package is null)
-        {
-            Fail();
-            yield break;
-        }
-        PackageHandOver.Send("Mob", package);
-        LoaderOverlay.Hide(loadingLayer);
-        collectionDisplay?.Refresh();
-        yield return null;
-        Finished = true;
     }
+
+    protected override void AfterHandOver() => collectionDisplay?.Refresh();
 }

@@ -7,7 +7,8 @@ namespace Initialize;
 
 /// <summary>
 /// What the loaders of one package share: on creation the version record and the package path
-/// joined with the content folder (a refused path is kept with its reason), then the routine.
+/// joined with the content folder (a refused path is kept with its reason), then one routine that
+/// shows the overlay, reads the package, hands it over by <see cref="Purpose"/> and hides the overlay.
 /// </summary>
 public abstract class SinglePackageLoader : Component
 {
@@ -16,10 +17,12 @@ public abstract class SinglePackageLoader : Component
 
     private string? refusal;
 
-    public bool Finished { get; protected set; }
+    public bool Finished { get; private set; }
 
     /// <summary>True when the package could not be read; the overlay then stays up with an error line.</summary>
     public bool Failed { get; private set; }
+
+    protected abstract string Purpose { get; }
 
     public override void OnCreate()
     {
@@ -28,15 +31,30 @@ public abstract class SinglePackageLoader : Component
         StartRoutine(Load());
     }
 
-    protected abstract IEnumerable Load();
+    /// <summary>The frames to wait before anything is shown or read.</summary>
+    protected virtual IEnumerable BeforeReading() { yield break; }
 
-    /// <summary>The package, or none once the failure has been logged.</summary>
-    protected ContentPackage? ReadPackage() => PackageRead.From(path, refusal, new ContentIndex(RegistryLookup.Find)).Package;
+    /// <summary>Runs once the package's assets are in and the overlay is down.</summary>
+    protected virtual void AfterHandOver() { }
 
-    protected void Fail()
+    private IEnumerable Load()
     {
-        Failed = true;
-        LoaderOverlay.Fail(loadingLayer);
+        foreach (var wait in BeforeReading()) yield return wait;
+        LoaderOverlay.Show(loadingLayer);
+        var package = PackageRead.From(path, refusal, new ContentIndex(RegistryLookup.Find)).Package;
+        yield return null;
+        if (package is null)
+        {
+            Failed = true;
+            LoaderOverlay.Fail(loadingLayer);
+            Finished = true;
+            yield break;
+        }
+        PackageHandOver.Send(Purpose, package);
+        LoaderOverlay.Hide(loadingLayer);
+        AfterHandOver();
+        // Unloading keeps every asset already taken; only the package itself goes.
+        yield return null;
         Finished = true;
     }
 }

@@ -83,6 +83,25 @@ public class MobAndSkillLoaderTests : LoaderTest
         Assert.False(Overlay.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("mob", "packages/Nothing.json", "cannot read the file")]
+    [InlineData("skill", "../Skill.json", "leaves the content folder")]
+    [InlineData("skill", "", "the path is empty")]
+    public void A_one_package_loader_that_cannot_read_its_package_says_so_on_the_overlay(string kind, string path, string logged)
+    {
+        var node = Host.Scenes.AddRoot(new Node("Loader"));
+        SinglePackageLoader loader = kind == "mob"
+            ? node.AddComponent(new MobBundleLoader { path = path, loadingLayer = Overlay, itemLoad = true })
+            : node.AddComponent(new SkillBundleLoader { path = path, loadingLayer = Overlay });
+
+        Assert.True(Host.RunUntil(() => loader.Finished, maxFrames: 10));
+
+        Assert.True(loader.Failed);
+        Assert.True(Overlay.ActiveSelf);
+        Assert.Equal(LoaderOverlay.ErrorLine, OverlayText);
+        Assert.True(Log.Contains(LogLevel.Error, logged));
+    }
+
     [Fact]
     public void Trees_are_replaced_on_each_load_and_two_trees_of_one_element_stop_it()
     {
