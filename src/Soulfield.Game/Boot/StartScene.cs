@@ -1,16 +1,26 @@
 using Initialize;
+using Main.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.UI;
 
 namespace Soulfield.Game.Boot;
 
-/// <summary>The scene the game opens on until the main menu exists: it loads the content behind its overlay.</summary>
+/// <summary>The scene the game opens on and returns to: the content loads behind its overlay, then the main menu appears.</summary>
 public static class StartScene
 {
     public const string Name = "start";
 
     public static void Build(GameHost host)
     {
-        host.Scenes.AddRoot(new Node("StartScreen")).AddComponent<StartScreen>();
-        ContentLoading.AddTo(host);
+        var canvas = new Node("MenuCanvas");
+        canvas.AddComponent(new Canvas());
+        var background = new Node("Background");
+        background.AddComponent<Widget>().Stretch();
+        MenuWidgets.Fill(background, MenuWidgets.Background).raycastTarget = false;
+        canvas.AddChild(background);
+        host.Scenes.AddRoot(canvas);
+
+        var loader = ContentLoading.AddTo(host);
+        host.Scenes.AddRoot(new Node("MenuReveal")).AddComponent(new MenuReveal { canvas = canvas, loader = loader });
     }
 }
