@@ -3,7 +3,7 @@ namespace Soulfield.Smoke.Tests;
 public class StartSceneSmokeTests
 {
     [Fact]
-    public void DrawsTheTitleAboveTheMovingSquareOnACanvasSizedPicture()
+    public void DrawsTheTitleAboveTheMenuButtonsOnACanvasSizedPicture()
     {
         var (run, picture) = GameProcess.Screenshot(frames: 60);
 
@@ -14,9 +14,11 @@ public class StartSceneSmokeTests
         // background (24, 28, 44) in the corner; the title's colour only in the title's band
         // (rows counted from the top: a y-up canvas drawn the wrong way round fails here)
         Assert.Equal((24, 28, 44), (picture[5, 5].R, picture[5, 5].G, picture[5, 5].B));
-        Assert.True(picture.CountNear(240, 220, 160, top: 560, bottom: 740) > 2000, "no title text where the title belongs");
-        Assert.Equal(0, picture.CountNear(240, 220, 160, top: 1000, bottom: 1920));
-        Assert.True(picture.CountNear(90, 170, 230, top: 1040, bottom: 1160, tolerance: 4) > 10_000, "no square on the track");
+        Assert.True(picture.CountNear(240, 220, 160, top: 170, bottom: 330) > 2000, "no title text where the title belongs");
+        Assert.Equal(0, picture.CountNear(240, 220, 160, top: 400, bottom: 1920));
+        // the continue button's frame spans the canvas below the title; the class buttons below it
+        Assert.True(picture.CountNear(70, 120, 190, top: 500, bottom: 660, tolerance: 4) > 100_000, "no continue button under the title");
+        Assert.True(picture.CountNear(70, 120, 190, top: 1100, bottom: 1400, tolerance: 4) > 150_000, "no class buttons");
 
         // the log went to the data folder given on the command line, raylib's own lines with it
         var logs = Directory.GetFiles(Path.Combine(run.DataDir, "logs"));
@@ -26,12 +28,12 @@ public class StartSceneSmokeTests
     [Fact]
     public void DrawsTheRightAtlasCellTheRightWayUp()
     {
-        // Late enough for the content overlay to have gone.
-        var (_, picture) = GameProcess.Screenshot(frames: 20);
+        // Late enough for the content overlay to have gone and the menu to be up.
+        var (_, picture) = GameProcess.Screenshot(frames: 30);
         var atlas = PngImage.Read(File.ReadAllBytes(Path.Combine(GameProcess.GameFolder, "content", "art", "sprites", "sprites.png")));
 
-        // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size with its top-left
-        // corner at (308, 1920 - 548) in picture rows. Compare the cell's flat opaque areas, where
+        // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size on the first class
+        // button with its top-left corner at (146, 1124) in picture rows. Compare the cell's flat opaque areas, where
         // bilinear scaling cannot change a pixel: a flipped source or destination lands on other pixels.
         int compared = 0, matched = 0;
         for (var v = 1; v < 63; v++)
@@ -40,7 +42,7 @@ public class StartSceneSmokeTests
             if (!IsFlatOpaque(atlas, u, v)) continue;
             compared++;
             var want = atlas[u, v];
-            var got = picture[308 + 2 * u, 1372 + 2 * v];
+            var got = picture[146 + 2 * u, 1124 + 2 * v];
             if (Math.Abs(want.R - got.R) <= 8 && Math.Abs(want.G - got.G) <= 8 && Math.Abs(want.B - got.B) <= 8) matched++;
         }
 
