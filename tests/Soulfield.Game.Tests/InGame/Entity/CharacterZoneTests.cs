@@ -119,4 +119,26 @@ public sealed class CharacterZoneTests : GameTest
         Assert.False(scene.Host.Scenes.IsLoading);
         Assert.Same(zone, Character.GetCurrentGameZone());
     }
+
+    [Fact]
+    public void TheAreasAtTheArrivalMarkerFillTheZoneListAgain()
+    {
+        GameZone? marsh = null;
+        scene.Host.Scenes.Register("Marsh", h =>
+        {
+            var group = new Node(Character.DestinationGroup);
+            group.AddChild(new Node("gate") { LocalPosition = new Vector3(7f, 8f, 0f) });
+            h.Scenes.AddRoot(group);
+            marsh = ZoneFixture.Detached(new GameZone { maxLevel = 300 }, ["###", "###", "###"], x0: 6, y0: 7);
+            h.Scenes.AddRoot(marsh.Node.Root);
+        });
+        Character.OnTriggerEnter(Zone(10).Node);
+
+        Character.Teleport("Marsh", "gate");
+        scene.play.Arrive();
+        scene.Host.RunFrames(1);
+
+        Assert.Equal([marsh!], Character.currentGameZone);
+        Assert.Equal("300", Character.zoneText!.text);
+    }
 }
