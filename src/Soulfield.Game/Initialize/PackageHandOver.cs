@@ -31,7 +31,9 @@ public static class PackageHandOver
             case "ItemGroup": SendItemGroups(package); break;
             case "ElementalTree": accepted = SendElementalTrees(package); break;
             case "BoardSection": accepted = SendBoardSections(package); break;
-            // Any other text, a purpose in other letter case included, hands nothing over.
+            // Any other text, a purpose in other letter case included, hands nothing over, not
+            // even to the library: an ignored package must not answer a later search by name.
+            default: return true;
         }
         if (accepted) ContentLibrary.GetInstance().Add(package);
         return accepted;

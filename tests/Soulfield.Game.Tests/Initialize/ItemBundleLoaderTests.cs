@@ -4,6 +4,7 @@ using global::InGame.Data.Item.Group;
 using global::InGame.Data.SaveData;
 using Initialize;
 using Soulfield.Engine.Services;
+using Soulfield.Game.Content;
 
 namespace Soulfield.Game.Tests.Initialize;
 
@@ -59,6 +60,7 @@ public class ItemBundleLoaderTests : LoaderTest
         RunToEnd(loader);
         Assert.False(loader.Failed);
         Assert.Empty(ItemCollection.GetInstance().allCollection);
+        Assert.Empty(ContentLibrary.GetInstance().FindAll<Item>());
         Assert.False(Overlay.ActiveSelf);
     }
 
