@@ -1,0 +1,146 @@
+using InGame.Data.SaveData;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.UI;
+using ItemStatus = InGame.Data.Item.ItemCollection.ItemStatus;
+
+namespace InGame.UI;
+
+/// <summary>
+/// The item list of the equipment menu, opened for one equipment slot (the choice). The listed
+/// map is the inventory's category run through four stages: element filter, sort, specific
+/// filter, showing filter. Its entries are the inventory's own, so counts and marks stay current.
+/// </summary>
+public sealed partial class InventoryController : Component
+{
+    public const string WeaponPrefix = "weapon";
+    public const string AccessoryPrefix = "accessory";
+    public const string AllChoice = "all";
+
+    public OrderedDictionary<string, ItemStatus> itemCollection = new();
+    public List<ItemController> itemList = new();
+    public Dictionary<string, float> prevScrollPosition = new();
+    public List<AbstractInventorySortingStrategy> allInventorySortingStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> ElementInventoryFilteringStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> WeaponInventoryFilteringStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> AccessoryInventoryFilteringStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> availableElementInventoryFilteringStrategies = new();
+    public List<AbstractInventorySortingStrategy> availableInventorySortingStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> availableSpecificInventoryFilteringStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> InventoryShowingStrategies = new();
+    public List<AbstractInventoryFilteringStrategy> availableInventoryShowingStrategies = new();
+    public int currentElementFilteringStrategyIndex;
+    public int currentSortingStrategyIndex;
+    public int currentSpecificFilteringStrategyIndex;
+    public bool isAscending = true;
+    public int currentShowStrategyIndex;
+    [Setting] public string currentChoice = AllChoice;
+    public string lastSpecificFiltered = "";
+    [Setting] public ItemController? itemRowTemplate;
+    [Setting] public Node? inventoryContent;
+    [Setting] public Label? currentStatusText;
+    [Setting] public Label? elementFilteringButtonText;
+    [Setting] public Label? sortingButtonText;
+    [Setting] public Label? specificFilteringButtonText;
+    [Setting] public Label? orderingButtonText;
+    [Setting] public Label? showAllButtonText;
+    [Setting] public Button? specificFilterButton;
+    [Setting] public ShortSetItemInformationController? setItemInformation;
+    [Setting] public Node? inventory;
+
+    public override void OnCreate()
+    {
+        itemCollection = new OrderedDictionary<string, ItemStatus>();
+        itemList = new List<ItemController>();
+        prevScrollPosition = new Dictionary<string, float>();
+        BuildStrategyLists();
+        currentShowStrategyIndex = PreferenceKeys.ShowAll.Get();
+        isAscending = PreferenceKeys.SortingOrder.Get() == 1;
+        currentElementFilteringStrategyIndex = PreferenceKeys.Element.Get();
+        currentSortingStrategyIndex = PreferenceKeys.SortingOptionNum.Get();
+    }
+
+    // The stored indices point into these lists, so their order is part of the preference format.
+    private void BuildStrategyLists()
+    {
+        ElementInventoryFilteringStrategies =
+        [
+            new DefaultInventoryFilteringStrategy(), new WaterElementFilteringStrategy(), new FireElementFilteringStrategy(),
+            new NatureElementFilteringStrategy(), new AirElementFilteringStrategy(),
+        ];
+        allInventorySortingStrategies =
+        [
+            new DefaultInventorySortingStrategy(), new OrderByNameSortingStrategy(), new OrderByZoneSortingStrategy(), new OrderByAbilityStrategy(),
+        ];
+        // Indices 1, 2 and 3 are the Warrior's, the Mage's and the Archer's weapons.
+        WeaponInventoryFilteringStrategies =
+        [
+            new DefaultInventoryFilteringStrategy(), new SwordFilteringStrategy(), new StaffFilteringStrategy(), new BowFilteringStrategy(),
+        ];
+        AccessoryInventoryFilteringStrategies =
+        [
+            new DefaultInventoryFilteringStrategy(), new ExpFilteringStrategy(), new LifeStealFilteringStrategy(), new StatFilteringStrategy(),
+            new DropRateFilteringStrategy(), new ResistFilteringStrategy(), new ElementFilteringStrategy(), new GoldFilteringStrategy(),
+            new OtherFilteringStrategy(), new PassiveFilteringStrategy(),
+        ];
+        InventoryShowingStrategies = [new ShowingAllStrategy(), new ShowingStaredStrategy(), new ShowingBuyableStrategy()];
+        availableElementInventoryFilteringStrategies = new();
+        availableInventorySortingStrategies = new();
+        availableSpecificInventoryFilteringStrategies = new();
+        availableInventoryShowingStrategies = new();
+    }
+
+    public OrderedDictionary<string, ItemStatus> GetItemCollection() => itemCollection;
+
+    public string GetCurrentChoice() => currentChoice;
+
+    /// <summary>Every accessory slot shares one key: it keys the scroll memory and is the sort's item type.</summary>
+    public static string ChoiceKey(string choice) =>
+        choice.StartsWith(AccessoryPrefix, StringComparison.Ordinal) ? AccessoryPrefix : choice;
+
+    public void ActivateInventory(string choice)
+    {
+        currentChoice = choice;
+        Node.SetActive(true);
+
+        availableElementInventoryFilteringStrategies = ElementInventoryFilteringStrategies.Where(s => s.IsApplicable(choice)).ToList();
+        availableInventorySortingStrategies = allInventorySortingStrategies.Where(s => s.IsApplicable(choice)).ToList();
+        availableInventoryShowingStrategies = InventoryShowingStrategies.Where(s => s.IsApplicable(choice)).ToList();
+
+        if (choice.StartsWith(WeaponPrefix, StringComparison.Ordinal))
+        {
+            if (!lastSpecificFiltered.StartsWith(WeaponPrefix, StringComparison.Ordinal)) lastSpecificFiltered = WeaponPrefix;
+            availableSpecificInventoryFilteringStrategies = WeaponInventoryFilteringStrategies.Where(s => s.IsApplicable(choice)).ToList();
+            currentSpecificFilteringStrategyIndex = PreferenceKeys.CharacterClassType.Get() switch
+            {
+                "Warrior" => 1,
+                "Mage" => 2,
+                "Archer" => 3,
+                _ => currentSpecificFilteringStrategyIndex,
+            };
+            // An unknown class keeps the index, which an accessory opening may have left past the weapon filters.
+            if (currentSpecificFilteringStrategyIndex >= availableSpecificInventoryFilteringStrategies.Count) currentSpecificFilteringStrategyIndex = 0;
+        }
+        else if (choice.StartsWith(AccessoryPrefix, StringComparison.Ordinal))
+        {
+            if (!lastSpecificFiltered.StartsWith(AccessoryPrefix, StringComparison.Ordinal))
+            {
+                lastSpecificFiltered = "";
+                currentSpecificFilteringStrategyIndex = 0;
+            }
+            availableSpecificInventoryFilteringStrategies = AccessoryInventoryFilteringStrategies.Where(s => s.IsApplicable(choice)).ToList();
+        }
+        else
+        {
+            availableSpecificInventoryFilteringStrategies = new();
+        }
+
+        RefreshData();
+        InitDisplay();
+    }
+
+    public void Close()
+    {
+        setItemInformation?.Refresh();
+        inventory?.SetActive(false);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+using ItemAsset = InGame.Data.Item.Item;
+
+namespace InGame.UI;
+
+/// <summary>
+/// One row of the inventory screen: icon, count, name and descriptions of one listed item, with
+/// equip, buy, throw-away and favourite actions. Every action ends with the screen's redraw.
+/// </summary>
+public sealed partial class ItemController : Component
+{
+    public string itemID = "";
+    public InventoryController? inventoryController;
+    [Setting] public Image? image;
+    [Setting] public Label? itemCount;
+    [Setting] public Label? itemTitle;
+    [Setting] public Label? itemShortDesc;
+    [Setting] public Node? itemDesc;
+    [Setting] public Label? itemDescContent;
+    [Setting] public Button? selectButton;
+    [Setting] public Button? buyButton;
+    [Setting] public Button? buyMaxButton;
+    [Setting] public Node? buyButtonObject;
+    [Setting] public Node? buyMaxButtonObject;
+    [Setting] public Label? selectButtonText;
+    [Setting] public Label? priceText;
+    [Setting] public Label? buyMaxButtonText;
+    [Setting] public Sprite? noItemSprite;
+    [Setting] public Image? starButton;
+    [Setting] public Sprite? starSprite;
+    [Setting] public Sprite? unStarSprite;
+    public Character? character;
+
+    public override void OnCreate() => character = Character.GetInstance();
+
+    public void SetItem(string itemID, InventoryController inventory)
+    {
+        this.itemID = itemID;
+        inventoryController = inventory;
+        UpdateDisplay();
+    }
+
+    public ItemAsset GetItem() => inventoryController!.GetItemCollection()[itemID].getItem();
+
+    public bool IsDescActive() => itemDesc is not null && itemDesc.ActiveSelf;
+
+    public void ToggleDesc()
+    {
+        itemDesc?.SetActive(!IsDescActive());
+        inventoryController?.RefreshDisplay();
+    }
+
+    public void SelectItem() => inventoryController?.SelectItem(GetItem());
+
+    private ItemCollection.ItemStatus? WholeInventoryEntry() =>
+        ItemCollection.GetInstance().allCollection.GetValueOrDefault(itemID);
+
+    private BigInteger Gold => character?.GetGold() ?? BigInteger.Zero;
+
+    /// <summary>As many as the gold pays for and the stack has room for; never negative, and no division by a free price.</summary>
+    public BigInteger GetMaxBuy(long itemPrice, BigInteger playerGold, int currentCount, int maxCount)
+    {
+        if (itemPrice <= 0) return BigInteger.Zero;
+        var affordable = BigInteger.Divide(playerGold, itemPrice);
+        var room = (BigInteger)((long)maxCount - currentCount);
+        return BigInteger.Max(BigInteger.Zero, BigInteger.Min(affordable, room));
+    }
+
+    public void BuyItem()
+    {
+        long price = GetItem().price;
+        if (Gold >= price) Purchase(price, 1);
+        inventoryController?.RefreshDisplay();
+    }
+
+    public void BuyMaxItem()
+    {
+        var status = inventoryController!.GetItemCollection()[itemID];
+        long price = status.getItem().price;
+        var count = GetMaxBuy(price, Gold, status.getCount(), status.getMaxCount());
+        if (Gold >= price * count) Purchase(price * count, (int)count);
+        inventoryController.RefreshDisplay();
+    }
+
+    private void Purchase(BigInteger cost, int count)
+    {
+        character?.LoseGold(cost);
+        ItemCollection.GetInstance().AddItemCount(itemID, count);
+        InventorySaveDataManager.SaveInventoryData();
+        character?.SaveCharacterData();
+        character?.ApplyItemAbilities();
+    }
+
+    public void ThrowItem()
+    {
+        if (WholeInventoryEntry() is not { } entry || entry.getCount() <= 0) return;
+        var item = GetItem();
+        character?.OnThrowItem(item);
+        ItemCollection.GetInstance().RemoveItemCount(itemID, 1);
+        InventorySaveDataManager.SaveInventoryData();
+        character?.SaveEquipmentData();
+        character?.ApplyItemAbilities();
+        inventoryController?.RefreshDisplay();
+    }
+
+    public void ToggleStarItem()
+    {
+        if (WholeInventoryEntry()?.isStared() == true) UnStarItem();
+        else StarItem();
+    }
+
+    /// <summary>The mark lives in the inventory only and is never saved: favourites last until the game ends.</summary>
+    public void StarItem()
+    {
+        WholeInventoryEntry()?.setStared();
+        if (starButton is not null) starButton.sprite = starSprite;
+        inventoryController?.RefreshDisplay();
+    }
+
+    public void UnStarItem()
+    {
+        WholeInventoryEntry()?.setUnStared();
+        if (starButton is not null) starButton.sprite = unStarSprite;
+        inventoryController?.RefreshDisplay();
+    }
+}
