@@ -22,6 +22,8 @@ public static class SoulfieldGame
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
         host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);
+        host.Scenes.Register(NoticeBoardShowcaseScene.Name, NoticeBoardShowcaseScene.Build);
+        host.Scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);
