@@ -19,6 +19,9 @@ ENEMY_SKILLS = [
 ]
 
 
+ORDINARY_HP_RATE = 4
+
+
 def elements(pairs):
     return [{"elemental": e, "amount": a} for e, a in pairs]
 
@@ -34,13 +37,16 @@ def mob(name, icon, cls, lv, description, damage=(), defence=(), skills=(), drop
     if kind == "Mob":
         entry["minLv"] = max(1, lv - 2)
         entry["maxLv"] = lv + 2
+        # The health curve alone lets a level-1 hero end its first fight before the mob acts;
+        # four times the curve gives two or three blows at the pace the hero outgrows the zones.
+        entry["hpRate"] = ORDINARY_HP_RATE
     entry.update(fields)
     return entry
 
 
 def boss(name, icon, cls, lv, description, souls, soul_lv, progression, **kw):
     return mob(name, icon, cls, lv, description, kind="Boss", soulLv=soul_lv, progressionLevel=progression,
-               elementalSoulDrops=[{"elementalType": e, "count": c} for e, c in souls], hpRate=6, atkRate=1.5, expRate=10, goldRate=10, **kw)
+               elementalSoulDrops=[{"elementalType": e, "count": c} for e, c in souls], hpRate=3 * ORDINARY_HP_RATE, atkRate=1.5, expRate=10, goldRate=10, **kw)
 
 
 def build():
@@ -92,7 +98,7 @@ def build():
             skills=["Water Jet", "Bite"], drop_rows=[("Serpent Scale", 0.2), ("Tide Blade", 0.02)], tags=["Reptile"]),
         # A hard variant for the difficulty filter of the statistics pages.
         mob("Elder Slime", "slime", "Warrior", 41, "The green slime, grown old and angry.", defence=[("Nature", 15)],
-            drop_rows=[("Slime Jelly", 0.5)], tags=["Slime"], difficulty="hard", hpRate=2, atkRate=2),
+            drop_rows=[("Slime Jelly", 0.5)], tags=["Slime"], difficulty="hard", hpRate=2 * ORDINARY_HP_RATE, atkRate=2),
     ]
     # Souls pay for perks (2, 3, 5, 10, 20 by tier), and each boss grants its souls once: together
     # the bosses give each element ten, enough for a path to the tree's third tier.

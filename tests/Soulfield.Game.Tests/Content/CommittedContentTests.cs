@@ -10,6 +10,7 @@ using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
+using Soulfield.Game.Tests.InGame.Entity;
 
 namespace Soulfield.Game.Tests.Content;
 
@@ -172,6 +173,33 @@ public class CommittedContentTests : GameTest
         var path = global::InGame.Data.SaveData.ElementalSoulSaveData.perkCost.Take(3).Sum();
         foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
             Assert.True(bosses.Sum(b => b.GetElementalSoulCount(element)) >= path, $"{element}: {bosses.Sum(b => b.GetElementalSoulCount(element))} souls");
+    }
+
+    [Theory]
+    [InlineData(EnumEntityClass.Warrior, "Wooden Sword")]
+    [InlineData(EnumEntityClass.Mage, "Wooden Staff")]
+    [InlineData(EnumEntityClass.Archer, "Wooden Bow")]
+    public void A_new_hero_beats_each_first_zone_mob_in_a_few_actions_so_the_mob_acts_too(EnumEntityClass characterClass, string weapon)
+    {
+        var hero = CharacterFixture.Spawn(characterClass);
+        hero.equipmentSets.Add(new EquipmentSet { weapon = (Weapon)Item(weapon) });
+        hero.currentEquipmentSetIndex = 0;
+        hero.ApplyItemAbilities();
+
+        foreach (var template in MobCollection.GetInstance().GetList().Where(m => !m.IsBoss() && m.lv < 10))
+        {
+            var battle = new Battle(hero, template.newMobInstance(1));
+            var actions = 0;
+            while (battle.GetBattleResult() is null && actions < 20)
+            {
+                battle.CharacterTurn();
+                actions++;
+                if (battle.GetBattleResult() is null) battle.MobTurn();
+                battle.IncrementTurn();
+            }
+            Assert.True(battle.GetBattleResult()?.IsSuccess(), template.name);
+            Assert.InRange(actions, 2, 5);
+        }
     }
 
     [Fact]
