@@ -7,8 +7,8 @@ using Soulfield.Engine.Services;
 namespace Soulfield.Benchmarks.Rules;
 
 /// <summary>
-/// 100,000 drop rolls of a mob with six rows, as battles pay them one by one. Every row reads the
-/// drop-counter file and most rolls write it back (encrypted plus its plain copy), so this is
+/// 100,000 drop rolls of a mob with six rows, as battles pay them one by one. Each roll reads the
+/// drop-counter file once and writes it back once (encrypted plus its plain copy), so this is
 /// mostly the cost of the counter file; the in-memory roll is shown beside it with every row at
 /// its stack limit, where no counter is touched. No memory diagnoser: it would pay the
 /// file-bound rolls a second time.

@@ -6,6 +6,8 @@ namespace InGame.Data.Mob;
 
 // The drop roll. Every row keeps a saved counter (mob name, row position) that grows by the
 // drop-rate multiplier on each failed roll; once it passes 1.6 ÷ chance the row drops anyway.
+// The counter file is read at the first row that needs it and written once at the end of the
+// roll: the same counters and the same file as touching it per row, at a fraction of the I/O.
 public partial class AbstractMob
 {
     /// <summary>
@@ -17,6 +19,9 @@ public partial class AbstractMob
         float m = DropRateMultiplier();
         var dropped = new List<Item.Item>();
         string mobName = GetName();
+        Dictionary<string, List<float>>? counters = null;
+        Dictionary<string, List<float>> Counters() =>
+            counters ??= DropTryCountSaveDataManager.LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
         for (int i = 0; i < dropTable.Count; i++)
         {
             var row = dropTable[i];
@@ -37,22 +42,23 @@ public partial class AbstractMob
                 dropped.Add(item);
                 float percent = chance * 100f;
                 Platform.Log.Info(TextFormat.Format("Item : {0}, Probablity : {1}%", item.name, TextFormat.Plain(percent)));
-                DropTryCountSaveDataManager.ClearDropTryCount(mobName, i);
+                DropTryCountSaveDataManager.ClearIn(Counters(), mobName, i);
                 continue;
             }
 
-            float count = DropTryCountSaveDataManager.GetDropTryCount(mobName, i);
+            float count = DropTryCountSaveDataManager.CountIn(Counters(), mobName, i);
             float inverse = 1f / chance;
             float ceiling = inverse * 1.6f;
             if (count >= ceiling)
             {
                 dropped.Add(item);
                 Platform.Log.Info(TextFormat.Format("Item : {0}, Drop Ceiling", item.name));
-                DropTryCountSaveDataManager.ClearDropTryCount(mobName, i);
+                DropTryCountSaveDataManager.ClearIn(Counters(), mobName, i);
                 continue;
             }
-            DropTryCountSaveDataManager.AddDropTryCount(mobName, i, m);
+            DropTryCountSaveDataManager.AddIn(Counters(), mobName, i, m);
         }
+        if (counters != null) DropTryCountSaveDataManager.SaveDropTryCountSaveData(counters);
         return dropped;
     }
 

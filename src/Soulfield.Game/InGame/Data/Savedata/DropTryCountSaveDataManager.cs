@@ -13,16 +13,14 @@ public static class DropTryCountSaveDataManager
 
     public static float GetDropTryCount(string bossId, int _index)
     {
-        var counts = LoadDropTryCountSaveData();
-        return counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count ? list[_index] : 0f;
+        return CountIn(LoadDropTryCountSaveData(), bossId, _index);
     }
 
     public static void AddDropTryCount(string bossId, int _index, float count)
     {
         if (_index < 0) return;
         var counts = LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
-        var list = Padded(counts, bossId, _index + 1);
-        list[_index] += count;
+        AddIn(counts, bossId, _index, count);
         SaveDropTryCountSaveData(counts);
     }
 
@@ -38,8 +36,25 @@ public static class DropTryCountSaveDataManager
     public static void ClearDropTryCount(string bossId, int _index)
     {
         var counts = LoadDropTryCountSaveData();
-        if (counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count) list[_index] = 0f;
+        ClearIn(counts, bossId, _index);
         SaveDropTryCountSaveData(counts);
+    }
+
+    // The rules of the three counter operations on counters already loaded, so that a caller
+    // touching several counters at once (the drop roll) can load and save the file once.
+
+    internal static float CountIn(Dictionary<string, List<float>>? counts, string bossId, int _index) =>
+        counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count ? list[_index] : 0f;
+
+    internal static void AddIn(Dictionary<string, List<float>> counts, string bossId, int _index, float count)
+    {
+        if (_index < 0) return;
+        Padded(counts, bossId, _index + 1)[_index] += count;
+    }
+
+    internal static void ClearIn(Dictionary<string, List<float>>? counts, string bossId, int _index)
+    {
+        if (counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count) list[_index] = 0f;
     }
 
     public static bool SaveDropTryCountSaveData(IReadOnlyDictionary<string, List<float>>? counts)

@@ -5,6 +5,7 @@ using global::InGame.Data.Mob;
 using global::InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Data.Item;
+using Soulfield.Game.Tests.InGame.Data.Savedata;
 using MobAsset = global::InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Mob;
@@ -129,5 +130,36 @@ public class DropRollTests : GameTest
         var (mob, _) = OneRow(0f);
         Assert.Equal(-1, RollsUntilCeiling(mob, limit: 40));
         Assert.Equal(40f, DropTryCountSaveDataManager.GetDropTryCount("Slime", 0));
+    }
+
+    [Fact]
+    public void A_damaged_counter_file_is_set_aside_and_the_roll_counts_every_row_afresh()
+    {
+        var path = SaveFolder.EncryptedPath(DropTryCountSaveDataManager.BaseName);
+        File.WriteAllText(path, "not a counter file");
+        var mob = new MobAsset
+        {
+            name = "Skeleton",
+            dropTable =
+            [
+                new DropProperty { item = ItemFixture.Held(ItemFixture.Make<Material>("Bone", 10), 0), probablity = 0.5f },
+                new DropProperty { item = ItemFixture.Held(ItemFixture.Make<Material>("Skull", 10), 0), probablity = 0.5f },
+            ],
+        };
+        Script(Miss, Miss);
+
+        Assert.Empty(mob.RollDrop());
+
+        Assert.Single(SaveFiles.SetAside(path));
+        Assert.Equal(new List<float> { 1f, 1f }, DropTryCountSaveDataManager.LoadDropTryCountSaveData()!["Skeleton"]);
+        Assert.Equal(SaveFiles.ReadJson(path), File.ReadAllText(SaveFolder.PlainPath(DropTryCountSaveDataManager.BaseName)));
+    }
+
+    [Fact]
+    public void A_roll_that_touches_no_counter_leaves_the_counter_file_alone()
+    {
+        var (mob, _) = OneRow(0.1f, maxStack: 3, held: 3);
+        mob.RollDrop();
+        Assert.False(File.Exists(SaveFolder.EncryptedPath(DropTryCountSaveDataManager.BaseName)));
     }
 }
