@@ -17,15 +17,16 @@ public class BoardAndClassPageSmokeTests
     {
         var p = Board.Value;
 
-        // Icons are 90 × 140 from x 240, 100 apart, rows 400..540 and 550..690.
-        Assert.True(Near(p[485, 470], 240, 200, 90), $"selected icon {p[485, 470]}");
-        Assert.True(Near(p[285, 470], 90, 100, 140), $"first icon {p[285, 470]}");
-        Assert.True(Near(p[385, 620], 90, 100, 140), $"eighth icon {p[385, 620]}");
-        Assert.True(Near(p[485, 620], 36, 42, 64), $"no ninth icon {p[485, 620]}");
-        Assert.Equal(1, p.CountNear(240, 200, 90, top: 380, bottom: 720, tolerance: 4) / (90 * 140));
-        // Open button at the bottom centre of the window: x 410..670, rows 1460..1560.
-        Assert.True(Near(p[420, 1500], 70, 120, 190), $"open button {p[420, 1500]}");
-        Assert.True(p.CountNear(240, 220, 160, top: 1040, bottom: 1140, tolerance: 30) > 300, "no section title");
+        // In the window's content area (x 180..900, rows 610..1420) icons are 90 × 140 from x 240,
+        // 100 apart, rows 640..780 and 790..930.
+        Assert.True(Near(p[485, 710], 240, 200, 90), $"selected icon {p[485, 710]}");
+        Assert.True(Near(p[285, 710], 90, 100, 140), $"first icon {p[285, 710]}");
+        Assert.True(Near(p[385, 860], 90, 100, 140), $"eighth icon {p[385, 860]}");
+        Assert.True(Near(p[485, 860], 36, 42, 64), $"no ninth icon {p[485, 860]}");
+        Assert.Equal(1, p.CountNear(240, 200, 90, top: 620, bottom: 950, tolerance: 4) / (90 * 140));
+        // Open button at the bottom centre of the content area: x 410..670, rows 1320..1420.
+        Assert.True(Near(p[420, 1400], 70, 120, 190), $"open button {p[420, 1400]}");
+        Assert.True(p.CountNear(240, 220, 160, top: 970, bottom: 1040, tolerance: 30) > 300, "no section title");
     }
 
     [Fact]

@@ -8,13 +8,12 @@ using Category = InGame.UI.BoardSection.BoardSectionCategory;
 namespace Soulfield.Game.Boot.Showcase;
 
 /// <summary>
-/// The notice board in a window, for the smoke test and for eyes: eight sections in two rows,
-/// the third selected with its title and description and the open button shown.
+/// The notice board in the modal window, for the smoke test and for eyes: eight sections in two
+/// rows, the third selected with its title and description and the open button shown.
 /// </summary>
 public static class NoticeBoardShowcaseScene
 {
     public const string Name = "board-showcase";
-    public static readonly RectF WindowRect = new(140f, 360f, 800f, 1200f);
 
     public static void Build(GameHost host)
     {
@@ -26,11 +25,12 @@ public static class NoticeBoardShowcaseScene
         var canvas = new Node("Interface");
         canvas.AddComponent(new Canvas());
         Child(canvas, "Background").Stretch().Node.AddComponent(new Image { color = InterfaceShowcaseScene.Background });
-        var window = Child(canvas, "Window").Place(Vector2.Zero, WindowRect.Min, WindowRect.Size);
-        window.Node.AddComponent(new Image { color = ModalWindowLayout.WindowColor });
-        var board = BoardLayout.AddTo(window.Node);
+        var window = ModalWindowLayout.AddTo(canvas);
         host.Scenes.AddRoot(canvas);
 
+        window.SetContent(BoardLayout.Template(), "Notice Board");
+        window.OpenWindow();
+        var board = window.GetContent()!.GetComponentsInChildren<BoardModalController>().Single();
         board.SelectBoardSection(registry.GetBoardSections()[2]);
     }
 

@@ -15,19 +15,23 @@ public static class BoardLayout
     public static readonly Color IconDefault = Color.FromBytes(90, 100, 140);
     public static readonly Color IconSelected = Color.FromBytes(240, 200, 90);
     public static readonly Color IconDisabled = Color.FromBytes(60, 60, 60);
-    public const float GridTop = 40f;
+    public const float GridTop = 30f;
 
     /// <summary>Builds the board stretched over <paramref name="parent"/>; its icons appear when it first goes live.</summary>
     public static BoardModalController AddTo(Node parent)
     {
         var board = Child(parent, "BoardModal").Stretch();
 
-        var content = Child(board.Node, "ContentArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(600f, 150f));
+        // Two rows show at once; longer boards scroll inside the grid's viewport.
+        var viewport = Child(board.Node, "Grid").Place(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(640f, 320f));
+        var grid = viewport.Node.AddComponent(new ScrollView());
+        var content = Child(viewport.Node, "ContentArea").Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(600f, 150f));
+        grid.content = content;
 
-        var title = Child(board.Node, "Title").Place(new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(680f, 80f), new Vector2(0.5f, 0f));
+        var title = Child(board.Node, "Title").Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(680f, 70f), new Vector2(0.5f, 0f));
         var titleLabel = title.Node.AddComponent(new Label { fontSize = 52f, color = ModalWindowLayout.TitleColor, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
 
-        var desc = Child(board.Node, "Description").Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(680f, 250f), new Vector2(0.5f, 0f));
+        var desc = Child(board.Node, "Description").Place(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(680f, 240f), new Vector2(0.5f, 0f));
         var descLabel = desc.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TextColor, raycastTarget = false });
 
         var open = ModalWindowLayout.CloseButton(board.Node, "OpenButton", "Open");
@@ -41,6 +45,18 @@ public static class BoardLayout
             descText = descLabel,
             openButton = open,
         });
+    }
+
+    /// <summary>
+    /// The board as content for the modal window: a holder the window clones, so the section
+    /// pages open beside the board inside the window.
+    /// </summary>
+    public static Node Template()
+    {
+        var holder = new Node("NoticeBoard");
+        holder.AddComponent(new Widget().Stretch());
+        AddTo(holder);
+        return holder;
     }
 
     /// <summary>A tinted tile that the board places by its top-left corner.</summary>

@@ -71,8 +71,8 @@ public sealed class BoardModalController : Component
     public BoardSection? GetSelectedBoardSection() => selectedBoardSection;
 
     /// <summary>
-    /// Swaps the board for the selected section's page. A page that has no view to close it is
-    /// refused and logged, so the player is never left without the board.
+    /// Swaps the board for the selected section's page. A page without a view and close button
+    /// is refused and logged, so the player is never left without the board.
     /// </summary>
     public void OpenSelectedBoardSection()
     {
@@ -81,15 +81,16 @@ public sealed class BoardModalController : Component
         var template = ownPage ? section.boardSectionContent! : Required(defaultBoardSectionModalTemplate, nameof(defaultBoardSectionModalTemplate));
         var page = Node.Clone(template, Node.Parent);
         page.SetActive(true);
-        System.Action close = () => ClosePage(page);
-        if (!ownPage && page.GetComponent<SimpleTextBoardSectionView>() is { } textView) textView.Init(section.content, close);
-        else if (ownPage && page.GetComponent<BoardSectionView>() is { } view) view.Init(close);
-        else
+        BoardSectionView? view = ownPage ? page.GetComponent<BoardSectionView>() : page.GetComponent<SimpleTextBoardSectionView>();
+        if (view?.button is null)
         {
-            Platform.Log.Error($"The page of section \"{section.name}\" has no section view to close it; the board stays open");
+            Platform.Log.Error($"The page of section \"{section.name}\" has no section view with a close button; the board stays open");
             page.Destroy();
             return;
         }
+        System.Action close = () => ClosePage(page);
+        if (view is SimpleTextBoardSectionView textView && !ownPage) textView.Init(section.content, close);
+        else view.Init(close);
         Node.SetActive(false);
     }
 

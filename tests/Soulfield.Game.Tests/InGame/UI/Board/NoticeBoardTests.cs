@@ -141,11 +141,14 @@ public class NoticeBoardTests : ScreenTest
         Assert.True(page.IsDestroyed);
     }
 
-    [Fact]
-    public void A_page_without_a_section_view_is_refused_and_the_board_stays_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_that_could_not_be_closed_is_refused_and_the_board_stays_open(bool viewWithoutButton)
     {
         var template = new Node("BrokenPage");
         template.AddComponent(new Widget().Stretch());
+        if (viewWithoutButton) template.AddComponent(new BoardSectionView());
         Register("broken", page: template);
         var board = OpenBoard();
         Tap(board.boardSectionIcons[0]);
@@ -153,7 +156,27 @@ public class NoticeBoardTests : ScreenTest
         Tap(board.openButton!);
 
         Assert.True(board.Node.ActiveSelf);
-        Assert.True(Log.Contains(LogLevel.Error, "\"broken\" has no section view"));
+        Assert.True(Log.Contains(LogLevel.Error, "\"broken\" has no section view with a close button"));
         Assert.DoesNotContain(CanvasNode.Children, c => c.Name == "BrokenPage" && !c.IsDestroyed);
+    }
+
+    [Fact]
+    public void Inside_the_modal_window_a_section_page_takes_the_board_s_place_in_the_window()
+    {
+        Register("rules");
+        var window = ModalWindowLayout.AddTo(CanvasNode);
+        Show();
+        window.SetContent(BoardLayout.Template(), "Notice Board");
+        window.OpenWindow();
+        var board = window.GetContent()!.GetComponentsInChildren<BoardModalController>().Single();
+        Tap(board.boardSectionIcons.Single());
+
+        Tap(board.openButton!);
+
+        var page = board.Node.Parent!.Children.Single(c => c.GetComponent<SimpleTextBoardSectionView>() is not null);
+        Assert.True(page.ActiveInHierarchy);
+        Assert.Same(window.GetContent(), page.Parent);
+        Tap(page.GetComponent<SimpleTextBoardSectionView>()!.button!);
+        Assert.True(board.Node.ActiveInHierarchy);
     }
 }
