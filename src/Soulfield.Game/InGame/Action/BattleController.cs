@@ -1,28 +1,62 @@
+using System.Numerics;
+using InGame.Data;
 using InGame.Data.Mob;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 
 namespace InGame.Action;
 
 /// <summary>
-/// The one controller of the play scene's fights. So far it takes the three kinds of start
-/// request (an encounter, a map boss, a given template) and keeps what the fight would be against;
-/// the fight itself is not run yet.
+/// The one controller of the play scene's fights: it takes the three kinds of start request,
+/// charges and refunds energy, wipes to the battle screen, runs the turn loop, pays the outcome
+/// and wipes back to the world. The scene wires its screens; every reference may be missing.
 /// </summary>
-public sealed class BattleController : Component
+public sealed partial class BattleController : Component
 {
+    public delegate void TransitionAction();
+
+    public enum TransitionDirection { TopToBottom = 0, BottomToTop = 1, LeftToRight = 2, RightToLeft = 3 }
+
     private static BattleController? instance;
 
     static BattleController() => ProcessSingletons.OnReset(() => instance = null);
 
     [Setting] public Character? character;
 
+    [Setting] public Node? playModeScreen;
+    [Setting] public Node? battleModeScreen;
+    [Setting] public Image? transitionLayer;
+    [Setting] public Node? startButton;
+    [Setting] public Node? retreatButton;
+    [Setting] public Node? encounterButton;
+    [Setting] public Image? mobImage;
+    [Setting] public Image? characterImage;
+    [Setting] public Component? manaBar;
+    [Setting] public Component? turnCounter;
+    [Setting] public List<Node> displayComponentObjectList = new();
+    [Setting] public DebuffAsset? deathReaperEffect;
+    [Setting] public DebuffAsset? airDisadvantage;
+    [Setting] public DebuffAsset? natureDisadvantage;
+    [Setting] public DebuffAsset? fireDisadvantage;
+    [Setting] public DebuffAsset? waterDisadvantage;
+
+    public Battle? battle;
     public BossEncounter? bossData;
     public AbstractMob? currentMob;
+    public string? teleportDestMap;
+    public string? teleportTargetID;
     public bool isBattleOngoing;
+    public Vector2 mobImageOffset;
+    public Vector2 originalImagePos;
+    public Sprite? mobSprite;
 
     public static BattleController? GetInstance() => instance;
+
+    public Battle? GetBattle() => battle;
 
     public override void OnCreate()
     {
@@ -32,7 +66,11 @@ public sealed class BattleController : Component
             return;
         }
         instance = this;
+        battle = null;
         bossData = null;
+        mobImageOffset = Vector2.Zero;
+        teleportDestMap = null;
+        teleportTargetID = null;
         isBattleOngoing = false;
     }
 
@@ -66,14 +104,14 @@ public sealed class BattleController : Component
     /// <summary>A fight against <paramref name="mob"/> itself, with no map boss behind it.</summary>
     public void InitBattle(AbstractMob mob) => InitBattle(mob, null);
 
-    private void InitBattle(AbstractMob mob, BossEncounter? encounter)
-    {
-        // A running fight keeps its mob and its encounter.
-        if (isBattleOngoing) return;
-        isBattleOngoing = true;
-        bossData = encounter;
-        currentMob = mob;
-    }
-
     private Character? WorldCharacter() => character.Exists() ? character : Character.instance.Exists() ? Character.instance : null;
+
+    /// <summary>
+    /// The energy unit of the zone the character stands in, read afresh at each use. A fight is
+    /// only ever offered inside a zone; one started elsewhere (a scripted boss off every zone)
+    /// costs and pays nothing rather than failing.
+    /// </summary>
+    private BigInteger EnergyUnit() => WorldCharacter()?.GetCurrentGameZone()?.GetEnergyRate() ?? 0;
+
+    private static void Show(Node? node, bool shown) => node?.SetActive(shown);
 }

@@ -42,4 +42,13 @@ public sealed class BattleSkillController : Component
     }
 
     public int GetTargetSlot() => nextPrimarySlot;
+
+    /// <summary>One character step off every slot's cool-down.</summary>
+    public void Turn()
+    {
+        for (int i = 0; i <= skillSlots.Count; i++) GetSlot(i)?.Turn();
+    }
+
+    /// <summary>Which slot the next action uses; the basic slot until the bar's choice rules take over.</summary>
+    public void UpdateNextSkill() => nextPrimarySlot = 0;
 }

@@ -20,4 +20,9 @@ public sealed class BattleSkillSlot : Component
         long level = SkillCollection.GetInstance().allSkillCollection.TryGetValue(skill.skillID, out var status) ? status.skillUpgradeCount : 0;
         cooldownCount = (int)Math.Clamp(skill.GetSkillCoolDown(level), int.MinValue, int.MaxValue);
     }
+
+    public void Turn()
+    {
+        if (cooldownCount > 0) cooldownCount--;
+    }
 }
