@@ -46,24 +46,17 @@ public class MobCurveTests : GameTest
     }
 
     [Theory]
-    [InlineData(35000, 1.29f, 1.33f)]
-    [InlineData(80000, 1.33f, 1.38f)]
-    [InlineData(1000000000, 1.38f, 1.41f)]
-    public void Attack_grows_across_each_band_limit_without_a_jump(long limit, float below, float above)
+    [InlineData("attack", 35000, 1.29f, 1.33f)]
+    [InlineData("attack", 80000, 1.33f, 1.38f)]
+    [InlineData("attack", 1000000000, 1.38f, 1.41f)]
+    [InlineData("health", 3000, 1.22f, 1.31f)]
+    [InlineData("health", 500000, 1.31f, 1.35f)]
+    [InlineData("health", 300000000, 1.35f, 1.38f)]
+    [InlineData("health", 10000000000, 1.38f, 1.40f)]
+    public void Each_curve_grows_across_each_band_limit_without_a_jump(string curve, long limit, float below, float above)
     {
         var mob = At(1);
-        AssertContinuous(mob.AttackBalanceFunction, limit, below, above);
-    }
-
-    [Theory]
-    [InlineData(3000, 1.22f, 1.31f)]
-    [InlineData(500000, 1.31f, 1.35f)]
-    [InlineData(300000000, 1.35f, 1.38f)]
-    [InlineData(10000000000, 1.38f, 1.40f)]
-    public void Health_grows_across_each_band_limit_without_a_jump(long limit, float below, float above)
-    {
-        var mob = At(1);
-        AssertContinuous(mob.HPBalanceFunction, limit, below, above);
+        AssertContinuous(curve == "attack" ? mob.AttackBalanceFunction : mob.HPBalanceFunction, limit, below, above);
     }
 
     // The limit itself belongs to the lower band; one level on, the curve has grown by exactly
