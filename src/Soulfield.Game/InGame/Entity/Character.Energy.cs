@@ -30,9 +30,6 @@ public sealed partial class Character
 
     public BigInteger GetEnergy() => energy;
 
-    /// <summary>Stops the character for good; the run ends through the return to the main menu.</summary>
-    public void EnergyExhausted() => movementBlocked = true;
-
     /// <summary>The "Base Gold Rate" bonus, cut to a whole percentage, raises the gold found.</summary>
     public void GainGold(BigInteger count)
     {

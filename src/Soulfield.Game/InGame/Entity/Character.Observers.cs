@@ -1,4 +1,5 @@
 using InGame.Data;
+using InGame.UI;
 using Soulfield.Engine.Core;
 
 namespace InGame.Entity;
@@ -35,8 +36,16 @@ public sealed partial class Character : Subject
     }
 
     /// <summary>Runs every frame while walking, so it touches only the stamina bars.</summary>
-    private void CharacterStaminaUpdate()
+    private void CharacterStaminaUpdate() => DisplayRefresh.RefreshExactly(this, typeof(StaminaBar));
+
+    /// <summary>
+    /// Stops the character for good and puts the exhausted screen in place of the play screen; the
+    /// run ends through the return to the main menu.
+    /// </summary>
+    public void EnergyExhausted()
     {
+        movementBlocked = true;
+        EnergyExhaustedDisplay.GetInstance()?.EnergyExhausted();
     }
 
     public void UpdateAbility() =>

@@ -1,0 +1,20 @@
+using InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Text;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>The battle speed, read afresh whenever the widget comes into view.</summary>
+public sealed class GameSpeedDisplay : Component
+{
+    [Setting] public Label? text;
+
+    public override void OnEnable() => RefreshDisplay();
+
+    public void RefreshDisplay()
+    {
+        if (text is not null && Character.GetInstance() is { } character && character.Exists())
+            text.text = TextFormat.Format("Battle Speed : {0}x", character.GetGameSpeed());
+    }
+}
