@@ -1,4 +1,5 @@
 using global::InGame.Data;
+using global::InGame.Data.Item;
 using global::InGame.Data.Skill;
 using global::InGame.Entity;
 using global::InGame.UI;
@@ -151,7 +152,9 @@ public class BattleRecordTests : GameTest
         var node = new Node("SkillBar");
         var basic = node.AddChild(new Node("Slot0")).AddComponent<BattleSkillSlot>();
         var listed = node.AddChild(new Node("Slot1")).AddComponent<BattleSkillSlot>();
-        listed.skill = strike;
+        character.equipmentSets = [new EquipmentSet()];
+        character.currentEquipmentSetIndex = 0;
+        character.GetCurrentEquipmentSet()!.SetSkill(1, strike);
         node.AddComponent(new BattleSkillController { defaultSkillSlot = basic, skillSlots = [listed] });
         character.Host!.Scenes.AddRoot(node);
         BattleSkillController.GetInstance()!.nextPrimarySlot = 1;
