@@ -1,0 +1,51 @@
+using System.Globalization;
+using Common.UI;
+using InGame.Data;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>
+/// The character page that sets the five ratios by which level-ups spend stat points. Every
+/// change goes straight to the manager, which writes the class's file at once.
+/// </summary>
+public sealed class AutoStatConfig : MenuPage
+{
+    [Setting] public Label? strText;
+    [Setting] public Label? intText;
+    [Setting] public Label? dexText;
+    [Setting] public Label? vitText;
+    [Setting] public Label? endText;
+
+    public override void OnCreate() => UpdateDisplay();
+
+    /// <summary>
+    /// The page may be built before the character loads its class's ratios, so it shows them
+    /// afresh each time it opens.
+    /// </summary>
+    public override void Open()
+    {
+        base.Open();
+        UpdateDisplay();
+    }
+
+    public void AddStat(string statName) => AutoStatManager.GetInstance().AdjustStat(statName, 1);
+
+    public void MinusStat(string statName) => AutoStatManager.GetInstance().AdjustStat(statName, -1);
+
+    public void UpdateDisplay()
+    {
+        var ratio = AutoStatManager.GetInstance().GetRatio();
+        Write(strText, ratio.strRatio);
+        Write(intText, ratio.intRatio);
+        Write(dexText, ratio.dexRatio);
+        Write(vitText, ratio.vitRatio);
+        Write(endText, ratio.endRatio);
+    }
+
+    private static void Write(Label? label, int ratio)
+    {
+        if (label is not null) label.text = ratio.ToString(CultureInfo.InvariantCulture);
+    }
+}
