@@ -1,0 +1,109 @@
+using System.Numerics;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>
+/// The crafting screen as the modal window shows it: the recipe list at the top, the selected
+/// recipe's ingredient row and craft button under it, and the "DescriptionArea" that hosts the
+/// material panel at the bottom.
+/// </summary>
+public static class CraftScreenLayout
+{
+    public static readonly Vector2 RowSize = new(0f, 110f);
+    public static readonly Vector2 IconSize = new(100f, 100f);
+    public static readonly Vector2 IconOrigin = new(30f, -10f);
+    public static readonly Color RowColor = Color.FromBytes(54, 62, 92);
+    public const float ListHeight = 380f;
+    public const float MaterialRowHeight = 150f;
+
+    /// <summary>A holder for <see cref="ModalWindowController.SetContent(Node, string)"/>; the merchant sets its recipes first.</summary>
+    public static Node Template()
+    {
+        var holder = new Node("ItemCraft");
+        holder.AddComponent(new Widget().Stretch());
+        AddTo(holder);
+        return holder;
+    }
+
+    /// <summary>Builds the screen stretched over <paramref name="parent"/>; its rows appear each time it is enabled.</summary>
+    public static ItemCraftController AddTo(Node parent)
+    {
+        var screen = Child(parent, "ItemCraftScreen").Stretch();
+
+        var viewport = Child(screen.Node, "CraftList").Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(720f, ListHeight));
+        var list = viewport.Node.AddComponent(new ScrollView());
+        var craftable = TopStrip(Child(viewport.Node, "Craftable"), 0f, 20f);
+        list.content = craftable;
+
+        var materials = Child(screen.Node, "Materials").Place(new Vector2(0f, 1f), new Vector2(0f, -ListHeight - 20f), new Vector2(60f, MaterialRowHeight));
+
+        var craftButton = ModalWindowLayout.CloseButton(screen.Node, "CraftButton", "Craft");
+        var craftWidget = Widget.Of(craftButton.Node);
+        craftWidget.Place(new Vector2(1f, 1f), new Vector2(0f, -ListHeight - 20f), ModalWindowLayout.CloseButtonSize);
+        craftButton.Interactable = false;
+
+        var description = Child(screen.Node, "DescriptionArea");
+        description.Stretch(top: ListHeight + MaterialRowHeight + 40f);
+
+        return screen.Node.AddComponent(new ItemCraftController
+        {
+            itemButtonTemplate = RowTemplate(),
+            materialIconTemplate = IconTemplate(MaterialPanelLayout.Template()),
+            craftableTransform = craftable,
+            materialTransform = materials,
+            craftButton = craftButton,
+        });
+    }
+
+    /// <summary>A recipe row stretched across the list; the screen sets its edges and height position.</summary>
+    public static Node RowTemplate()
+    {
+        var row = new Node("ItemCraftBar");
+        TopStrip(row.AddComponent(new Widget()), 0f, RowSize.Y);
+        row.AddComponent(new Image { color = RowColor });
+        row.AddComponent(new Button());
+        var icon = Child(row, "Icon").Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(90f, 90f));
+        var iconImage = icon.Node.AddComponent(new Image { raycastTarget = false });
+        var name = Child(row, "Text").Stretch(left: 120f, bottom: 55f, right: 10f, top: 5f);
+        var nameLabel = name.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TitleColor, wrap = false, raycastTarget = false });
+        var desc = Child(row, "DescText").Stretch(left: 120f, bottom: 5f, right: 10f, top: 55f);
+        var descLabel = desc.Node.AddComponent(new Label { fontSize = 30f, color = ModalWindowLayout.TextColor, wrap = false, raycastTarget = false });
+        row.AddComponent(new ItemCraftBarController { icon = iconImage, text = nameLabel, descText = descLabel });
+        row.SetActive(false);
+        return row;
+    }
+
+    /// <summary>An ingredient icon placed by its top-left corner, with its count along the bottom.</summary>
+    public static Node IconTemplate(Node panelTemplate)
+    {
+        var icon = new Node("ItemMaterialIcon");
+        icon.AddComponent(new Widget().Place(new Vector2(0f, 1f), IconOrigin, IconSize));
+        var image = icon.AddComponent(new Image());
+        icon.AddComponent(new Button());
+        var status = Child(icon, "Status").Place(new Vector2(0.5f, 0f), new Vector2(0f, -35f), new Vector2(120f, 36f));
+        var statusLabel = status.Node.AddComponent(new Label { fontSize = 30f, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        icon.AddComponent(new ItemMaterialIconController { image = image, status = statusLabel, screenTemplate = panelTemplate });
+        icon.SetActive(false);
+        return icon;
+    }
+
+    private static Widget TopStrip(Widget widget, float y, float height)
+    {
+        widget.anchorMin = new Vector2(0f, 1f);
+        widget.anchorMax = Vector2.One;
+        widget.pivot = new Vector2(0.5f, 1f);
+        widget.anchoredPosition = new Vector2(0f, y);
+        widget.sizeDelta = new Vector2(0f, height);
+        return widget;
+    }
+
+    internal static Widget Child(Node parent, string name)
+    {
+        var node = new Node(name);
+        parent.AddChild(node);
+        return node.AddComponent(new Widget());
+    }
+}

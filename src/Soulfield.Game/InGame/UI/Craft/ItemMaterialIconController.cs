@@ -1,0 +1,86 @@
+using InGame.Data.Item;
+using InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>
+/// One ingredient of the selected recipe: its picture and "held/needed" in white when enough is
+/// held, red otherwise. Tapping it opens the material panel, where the missing copies can be bought.
+/// </summary>
+public sealed class ItemMaterialIconController : Component, IDisplayComponent
+{
+    public const string DescriptionAreaName = "DescriptionArea";
+    public static readonly Color Enough = new(1f, 1f, 1f, 1f);
+    public static readonly Color Missing = new(1f, 0f, 0f, 1f);
+
+    public CraftIngredient? craftIngredient;
+    [Setting] public Image? image;
+    [Setting] public Label? status;
+    [Setting] public Node? screenTemplate;
+    public Node? descriptionAreaTransform;
+
+    public override void OnCreate()
+    {
+        StartRoutine(CharacterRegistration.RegisterToCharacter(this));
+        // Bound here rather than in the template: a template's listeners would point at the template.
+        Node.GetComponent<Button>()?.onClick.AddListener(ShowDescription);
+    }
+
+    public override void OnDestroy() => CharacterRegistration.UnregisterFromCharacter(this);
+
+    /// <summary>The counts change whenever the character's inventory does, e.g. after a buy in the panel.</summary>
+    public void Refresh(Subject subject)
+    {
+        if (DisplayRefresh.Serves<Character>(subject, out _)) RefreshUI();
+    }
+
+    public void SetCraftIngredient(CraftIngredient ingredient)
+    {
+        craftIngredient = ingredient;
+        if (image is not null) image.sprite = ingredient.GetItem()?.GetSprite();
+        RefreshUI();
+    }
+
+    public void RefreshUI()
+    {
+        if (craftIngredient is null || status is null) return;
+        int held = HeldCount(craftIngredient.GetItem());
+        int needed = craftIngredient.GetQuantity();
+        status.text = TextFormat.Format("{0}/{1}", held, needed);
+        status.color = held >= needed ? Enough : Missing;
+    }
+
+    /// <summary>Replaces whatever the description host shows with a material panel for this ingredient's item.</summary>
+    public void ShowDescription()
+    {
+        if (craftIngredient?.GetItem() is not { } item) return;
+        descriptionAreaTransform = Host?.Scenes.Find(DescriptionAreaName);
+        if (descriptionAreaTransform is null)
+        {
+            Platform.Log.Error($"No active \"{DescriptionAreaName}\" in the scene; the material panel cannot open");
+            return;
+        }
+        if (screenTemplate is null)
+        {
+            Platform.Log.Error($"The ingredient icon \"{Node.Name}\" has no material panel template");
+            return;
+        }
+        foreach (var child in descriptionAreaTransform.Children.ToArray()) child.Destroy();
+        var panelNode = Node.Clone(screenTemplate, descriptionAreaTransform);
+        panelNode.LocalScale = System.Numerics.Vector3.One;
+        panelNode.SetActive(true);
+        var panel = panelNode.GetComponent<MaterialDescriptionController>()
+            ?? throw new InvalidOperationException($"The material panel template \"{screenTemplate.Name}\" has no MaterialDescriptionController");
+        panel.Reload(item);
+    }
+
+    public CraftIngredient? GetCraftIngredient() => craftIngredient;
+
+    private static int HeldCount(Item? item) =>
+        item is not null && ItemCollection.GetInstance().allCollection.TryGetValue(item.itemID, out var entry) ? entry.getCount() : 0;
+}
