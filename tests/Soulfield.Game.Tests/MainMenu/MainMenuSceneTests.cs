@@ -135,15 +135,12 @@ public class MainMenuSceneTests : ContentTest
     [Fact]
     public void Buttons_that_lead_nowhere_yet_log_and_leave_the_menu_usable()
     {
-        Platform.Preferences.SetString("MaxLevel", "2");
         Boot(withPlayScenes: false);
 
-        Tap("Statistics");
         Tap("NewGame Normal");
         Tap("Credits");
         host.RunFrames(5);
 
-        Assert.True(Log.Contains(LogLevel.Info, MainMenuLayout.StatisticsUnavailable));
         Assert.True(Log.Contains(LogLevel.Error, $"\"{Character.NormalStartMap}\" is not available"));
         Assert.Equal(StartScene.Name, host.Scenes.ActiveSceneName);
         Assert.False(PreferenceKeys.PlayCount.Exists());

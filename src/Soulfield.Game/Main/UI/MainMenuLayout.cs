@@ -1,6 +1,7 @@
 using InGame.Data;
 using InGame.Entity;
 using Main.Action;
+using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
@@ -18,7 +19,6 @@ namespace Main.UI;
 public static class MainMenuLayout
 {
     public const string MenuName = "MainMenu";
-    public const string StatisticsUnavailable = "The statistics screens are not available in this build";
     public const string CreditsUrl = "https://game-icons.net";
 
     /// <summary>Which boss progression opens hard, and which held item opens void.</summary>
@@ -45,7 +45,7 @@ public static class MainMenuLayout
         BuildRunButtons(menu, art);
         BuildClassChoice(menu);
         BuildPasscode(menu, art);
-        BuildFooter(menu, art);
+        BuildFooter(canvas, menu, art);
         return menu;
     }
 
@@ -116,11 +116,12 @@ public static class MainMenuLayout
         ok.onClick.AddListener(passcode.Execute);
     }
 
-    private static void BuildFooter(Node menu, IconAtlases art)
+    private static void BuildFooter(Node canvas, Node menu, IconAtlases art)
     {
         var width = (3 * ColumnWidth + 2 * ColumnGap - ColumnGap) / 2f;
         var statistics = MenuButton(menu, "Statistics", Column(0), 1720f, width, 130f, "Statistics", MenuArt.Icon(art, "stats"), 72f, 48f);
-        statistics.onClick.AddListener(() => Platform.Log.Info(StatisticsUnavailable));
+        var screen = StatisticsLayout.Build(canvas, menu);
+        statistics.onClick.AddListener(() => StatisticsLayout.Open(screen, menu));
         statistics.Node.AddComponent(new RestrictUsingMaxLevel { targetLv = StatisticsMaxLevel, button = statistics });
         Hint(statistics, $"Reach Lv. {StatisticsMaxLevel} in a run", 1858f);
 

@@ -1,0 +1,83 @@
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+using static Main.UI.MenuWidgets;
+
+namespace Main.UI.Statistics;
+
+/// <summary>
+/// The statistics screen over the main menu: a row of tabs (general, collection, info, reset)
+/// and a back button, with one page shown at a time. Built switched off; opening it hides the menu.
+/// </summary>
+public static class StatisticsLayout
+{
+    public const string ScreenName = "Statistics";
+    public static readonly string[] PageNames = ["General", "Collection", "Info", "Reset"];
+
+    private const float TabTop = 40f;
+    private const float PageTop = 200f;
+
+    public static Node Build(Node canvas, Node menu)
+    {
+        var screen = new Node(ScreenName);
+        screen.AddComponent<Widget>().Stretch();
+        Fill(screen, Background);
+        screen.AddComponent<StatisticsDisplay>();
+        screen.SetActive(false);
+        canvas.AddChild(screen);
+
+        var pages = new[]
+        {
+            GeneralPageLayout.Build(Page(screen, PageNames[0])),
+            CollectionPageLayout.Build(Page(screen, PageNames[1])),
+            InfoPageLayout.Build(Page(screen, PageNames[2])),
+            ResetPageLayout.Build(Page(screen, PageNames[3])),
+        };
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var shown = pages[i];
+            var tab = MenuButton(screen, "Tab " + PageNames[i], 30f + 210f * i, TabTop, 200f, 110f, PageNames[i], null, 0f, 44f);
+            tab.onClick.AddListener(() => Show(pages, shown));
+            if (i > 0) pages[i].SetActive(false);
+        }
+
+        var back = MenuButton(screen, "Statistics Back", 870f, TabTop, 180f, 110f, "Back", null, 0f, 44f);
+        back.onClick.AddListener(() =>
+        {
+            screen.SetActive(false);
+            menu.SetActive(true);
+        });
+        return screen;
+    }
+
+    /// <summary>Hides the menu and shows the screen; each page refreshes itself as it is switched on.</summary>
+    public static void Open(Node screen, Node menu)
+    {
+        menu.SetActive(false);
+        screen.SetActive(true);
+    }
+
+    private static void Show(Node[] pages, Node shown)
+    {
+        // Off before on, so a page switched off mid-way (the reset countdown) is left before the next opens.
+        foreach (var page in pages) if (page != shown) page.SetActive(false);
+        shown.SetActive(true);
+    }
+
+    private static Node Page(Node screen, string name)
+    {
+        var page = new Node(name);
+        page.AddComponent<Widget>().Stretch(0f, 0f, 0f, PageTop);
+        screen.AddChild(page);
+        return page;
+    }
+
+    /// <summary>A label in a fixed box, wrapping where the text asks for it.</summary>
+    public static Label TextBox(Node parent, string name, float left, float top, float width, float height, float size,
+        Color color, TextAlignment alignment = TextAlignment.TopLeft)
+    {
+        var label = Text(Box(parent, name, left, top, width, height), "", size, color, alignment);
+        label.wrap = true;
+        return label;
+    }
+}
