@@ -59,6 +59,7 @@ public sealed partial class BattleController
         BattleBuffController.GetInstance()?.OnEnd();
         Show(playModeScreen, true);
         Show(battleModeScreen, false);
+        SetBobbing(false);
         if (mobImage is not null) mobImage.Widget.anchoredPosition = originalImagePos;
     }
 

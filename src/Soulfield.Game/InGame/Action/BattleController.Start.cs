@@ -53,8 +53,8 @@ public sealed partial class BattleController
 
         var running = new Battle(world, mob);
         battle = running;
-        if (manaBar is IDisplayComponent mana) running.AddDisplayComponent(mana);
-        if (turnCounter is IDisplayComponent turns) running.AddDisplayComponent(turns);
+        if (manaBar is not null) running.AddDisplayComponent(manaBar);
+        if (turnCounter is not null) running.AddDisplayComponent(turnCounter);
         foreach (var node in displayComponentObjectList)
             if (node?.GetComponent<IDisplayComponent>() is { } display) running.AddDisplayComponent(display);
         running.UpdateBattleStatus();
@@ -86,6 +86,7 @@ public sealed partial class BattleController
     {
         mobSprite = mob.GetSprite();
         mobImageOffset = mob.GetImageOffset();
+        if (!string.IsNullOrEmpty(mob.GetDescription())) mobDescription?.Open(mob);
 
         var animator = world.Node.GetComponent<Animator>();
         animator?.SetBool(BattleAnimationFlag, true);
@@ -106,6 +107,8 @@ public sealed partial class BattleController
             mobImage.sprite = mobSprite;
             mobImage.color = Color.White;
         }
+        // Switched on once the picture stands at its offset place: the motion swings about where it finds the picture.
+        SetBobbing(true);
 
         if (mobTypeImage is not null)
         {

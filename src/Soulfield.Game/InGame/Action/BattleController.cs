@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Data;
 using InGame.Data.Mob;
 using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
@@ -35,8 +36,9 @@ public sealed partial class BattleController : Component
     [Setting] public Node? encounterButton;
     [Setting] public Image? mobImage;
     [Setting] public Image? characterImage;
-    [Setting] public Component? manaBar;
-    [Setting] public Component? turnCounter;
+    [Setting] public BattleManaBar? manaBar;
+    [Setting] public BattleTurnCounter? turnCounter;
+    [Setting] public MobDescriptionController? mobDescription;
     [Setting] public List<Node> displayComponentObjectList = new();
     [Setting] public DebuffAsset? deathReaperEffect;
     [Setting] public DebuffAsset? airDisadvantage;
@@ -114,4 +116,9 @@ public sealed partial class BattleController : Component
     private BigInteger EnergyUnit() => WorldCharacter()?.GetCurrentGameZone()?.GetEnergyRate() ?? 0;
 
     private static void Show(Node? node, bool shown) => node?.SetActive(shown);
+
+    private void SetBobbing(bool on)
+    {
+        if (mobImage?.Node.GetComponent<BobbingAnimation>() is { } bobbing) bobbing.Enabled = on;
+    }
 }
