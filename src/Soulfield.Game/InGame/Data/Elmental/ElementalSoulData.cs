@@ -18,11 +18,6 @@ public sealed partial class ElementalSoulData : Subject
 
     static ElementalSoulData() => ProcessSingletons.OnReset(() => instance = null);
 
-    // The preset buttons of the tree screen are the only displays a preset change refreshes; the
-    // screen itself registers too but redraws on its own. Matched by exact class name, as every
-    // display's refresh matches its subject.
-    private const string PresetButtonClass = "ElementalPresetButton";
-
     private readonly Dictionary<EnumElemental, Element> data;
 
     public List<IDisplayComponent> displayComponents { get; set; } = new();
@@ -127,10 +122,13 @@ public sealed partial class ElementalSoulData : Subject
         Save();
     }
 
+    // The preset buttons are the only displays a preset change refreshes; the tree screen
+    // registers too but redraws on its own. Matched by exact class, as every display's refresh
+    // matches its subject.
     private void RefreshPresetButtons()
     {
         foreach (var component in displayComponents.ToArray())
-            if (component.GetType().Name == PresetButtonClass) component.Refresh(this);
+            if (component.GetType() == typeof(InGame.UI.ElementalPresetButton)) component.Refresh(this);
     }
 
     private void Save() => ElementalSoulSaveData.Manager.SaveElementalSoulData(data);

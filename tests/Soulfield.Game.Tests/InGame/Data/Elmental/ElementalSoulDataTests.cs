@@ -1,6 +1,8 @@
 using global::InGame.Data;
 using global::InGame.Data.SaveData;
 using global::InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
 using Manager = global::InGame.Data.SaveData.ElementalSoulSaveData.Manager;
 using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
@@ -11,13 +13,12 @@ public class ElementalSoulDataTests : GameTest
 {
     private static string FilePath => SaveFolder.EncryptedPath(Manager.BaseName);
 
-    private class ElementalPresetButton : IDisplayComponent
+    /// <summary>Bears the preset button's name without being it.</summary>
+    private sealed class ElementalPresetButton : IDisplayComponent
     {
         public int refreshes;
         public void Refresh(Subject subject) => refreshes++;
     }
-
-    private sealed class DerivedButton : ElementalPresetButton { }
 
     [Fact]
     public void The_first_use_writes_the_file_and_a_new_record_has_four_empty_presets()
@@ -84,19 +85,24 @@ public class ElementalSoulDataTests : GameTest
     public void Preset_changes_refresh_only_the_preset_buttons_and_save()
     {
         var book = ElementalSoulData.GetInstance();
-        var button = new ElementalPresetButton();
-        var derived = new DerivedButton();
+        var node = new Node("FireButton");
+        var text = new Node("Text");
+        node.AddChild(text);
+        var label = text.AddComponent<Label>();
+        var button = node.AddComponent(new global::InGame.UI.ElementalPresetButton { elemental = EnumElemental.Fire });
+        var impostor = new ElementalPresetButton();
         book.AddDisplayComponent(button);
-        book.AddDisplayComponent(derived);
-        Assert.Equal(0, button.refreshes);
+        book.AddDisplayComponent(impostor);
 
-        for (int i = 0; i < 4; i++) book.NextPreset(EnumElemental.Fire);
+        book.NextPreset(EnumElemental.Fire);
+        Assert.Equal("B", label.text);
+        for (int i = 0; i < 3; i++) book.NextPreset(EnumElemental.Fire);
         Assert.Equal("Set A", book.GetCurrentPreset(EnumElemental.Fire).GetPresetName());
 
         File.Delete(FilePath);
         book.SetPreset(EnumElemental.Fire, "Set E");
         Assert.Equal("Set A", book.GetCurrentPreset(EnumElemental.Fire).GetPresetName());
-        Assert.Equal((5, 0), (button.refreshes, derived.refreshes));
+        Assert.Equal(("A", 0), (label.text, impostor.refreshes));
         Assert.True(File.Exists(FilePath));
     }
 

@@ -1,0 +1,37 @@
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
+
+namespace InGame.UI;
+
+/// <summary>
+/// What the tree screen and the preset buttons do to the skill book when a preset changes: start
+/// from the element's default levels and raise each perk's skill to the perk's level.
+/// </summary>
+public static class ElementalPerkSkills
+{
+    /// <summary>Raises, never lowers, so a skill granted by several perks ends at the highest of their levels.</summary>
+    public static void RaiseToCurrentPreset(EnumElemental elemental, ElementalTree? tree)
+    {
+        var book = SkillCollection.GetInstance();
+        foreach (var perk in ElementalSoulData.GetInstance().GetCurrentPreset(elemental).GetPerks())
+        {
+            if (tree?.FindElement(perk.tier, perk.order) is not { } element || element.GetSkill() is not { } skill)
+            {
+                Platform.Log.Warning($"The {elemental} preset holds the perk {perk}, which grants no skill in the tree {tree?.name ?? "(none)"}; it is skipped");
+                continue;
+            }
+            long level = book.allSkillCollection.TryGetValue(skill.skillID, out var status) ? status.GetCount() : long.MinValue;
+            if (level < element.GetUpgradeCount()) book.SetSkillUpgradeCount(skill.skillID, element.GetUpgradeCount());
+        }
+    }
+
+    /// <summary>The skill file and the passives follow every change of the perk skills.</summary>
+    public static void SaveAndApply()
+    {
+        SkillSaveDataManager.SaveSkillData();
+        if (Entity.Character.instance.Exists()) Entity.Character.instance!.ApplySkillAbilities(null);
+    }
+}

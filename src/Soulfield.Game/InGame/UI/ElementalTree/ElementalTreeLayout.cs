@@ -1,0 +1,165 @@
+using System.Numerics;
+using InGame.Data;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI;
+
+/// <summary>
+/// The elemental tree page as the character screens lay it out: four element tabs on top, the
+/// tree in the middle, the soul line, the tapped perk's description, the unlock button, the four
+/// preset buttons and the reset button at the bottom.
+/// </summary>
+public static class ElementalTreeLayout
+{
+    public static readonly Color PageColor = Color.FromBytes(24, 28, 44);
+    public static readonly Color TabColor = Color.FromBytes(90, 96, 130);
+    public static readonly Color NodeColor = Color.FromBytes(200, 205, 225);
+    public static readonly Color UnlockedColor = Color.FromBytes(240, 200, 80);
+    public static readonly Color ActionColor = Color.FromBytes(60, 140, 90);
+    public static readonly Color ResetColor = Color.FromBytes(150, 70, 60);
+    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public const float TabHeight = 120f;
+    public const float TreeSize = 1000f;
+    public const float NodeSize = 96f;
+    public static readonly string[] PresetNames = ["Set A", "Set B", "Set C", "Set D"];
+
+    /// <summary>
+    /// Builds the page stretched over <paramref name="parent"/>. Without trees given it takes the
+    /// registry's, which is the same content.
+    /// </summary>
+    public static ElementalTreeModalController AddTo(Node parent, IReadOnlyDictionary<EnumElemental, ElementalTree>? trees = null)
+    {
+        trees ??= ElementalTreeCollection.GetInstance().elementalTreeCollection;
+        var page = Child(parent, "ElementalTree").Stretch();
+        page.Node.AddComponent(new Image { color = PageColor });
+
+        var area = Child(page.Node, "TreeArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 40f)), new Vector2(TreeSize, TreeSize), new Vector2(0.5f, 1f));
+        var icon = Child(area.Node, "MainIcon").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
+        var mainIcon = icon.Node.AddComponent(new Image { raycastTarget = false });
+        var orbitLayer = Child(area.Node, "OrbitLayer").Stretch();
+        var lineLayer = Child(area.Node, "LineLayer").Stretch();
+        var elementLayer = Child(area.Node, "ElementLayer").Stretch();
+
+        var soul = Across(page.Node, "SoulCountText", 720f, 60f, 44f);
+        var title = Across(page.Node, "TitleText", 650f, 60f, 44f);
+        var desc = Across(page.Node, "DescText", 370f, 270f, 32f);
+        desc.wrap = true;
+        var unlock = TextButton(page.Node, "UnlockButton", new Vector2(340f, 250f), new Vector2(400f, 100f), "Unlock", ActionColor);
+
+        var controller = page.Node.AddComponent(new ElementalTreeModalController
+        {
+            orbitLayer = orbitLayer,
+            lineLayer = lineLayer,
+            elementLayer = elementLayer,
+            orbitTemplate = OrbitTemplate(),
+            lineTemplate = LineTemplate(),
+            elementTemplate = NodeTemplate(),
+            mainIconImage = mainIcon,
+            waterElementalImage = Tab(page.Node, 0, "Water"),
+            fireElementalImage = Tab(page.Node, 1, "Fire"),
+            natureElementalImage = Tab(page.Node, 2, "Nature"),
+            airElementalImage = Tab(page.Node, 3, "Air"),
+            waterTree = trees.GetValueOrDefault(EnumElemental.Water),
+            fireTree = trees.GetValueOrDefault(EnumElemental.Fire),
+            natureTree = trees.GetValueOrDefault(EnumElemental.Nature),
+            airTree = trees.GetValueOrDefault(EnumElemental.Air),
+            titleText = title,
+            descText = desc,
+            soulCountText = soul,
+            unlockButton = unlock,
+        });
+
+        foreach (var (caption, key) in new[] { ("Water", "water"), ("Fire", "fire"), ("Nature", "nature"), ("Air", "air") })
+            page.Node.FindChild(caption + "Tab")!.GetComponent<Button>()!.onClick.AddListener(() => controller.SetElementalTree(key));
+        for (int i = 0; i < PresetNames.Length; i++)
+        {
+            string name = PresetNames[i];
+            TextButton(page.Node, "Preset" + name[^1], new Vector2(40f + 210f * i, 130f), new Vector2(190f, 90f), name, TabColor)
+                .onClick.AddListener(() => controller.SelectPreset(name));
+        }
+        TextButton(page.Node, "ResetButton", new Vector2(880f, 130f), new Vector2(160f, 90f), "Reset", ResetColor).onClick.AddListener(controller.ResetPerk);
+        return controller;
+    }
+
+    /// <summary>A HUD button cycling the presets of <paramref name="elemental"/>; its child "Text" shows the current one.</summary>
+    public static ElementalPresetButton PresetButton(Node parent, EnumElemental elemental, Vector2 at)
+    {
+        var button = TextButton(parent, elemental + "PresetButton", at, new Vector2(100f, 100f), "", TabColor);
+        return button.Node.AddComponent(new ElementalPresetButton { elemental = elemental });
+    }
+
+    public static Node OrbitTemplate()
+    {
+        var orbit = new Node("Orbit");
+        orbit.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero));
+        var line = orbit.AddComponent(new Polyline());
+        orbit.AddComponent(new OrbitView { lineWidget = line, lineWidth = 3f });
+        return orbit;
+    }
+
+    public static Node LineTemplate()
+    {
+        var line = new Node("Line");
+        line.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero));
+        line.AddComponent(new Polyline { thickness = 3f });
+        return line;
+    }
+
+    public static Node NodeTemplate()
+    {
+        var node = new Node("Element");
+        node.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(NodeSize, NodeSize)));
+        var image = node.AddComponent(new Image { color = NodeColor });
+        node.AddComponent(new Button());
+        var mark = Child(node, "Unlocked").Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(30f, 30f));
+        mark.Node.AddComponent(new Image { color = UnlockedColor, raycastTarget = false });
+        mark.Node.SetActive(false);
+        node.AddComponent(new ElementalTreeElementView { mainImage = image, unlocked = mark.Node });
+        return node;
+    }
+
+    private static Image Tab(Node page, int index, string caption)
+    {
+        var tab = Child(page, caption + "Tab");
+        tab.anchorMin = new Vector2(index / 4f, 1f);
+        tab.anchorMax = new Vector2((index + 1) / 4f, 1f);
+        tab.pivot = new Vector2(0.5f, 1f);
+        tab.sizeDelta = new Vector2(-20f, TabHeight);
+        var image = tab.Node.AddComponent(new Image { color = ElementalTreeModalController.TabOff });
+        tab.Node.AddComponent(new Button());
+        var text = Child(tab.Node, "Caption").Stretch();
+        text.Node.AddComponent(new Label { text = caption, fontSize = 44f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        return image;
+    }
+
+    private static Button TextButton(Node parent, string name, Vector2 at, Vector2 size, string caption, Color color)
+    {
+        var widget = Child(parent, name).Place(Vector2.Zero, at, size);
+        widget.Node.AddComponent(new Image { color = color });
+        var button = widget.Node.AddComponent(new Button());
+        var text = Child(widget.Node, "Text").Stretch();
+        text.Node.AddComponent(new Label { text = caption, fontSize = 40f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        return button;
+    }
+
+    /// <summary>A label across the page, its bottom <paramref name="bottom"/> above the page's.</summary>
+    private static Label Across(Node page, string name, float bottom, float height, float size)
+    {
+        var widget = Child(page, name);
+        widget.anchorMin = Vector2.Zero;
+        widget.anchorMax = new Vector2(1f, 0f);
+        widget.pivot = Vector2.Zero;
+        widget.anchoredPosition = new Vector2(0f, bottom);
+        widget.sizeDelta = new Vector2(-80f, height);
+        return widget.Node.AddComponent(new Label { fontSize = size, color = TextColor, wrap = false, raycastTarget = false });
+    }
+
+    private static Widget Child(Node parent, string name)
+    {
+        var node = new Node(name);
+        parent.AddChild(node);
+        return node.AddComponent(new Widget());
+    }
+}
