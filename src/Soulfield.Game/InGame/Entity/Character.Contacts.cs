@@ -1,5 +1,6 @@
 using InGame.Action;
 using InGame.Data.SaveData;
+using InGame.Entity.NPC;
 using Soulfield.Engine.Core;
 
 namespace InGame.Entity;
@@ -41,7 +42,11 @@ public sealed partial class Character
             BattleController.GetInstance()?.InitBattle(encounter);
             return;
         }
-        if (other.Tag == NpcTag) return;
+        if (other.Tag == NpcTag)
+        {
+            other.GetComponent<AbstractNPC>()?.OnAction();
+            return;
+        }
         if (other.GetComponent<TeleportTriggerWithoutMapMovement>() is { } teleport)
             TeleportWithoutMapMovement(teleport.GetTriggerID());
     }
