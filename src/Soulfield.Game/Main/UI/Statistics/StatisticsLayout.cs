@@ -11,7 +11,7 @@ namespace Main.UI.Statistics;
 /// </summary>
 public static class StatisticsLayout
 {
-    public const string ScreenName = "Statistics";
+    public const string ScreenName = "StatisticsScreen";
     public static readonly string[] PageNames = ["General", "Collection", "Info", "Reset"];
 
     private const float TabTop = 40f;
