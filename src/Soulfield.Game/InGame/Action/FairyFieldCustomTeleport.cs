@@ -1,0 +1,85 @@
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
+
+namespace InGame.Action;
+
+/// <summary>
+/// The fairy field: every fairy killed makes the field's zones stronger, and the last one sends the
+/// character out through the portal of the first fairy killed.
+/// </summary>
+public sealed class FairyFieldCustomTeleport : BossKillCallbackable
+{
+    public const int FairyCount = 4;
+    public const string CountKeyFormat = "{0}_count";
+    public const string FirstBossNameKeyFormat = "{0}_firstBossName";
+
+    /// <summary>Each kill multiplies the zone levels by 57/50.</summary>
+    private const long RaiseNumerator = 57;
+    private const long RaiseDenominator = 50;
+
+    [Setting] public int count = FairyCount;
+    [Setting] public string triggerID = "";
+    [Setting] public string firstBossName = "";
+    [Setting] public string teleportDestMap = "";
+    [Setting] public List<GameZone> gameZones = new();
+
+    public readonly Dictionary<string, string> teleportTargetDict = new()
+    {
+        ["Air Fairy"] = "Air Portal",
+        ["Air Fairy [Hard]"] = "Air Portal",
+        ["Fire Fairy"] = "Fire Portal",
+        ["Fire Fairy [Hard]"] = "Fire Portal",
+        ["Nature Fairy"] = "Nature Portal",
+        ["Nature Fairy [Hard]"] = "Nature Portal",
+        ["Water Fairy"] = "Water Portal",
+        ["Water Fairy [Hard]"] = "Water Portal",
+    };
+
+    // The counters are rebuilt on every load: the dead fairies call the kill step again as they remove themselves.
+    public override void OnCreate()
+    {
+        count = Platform.Preferences.GetInt(TextFormat.Format(CountKeyFormat, triggerID), FairyCount);
+        firstBossName = Platform.Preferences.GetString(TextFormat.Format(FirstBossNameKeyFormat, triggerID), "");
+        if (ActivateCondition()) Activate();
+    }
+
+    public void SetTriggerID(string id) => triggerID = id;
+
+    public override bool ActivateCondition() => count == 0 && !string.IsNullOrEmpty(firstBossName);
+
+    public override void Activate()
+    {
+        if (!teleportTargetDict.TryGetValue(firstBossName, out var marker))
+        {
+            // No portal belongs to this name: staying in the field beats a teleport to a marker that is not there.
+            Platform.Log.Warning(TextFormat.Format("Fairy field: no portal for the first fairy \"{0}\"; no teleport", firstBossName));
+            return;
+        }
+        if (Character.GetInstance() is not { } character || !character.Exists())
+        {
+            Platform.Log.Warning("Fairy field: no character to send through the portal");
+            return;
+        }
+        PreferenceKeys.SceneMovementTriggerFallback.Set(marker);
+        character.SaveCharacterData(teleportDestMap, marker);
+        character.Teleport(teleportDestMap, marker);
+    }
+
+    public override void _Callback(object killedBoss)
+    {
+        if (count == FairyCount && killedBoss is AbstractMob fairy) firstBossName = fairy.name;
+        count--;
+        if (count > 0)
+            foreach (var zone in gameZones)
+            {
+                if (!zone.Exists()) continue;
+                zone.minLevel = zone.minLevel * RaiseNumerator / RaiseDenominator;
+                zone.SetMaxLv(zone.maxLevel * RaiseNumerator / RaiseDenominator);
+            }
+        if (ActivateCondition()) Activate();
+    }
+}
