@@ -25,6 +25,7 @@ public static class SoulfieldGame
         host.Scenes.Register(NoticeBoardShowcaseScene.Name, NoticeBoardShowcaseScene.Build);
         host.Scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
         host.Scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
+        host.Scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);
