@@ -68,7 +68,7 @@ public class CollectionPageTests : ScreenTest
 
         // Page three starts at mob 21; rows are 200 apart from the template's place.
         TapButton("LastPages");
-        Assert.Equal("21,22,23,24,25", string.Join(",", Rows().Select(r => r.GetComponent<CollectionItem>()!.enemyTitle!.text.Split(' ')[^1])));
+        Assert.Equal("21,22,23,24,25", Titles());
         var first = Widget.Of(Rows()[0]).anchoredPosition.Y;
         Assert.Equal(first - 4 * 200f, Widget.Of(Rows()[4]).anchoredPosition.Y);
         Assert.Equal(10 * 200f + 100f, display.contentPanel!.sizeDelta.Y);
@@ -177,6 +177,27 @@ public class CollectionPageTests : ScreenTest
 
     private static (Color, Color, bool) Shade(ItemIcon icon) =>
         (icon.itemImage!.color, icon.Node.GetComponent<Outline>()!.effectColor, icon.itemImage.greyScale);
+
+    [Fact]
+    public void The_zone_button_turns_to_the_run_difficulty_and_the_page_of_the_zone_level_only_in_a_zone()
+    {
+        Open(Numbered(25).Concat(Numbered(25, "hard")));
+        TapButton("NextPage");
+        TapButton("CurrentLevel");
+        Assert.Equal("2 / 3", display.pageIndicator!.text);
+
+        PreferenceKeys.Difficulty.Set("hard");
+        var character = new global::InGame.Entity.Character();
+        global::InGame.Entity.Character.instance = character;
+        TapButton("CurrentLevel");
+        Assert.Equal("normal", display.difficulty);
+
+        character.currentGameZone.Add(new global::InGame.Entity.GameZone { maxLevel = 22 });
+        TapButton("CurrentLevel");
+        Assert.Equal("hard", display.difficulty);
+        Assert.Equal("3 / 3", display.pageIndicator!.text);
+        Assert.Same(character, display.character);
+    }
 
     [Theory]
     [InlineData(256f, 128f, 128f, 64f)]
