@@ -18,7 +18,10 @@ public sealed partial class Character
         switch (other.Tag)
         {
             case GameZone.ZoneTag: EnterZone(other); return;
-            case ItemThrowTriggerTag or SignpostTag: return;
+            case ItemThrowTriggerTag:
+                if (other.GetComponent<ItemThrowTrigger>() is { } area) currentItemTrigger.Insert(0, area);
+                return;
+            case SignpostTag: return;
         }
         if (other.GetComponent<TeleportTrigger>() is { } trigger)
         {
@@ -32,6 +35,7 @@ public sealed partial class Character
     public override void OnTriggerExit(Node other)
     {
         if (other.Tag == GameZone.ZoneTag) LeaveZone(other);
+        else if (other.Tag == ItemThrowTriggerTag && other.GetComponent<ItemThrowTrigger>() is { } area) currentItemTrigger.Remove(area);
     }
 
     public override void OnSolidTouch(Node other)

@@ -31,6 +31,7 @@ public sealed partial class Character
         currentSkillAbilities = new();
         currentTagResists = new();
         currentGameZone = new();
+        currentItemTrigger = new();
         soulExtractSaveData = new SoulExtractSaveData();
         elementalSoulDropSaveData = new ElementalSoulDropSaveData();
 

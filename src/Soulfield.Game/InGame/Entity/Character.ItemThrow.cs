@@ -1,14 +1,20 @@
+using InGame.Action;
+using Soulfield.Engine.Core;
 using ItemAsset = InGame.Data.Item.Item;
 
 namespace InGame.Entity;
 
 public sealed partial class Character
 {
+    /// <summary>The item-throw areas the character stands in, the one entered last first.</summary>
+    public List<ItemThrowTrigger> currentItemTrigger = new();
+
     /// <summary>
-    /// Hands a thrown-away item to the item-throw area the character stands in. No such areas
-    /// exist yet, so outside them this does nothing: the caller still consumes the item.
+    /// Hands a thrown-away item to the item-throw area entered last. Outside every area this does
+    /// nothing: the caller still consumes the item.
     /// </summary>
     public void OnThrowItem(ItemAsset item)
     {
+        if (currentItemTrigger.Count > 0 && currentItemTrigger[0].Exists()) currentItemTrigger[0].OnItemThrown(item);
     }
 }
