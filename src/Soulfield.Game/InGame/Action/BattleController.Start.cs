@@ -58,6 +58,7 @@ public sealed partial class BattleController
         foreach (var node in displayComponentObjectList)
             if (node?.GetComponent<IDisplayComponent>() is { } display) running.AddDisplayComponent(display);
         running.UpdateBattleStatus();
+        enemyItemDrop?.Refresh(mob);
 
         world.ApplySkillAbilities(running);
         running.DelayDeath();

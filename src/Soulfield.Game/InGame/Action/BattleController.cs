@@ -39,6 +39,7 @@ public sealed partial class BattleController : Component
     [Setting] public BattleManaBar? manaBar;
     [Setting] public BattleTurnCounter? turnCounter;
     [Setting] public MobDescriptionController? mobDescription;
+    [Setting] public Ingame.UI.EnemyItemDrop? enemyItemDrop;
     [Setting] public List<Node> displayComponentObjectList = new();
     [Setting] public DebuffAsset? deathReaperEffect;
     [Setting] public DebuffAsset? airDisadvantage;
