@@ -1,6 +1,7 @@
 using InGame.Action;
 using InGame.Data.SaveData;
 using InGame.Entity.NPC;
+using InGame.Entity.Signposts;
 using Soulfield.Engine.Core;
 
 namespace InGame.Entity;
@@ -13,6 +14,11 @@ public sealed partial class Character
     public const string SignpostTag = "Signpost";
     public const string NpcTag = "NPC";
 
+    /// <summary>The signpost the character stands on, read by the HUD hint button.</summary>
+    public Signpost? currentSignpost;
+
+    [Setting] public Node? hintButton;
+
     public override void OnTriggerEnter(Node other)
     {
         switch (other.Tag)
@@ -21,7 +27,10 @@ public sealed partial class Character
             case ItemThrowTriggerTag:
                 if (other.GetComponent<ItemThrowTrigger>() is { } area) currentItemTrigger.Insert(0, area);
                 return;
-            case SignpostTag: return;
+            case SignpostTag:
+                currentSignpost = other.GetComponent<Signpost>();
+                if (hintButton.Exists()) hintButton!.SetActive(true);
+                return;
         }
         if (other.GetComponent<TeleportTrigger>() is { } trigger)
         {
@@ -35,7 +44,18 @@ public sealed partial class Character
     public override void OnTriggerExit(Node other)
     {
         if (other.Tag == GameZone.ZoneTag) LeaveZone(other);
+        else if (other.Tag == SignpostTag)
+        {
+            currentSignpost = null;
+            if (hintButton.Exists()) hintButton!.SetActive(false);
+        }
         else if (other.Tag == ItemThrowTriggerTag && other.GetComponent<ItemThrowTrigger>() is { } area) currentItemTrigger.Remove(area);
+    }
+
+    /// <summary>The HUD hint button: reads the signpost the character stands on.</summary>
+    public void OpenHint()
+    {
+        if (currentSignpost.Exists()) currentSignpost!.Interact();
     }
 
     public override void OnSolidTouch(Node other)

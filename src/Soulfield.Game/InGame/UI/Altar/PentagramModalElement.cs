@@ -1,0 +1,56 @@
+using System.Numerics;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
+using Soulfield.Engine.UI;
+using ItemAsset = InGame.Data.Item.Item;
+
+namespace InGame.UI;
+
+/// <summary>One required item of the sacrifice panel; a tap opens the item's material panel.</summary>
+public sealed class PentagramModalElement : Component
+{
+    public const string DescriptionAreaName = "DescriptionArea";
+
+    [Setting] public Image? itemImage;
+    [Setting] public Label? itemRequirementText;
+    [Setting] public Node? screenTemplate;
+
+    public ItemAsset? item_saved;
+
+    private bool tapBound;
+
+    public void InitElement(ItemAsset item, int held, int required)
+    {
+        if (itemImage is not null) itemImage.sprite = item.GetSprite();
+        item_saved = item;
+        if (itemRequirementText is not null) itemRequirementText.text = TextFormat.Format("{0}/{1}", held, required);
+        // Bound on the copy: a listener on the template would open the template's item.
+        if (!tapBound && Node.GetComponent<Button>() is { } button)
+        {
+            button.onClick.AddListener(ShowDescription);
+            tapBound = true;
+        }
+    }
+
+    public void ShowDescription()
+    {
+        if (item_saved is null) return;
+        var area = Host?.Scenes.Find(DescriptionAreaName);
+        if (area is null)
+        {
+            Platform.Log.Error($"No active \"{DescriptionAreaName}\" in the scene; the material panel cannot open");
+            return;
+        }
+        if (screenTemplate is null)
+        {
+            Platform.Log.Error($"The sacrifice element \"{Node.Name}\" has no material panel template");
+            return;
+        }
+        foreach (var child in area.Children.ToArray()) child.Destroy();
+        var panelNode = Node.Clone(screenTemplate, area);
+        panelNode.LocalScale = Vector3.One;
+        panelNode.SetActive(true);
+        panelNode.GetComponent<MaterialDescriptionController>()?.Reload(item_saved);
+    }
+}
