@@ -3,6 +3,8 @@ using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Boot.Showcase;
+using Soulfield.Game.World;
+using Soulfield.Engine.Services;
 
 namespace Soulfield.Game;
 
@@ -18,6 +20,7 @@ public static class SoulfieldGame
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
         InitOnGameStart.FirstInitialize();
+        MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);

@@ -17,6 +17,8 @@ internal static class TiledPropertyReader
             var at = $"{where}, property \"{name}\"";
             if (!p.TryGetProperty("value", out var value))
                 throw new TiledFormatException($"{at}: no value");
+            if (!Fits(typeName, value.ValueKind))
+                throw new TiledFormatException($"{at}: a {value.ValueKind} value does not match the type \"{typeName}\"");
             result.Add(typeName switch
             {
                 "string" => new TiledProperty(name, TiledPropertyType.String, value.GetString() ?? ""),
@@ -32,6 +34,16 @@ internal static class TiledPropertyReader
         }
         return new TiledProperties(result);
     }
+
+    // Reading a value of another JSON kind would throw the runtime's own error, which no map loader expects.
+    private static bool Fits(string typeName, JsonValueKind kind) => typeName switch
+    {
+        "string" or "file" or "color" => kind == JsonValueKind.String,
+        "int" or "float" or "object" => kind == JsonValueKind.Number,
+        "bool" => kind is JsonValueKind.True or JsonValueKind.False,
+        "class" => kind == JsonValueKind.Object,
+        _ => true,
+    };
 
     private static int AsInt(JsonElement value, string at) =>
         value.TryGetInt32(out var i) ? i : throw new TiledFormatException($"{at}: {value.GetRawText()} is not a whole number");

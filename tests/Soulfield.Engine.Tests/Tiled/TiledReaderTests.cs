@@ -101,6 +101,8 @@ public class TiledReaderTests
     [InlineData("""{"version":"1.10","properties":[{"name":"c","type":"color","value":"red"}]}""", "is not a colour")]
     [InlineData("""{"version":"1.10","properties":[{"name":"n","type":"int","value":1.5}]}""", "is not a whole number")]
     [InlineData("""{"version":"1.10",""", "not valid JSON")]
+    [InlineData("""{"version":"1.10","properties":[{"name":"b","type":"bool","value":1}]}""", "does not match the type \"bool\"")]
+    [InlineData("""{"version":"1.10","properties":[{"name":"s","type":"string","value":3}]}""", "does not match the type \"string\"")]
     public void Rejects_maps_it_cannot_use_with_a_clear_reason(string json, string reason)
     {
         var e = Assert.Throws<TiledFormatException>(() => TiledReader.Read(json, "bad.tmj", _ => """{"version":"1.10"}"""));

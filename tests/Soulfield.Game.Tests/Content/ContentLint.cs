@@ -6,7 +6,6 @@ using global::InGame.Data.Item;
 using global::InGame.Data.Item.Group;
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.Tiled;
 using Soulfield.Game.Content;
 using AbilityAsset = global::InGame.Data.Ability.Ability;
 using ItemAsset = global::InGame.Data.Item.Item;
@@ -60,7 +59,7 @@ public static class ContentLint
         CheckUniqueNames(packages, problems);
         CheckTrees(packages, problems);
         CheckMobs(packages, problems);
-        CheckMaps(contentRoot, problems);
+        CheckMaps(contentRoot, packages, problems);
         return problems;
     }
 
@@ -184,20 +183,11 @@ public static class ContentLint
         }
     }
 
-    private static void CheckMaps(string contentRoot, List<string> problems)
+    private static void CheckMaps(string contentRoot, List<(string purpose, ContentPackage package)> packages, List<string> problems)
     {
-        var maps = Path.Combine(contentRoot, "maps");
-        if (!Directory.Exists(maps)) return;
-        foreach (var map in Directory.EnumerateFiles(maps, "*.tmj", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-        {
-            try
-            {
-                TiledReader.ReadFile(map);
-            }
-            catch (Exception e) when (e is TiledFormatException or IOException or System.Text.Json.JsonException)
-            {
-                problems.Add($"{Path.GetRelativePath(contentRoot, map)}: {e.Message}");
-            }
-        }
+        var mobs = Assets<AbstractMob>(packages, "Mob").Select(m => m.asset).ToList();
+        var bosses = mobs.OfType<Boss>().Select(b => b.name).ToHashSet(StringComparer.Ordinal);
+        var ordinary = mobs.Where(m => m is not Boss).Select(m => m.name).ToHashSet(StringComparer.Ordinal);
+        MapLint.Check(contentRoot, ordinary, bosses, problems);
     }
 }

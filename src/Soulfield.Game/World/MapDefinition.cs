@@ -1,0 +1,112 @@
+using System.Text.Json;
+using InGame.Entity;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Tiled;
+
+namespace Soulfield.Game.World;
+
+/// <summary>
+/// A map file read and checked: every layer and object class is one the game knows and every
+/// property fits the field it names. Only a map that passes becomes a scene, so a broken file is
+/// refused when the game starts rather than half-built when the player walks into it.
+/// </summary>
+public sealed class MapDefinition
+{
+    private MapDefinition(string name, TiledMap map, string folder)
+    {
+        Name = name;
+        Map = map;
+        Folder = folder;
+    }
+
+    /// <summary>The scene name: the file name without its extension.</summary>
+    public string Name { get; }
+
+    public TiledMap Map { get; }
+
+    /// <summary>The map's folder relative to the content root, for its tile pictures.</summary>
+    public string Folder { get; }
+
+    /// <summary>The checked map, or null with the reasons in <paramref name="problems"/>.</summary>
+    public static MapDefinition? Read(string path, string contentRoot, List<string> problems)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        TiledMap map;
+        try
+        {
+            map = TiledReader.ReadFile(path);
+        }
+        catch (Exception e) when (e is TiledFormatException or IOException or UnauthorizedAccessException or JsonException)
+        {
+            problems.Add(e.Message);
+            return null;
+        }
+        var before = problems.Count;
+        Check(map, Path.GetFileName(path), problems);
+        if (problems.Count > before) return null;
+        var folder = Path.GetRelativePath(contentRoot, Path.GetDirectoryName(Path.GetFullPath(path)) ?? contentRoot);
+        return new MapDefinition(name, map, folder);
+    }
+
+    /// <summary>Reads a map for the game: a refused one is logged line by line and answers null.</summary>
+    public static MapDefinition? Load(string path, string contentRoot)
+    {
+        var problems = new List<string>();
+        var definition = Read(path, contentRoot, problems);
+        if (definition is not null) return definition;
+        Platform.Log.Error($"Map \"{Path.GetFileName(path)}\" refused; it cannot be entered:");
+        foreach (var problem in problems) Platform.Log.Error("  " + problem);
+        return null;
+    }
+
+    private static void Check(TiledMap map, string file, List<string> problems)
+    {
+        if (map.Width <= 0 || map.Height <= 0 || map.TileWidth <= 0 || map.TileHeight <= 0)
+            problems.Add($"{file}: the map needs a size and a tile size");
+        foreach (var property in map.Properties)
+            Report(MapFields.Problem(typeof(BGConfig), property), $"{file}: map", problems);
+        var ids = map.AllLayers().OfType<TiledObjectLayer>().SelectMany(l => l.Objects).Select(o => o.Id).ToHashSet();
+        foreach (var layer in map.AllLayers())
+        {
+            var where = $"{file}: layer \"{layer.Name}\"";
+            switch (layer)
+            {
+                case TiledTileLayer when !MapKinds.IsKnownLayerClass(layer.Class):
+                    problems.Add($"{where}: unknown class \"{layer.Class}\" (none, \"{MapKinds.CollisionLayer}\" or \"{MapKinds.ZoneLayer}\")");
+                    break;
+                case TiledTileLayer when layer.Class == MapKinds.ZoneLayer:
+                    foreach (var property in layer.Properties) Report(MapFields.Problem(typeof(GameZone), property), where, problems);
+                    break;
+                case TiledObjectLayer objects:
+                    foreach (var o in objects.Objects) CheckObject(o, $"{where}, object {o.Id} \"{o.Name}\"", ids, problems);
+                    break;
+            }
+        }
+    }
+
+    private static void CheckObject(TiledObject o, string where, HashSet<int> ids, List<string> problems)
+    {
+        if (o.Class == MapKinds.Marker)
+        {
+            if (o.Name.Length == 0) problems.Add($"{where}: a marker needs a name (its trigger ID)");
+            if (o.Properties.Count > 0) problems.Add($"{where}: a marker takes no properties");
+            return;
+        }
+        if (!MapKinds.Objects.TryGetValue(o.Class, out var kind))
+        {
+            problems.Add($"{where}: unknown class \"{o.Class}\"");
+            return;
+        }
+        foreach (var property in o.Properties)
+        {
+            Report(MapFields.Problem(kind.component, property), where, problems);
+            if (property.Value is int id && property.Type == TiledPropertyType.Object && id != 0 && !ids.Contains(id))
+                problems.Add($"{where}: property \"{property.Name}\": no object {id} on this map");
+        }
+    }
+
+    private static void Report(string? problem, string where, List<string> problems)
+    {
+        if (problem is not null) problems.Add($"{where}: {problem}");
+    }
+}

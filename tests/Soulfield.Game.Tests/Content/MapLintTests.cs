@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using global::InGame.Entity;
+using Soulfield.Game.Tests.World;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.Content;
+
+public sealed class MapLintTests : GameTest
+{
+    private static readonly HashSet<string> Mobs = ["Green Slime", "Grey Wolf"];
+    private static readonly HashSet<string> Bosses = ["Slime King"];
+
+    // The fixture twice, as both start maps, each teleporting to the other's "test000".
+    private List<string> Lint(Action<JsonObject> damage)
+    {
+        var content = Path.Combine(DataPath, "content");
+        var maps = Path.Combine(content, MapScenes.Folder);
+        var normal = MapFixture.Map();
+        MapFixture.Object(normal, 1)["properties"]![0]!["value"] = Character.StartMarker;
+        MapFixture.Object(normal, 1)["properties"]![1]!["value"] = Character.HardStartMap;
+        var hard = JsonNode.Parse(normal.ToJsonString())!.AsObject();
+        MapFixture.Object(hard, 1)["properties"]![1]!["value"] = Character.NormalStartMap;
+        MapFixture.Object(hard, 2)["properties"]![1]!["value"] = "Boss001H";
+        damage(normal);
+        MapFixture.Write(maps, Character.NormalStartMap, normal);
+        MapFixture.Write(maps, Character.HardStartMap, hard);
+        var problems = new List<string>();
+        MapLint.Check(content, Mobs, Bosses, problems);
+        return problems;
+    }
+
+    [Fact]
+    public void Sound_maps_pass()
+    {
+        var problems = Lint(_ => { });
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    public static TheoryData<string, Action<JsonObject>, string> Breakages => new()
+    {
+        { "a walkable cell outside every zone", m => MapFixture.Layer(m, 2)["data"]![1] = 0, "1 walkable cells lie in no zone, first (1, 3)" },
+        { "a wall cell outside every zone is fine, so a gap shows only where one can walk", m => { MapFixture.Layer(m, 2)["data"]![1] = 0; MapFixture.Layer(m, 1)["data"]![1] = 2; }, "" },
+        { "a marker at the origin", m => { MapFixture.Object(m, 0)["x"] = 0; MapFixture.Object(m, 0)["y"] = MapFixture.Height * 32; }, "sits at the origin" },
+        { "the start marker missing", m => MapFixture.Object(m, 0)["name"] = "start", "the start map \"Verdmoor_Valley_000\" with the marker \"test000\" is missing" },
+        { "two markers with one trigger ID", m => MapFixture.Layer(m, 3)["objects"]!.AsArray().Add(JsonNode.Parse(MapFixture.Object(m, 0).ToJsonString())!.AsObject()), "the trigger ID \"test000\" names 2 markers" },
+        { "a teleport to a marker that is not there", m => MapFixture.Object(m, 1)["properties"]![0]!["value"] = "gate", "leads to marker \"gate\" of map \"VerdmoorValleyH_000\", which does not exist" },
+        { "one bossID on two maps", m => MapFixture.Object(m, 2)["properties"]![1]!["value"] = "Boss001H", "bossID \"Boss001H\" is already used" },
+        { "a zone mob the package lacks", m => MapFixture.Layer(m, 2)["properties"]![2]!["value"] = "Dragon", "lists \"Dragon\", which the mob package does not hold" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void A_broken_map_is_named_with_the_rule_it_breaks(string breakage, Action<JsonObject> damage, string expected)
+    {
+        var problems = Lint(damage);
+
+        if (expected.Length == 0) Assert.True(problems.Count == 0, breakage + ": " + string.Join(Environment.NewLine, problems));
+        else Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+    }
+}

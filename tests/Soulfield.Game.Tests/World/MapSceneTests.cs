@@ -1,0 +1,122 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using global::InGame.Data.Mob;
+using global::InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Physics;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Tiles;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+public sealed class MapSceneTests : GameTest
+{
+    private readonly GameHost host = new();
+    private readonly string content;
+
+    public MapSceneTests()
+    {
+        content = Path.Combine(DataPath, "content");
+        MobCollection.GetInstance().SetList([
+            new AbstractMob { name = "Green Slime" }, new AbstractMob { name = "Grey Wolf" }, new Boss { name = "Slime King" }]);
+    }
+
+    private string MapsFolder => Path.Combine(content, MapScenes.Folder);
+
+    private void LoadFixture(JsonObject? map = null)
+    {
+        MapFixture.Write(MapsFolder, "Meadow_000", map ?? MapFixture.Map());
+        Assert.Equal(["Meadow_000"], MapScenes.RegisterAll(host, content));
+        Assert.True(host.Scenes.Load("Meadow_000"));
+    }
+
+    [Fact]
+    public void A_map_builds_its_ground_walls_zones_markers_and_objects()
+    {
+        LoadFixture();
+
+        var grid = host.Scenes.Find(Character.GridObject)!;
+        Assert.Equal(24, grid.FindChild(Character.BackgroundTilemap)!.GetComponent<TileLayer>()!.TileCount);
+        // Hidden in the editor, the wall layer still stands: a body walking left stops at the wall column.
+        var walls = grid.FindChild("Walls")!;
+        Assert.True(walls.ActiveSelf);
+        Assert.False(walls.GetComponent<TileCollider>()!.isTrigger);
+        var walker = new Node("Walker") { Position = new Vector3(2.5f, 2.5f, 0f) };
+        var body = walker.AddComponent<Body>();
+        walker.AddComponent(new CircleCollider { radius = 0.3f });
+        host.Scenes.AddRoot(walker);
+        body.MovePosition(new Vector2(0.2f, 2.5f));
+        host.RunFrames(2);
+        Assert.InRange(walker.Position.X, 1.29f, 1.31f);
+
+        var zone = grid.FindChild("Meadow")!.GetComponent<GameZone>()!;
+        Assert.Equal(GameZone.ZoneTag, zone.Node.Tag);
+        Assert.True(zone.Node.GetComponent<TileCollider>()!.isTrigger);
+        Assert.Equal((2L, 4L, 0.5f), (zone.minLevel, zone.maxLevel, zone.staminaRate));
+        Assert.Equal(["Green Slime", "Grey Wolf"], zone.mobList.Select(m => m.name));
+        Assert.Equal(20, zone.Node.GetComponent<TileLayer>()!.TileCount);
+        Assert.Equal("Base Lv. 4", Assert.Single(zone.Node.GetComponentsInChildren<Soulfield.Engine.World.WorldLabel>()).text);
+
+        var marker = Assert.Single(host.Scenes.Find(Character.DestinationGroup)!.Children);
+        Assert.Equal(("test000", new Vector3(3.5f, 2.5f, 0f)), (marker.Name, marker.Position));
+
+        var objects = host.Scenes.Find("Objects")!;
+        var trigger = objects.FindChild("ToForest")!;
+        Assert.Equal(("gate", "Forest_001"), (trigger.GetComponent<TeleportTrigger>()!.triggerId, trigger.GetComponent<TeleportTrigger>()!.destMap));
+        Assert.Equal((true, new Vector2(1f, 2f)), (trigger.GetComponent<BoxCollider>()!.isTrigger, trigger.GetComponent<BoxCollider>()!.size));
+        Assert.Equal(new Vector3(5.5f, 3f, 0f), trigger.Position);
+        var boss = objects.FindChild("Slime King")!.GetComponent<BossEncounter>()!;
+        Assert.Equal(("Slime King", "Boss001"), (boss.boss!.name, boss.bossID));
+        Assert.Same(marker, boss.returnPoint);
+        Assert.False(boss.Node.GetComponent<BoxCollider>()!.isTrigger);
+        Assert.Equal(new Soulfield.Engine.Rendering.Color(0x33 / 255f, 0x66 / 255f, 0x99 / 255f), host.Scenes.Find(nameof(BGConfig))!.GetComponent<BGConfig>()!.color);
+    }
+
+    [Fact]
+    public void A_mob_the_content_lacks_is_logged_and_left_out()
+    {
+        var map = MapFixture.Map();
+        MapFixture.Layer(map, 2)["properties"]![2]!["value"] = "Green Slime, Dragon";
+
+        LoadFixture(map);
+
+        var zone = host.Scenes.Find("Meadow")!.GetComponent<GameZone>()!;
+        Assert.Equal(["Green Slime"], zone.mobList.Select(m => m.name));
+        Assert.True(Log.Contains(LogLevel.Error, "no mob named \"Dragon\""));
+    }
+
+    public static TheoryData<string, Action<JsonObject>, string> Faults => new()
+    {
+        { "unreadable JSON", m => m["layers"] = "{", "" },
+        { "an infinite map", m => m["infinite"] = true, "infinite" },
+        { "an unknown layer class", m => MapFixture.Layer(m, 1)["class"] = "Lava", "unknown class \"Lava\"" },
+        { "an unknown object class", m => MapFixture.Object(m, 1)["class"] = "Chest", "unknown class \"Chest\"" },
+        { "a property naming no field", m => MapFixture.Object(m, 1)["properties"]!.AsArray().Add(MapFixture.Property("speed", "int", 3)), "has no such field" },
+        { "a property of the wrong type", m => MapFixture.Layer(m, 2)["properties"]![0] = MapFixture.Property("minLevel", "bool", true), "does not fit" },
+        { "a value that is not its type", m => MapFixture.Layer(m, 2)["properties"]![0] = MapFixture.Property("minLevel", "int", "two"), "does not match" },
+        { "a reference to no object", m => MapFixture.Object(m, 2)["properties"]![2]!["value"] = 9, "no object 9 on this map" },
+        { "an unnamed marker", m => MapFixture.Object(m, 0)["name"] = "", "needs a name" },
+        { "a map property no background takes", m => m["properties"]!.AsArray().Add(MapFixture.Property("music", "string", "x")), "has no such field" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_faulty_map_is_refused_with_a_log_line_and_not_registered(string fault, Action<JsonObject> damage, string reason)
+    {
+        var map = MapFixture.Map();
+        damage(map);
+        var broken = map.ToJsonString();
+        if (fault == "unreadable JSON") broken = broken[..(broken.Length / 2)];
+        Directory.CreateDirectory(MapsFolder);
+        File.WriteAllText(Path.Combine(MapsFolder, "Broken_000.tmj"), broken);
+        MapFixture.Write(MapsFolder, "Meadow_000", MapFixture.Map());
+
+        var registered = MapScenes.RegisterAll(host, content);
+
+        Assert.Equal(["Meadow_000"], registered);
+        Assert.False(host.Scenes.IsRegistered("Broken_000"));
+        Assert.True(Log.Contains(LogLevel.Error, "Map \"Broken_000.tmj\" refused"), fault);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(reason, StringComparison.Ordinal));
+    }
+}
