@@ -27,6 +27,12 @@ public sealed partial class ElementalTreeModalController
             SetText(descText, "");
             if (unlockButton is not null) unlockButton.Interactable = false;
         }
+        // A tab without its tree has no element to count; asking the book would make a record for none.
+        if (currentElementalTree is null)
+        {
+            SetText(soulCountText, "");
+            return;
+        }
         SetText(soulCountText, TextFormat.Format("[{0}] {1:N0}/{2:N0}",
             book.GetCurrentPreset(elemental).GetPresetName(), book.GetUsedSoulCount(elemental), book.GetGainedSoulCount(elemental)));
     }

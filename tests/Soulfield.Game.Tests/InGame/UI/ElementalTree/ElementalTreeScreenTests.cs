@@ -105,7 +105,13 @@ public class ElementalTreeScreenTests : ScreenTest
     [Fact]
     public void Tabs_light_the_chosen_element_and_an_unknown_text_redraws_the_current_tree_unlit()
     {
-        var page = OpenPage();
+        // The page here has no water tree: its tab draws nothing and counts no souls.
+        var page = OpenPage("water");
+        Assert.Empty(page.elementInstances);
+        Assert.Equal("", page.soulCountText!.text);
+        Assert.False(book.GetElementalSoulData().ContainsKey(EnumElemental.None));
+
+        Tap(CanvasNode.FindChild("ElementalTree")!.FindChild("FireTab")!.GetComponent<Button>()!);
         Assert.Equal((ElementalTreeModalController.TabOn, ElementalTreeModalController.TabOff), (page.fireElementalImage!.color, page.waterElementalImage!.color));
         Assert.Equal(ElementalTreeModalController.IconDim, page.mainIconImage!.color);
         var before = page.elementInstances.ToList();
