@@ -1,5 +1,6 @@
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using ItemStatus = InGame.Data.Item.ItemCollection.ItemStatus;
 
@@ -53,10 +54,19 @@ public sealed partial class InventoryController : Component
         itemList = new List<ItemController>();
         prevScrollPosition = new Dictionary<string, float>();
         BuildStrategyLists();
-        currentShowStrategyIndex = PreferenceKeys.ShowAll.Get();
+        currentShowStrategyIndex = StoredIndex(PreferenceKeys.ShowAll, InventoryShowingStrategies.Count);
         isAscending = PreferenceKeys.SortingOrder.Get() == 1;
-        currentElementFilteringStrategyIndex = PreferenceKeys.Element.Get();
-        currentSortingStrategyIndex = PreferenceKeys.SortingOptionNum.Get();
+        currentElementFilteringStrategyIndex = StoredIndex(PreferenceKeys.Element, ElementInventoryFilteringStrategies.Count);
+        currentSortingStrategyIndex = StoredIndex(PreferenceKeys.SortingOptionNum, allInventorySortingStrategies.Count);
+    }
+
+    // The preferences file can be edited by hand: an index outside its list starts at the first member.
+    private static int StoredIndex(IntPreference key, int count)
+    {
+        int index = key.Get();
+        if (index >= 0 && index < count) return index;
+        Platform.Log.Warning($"Warning : Inventory setting \"{key.Key}\" is {index}, outside 0..{count - 1}; using 0");
+        return 0;
     }
 
     // The stored indices point into these lists, so their order is part of the preference format.

@@ -3,6 +3,7 @@ using global::InGame.Data.Item;
 using global::InGame.Data.SaveData;
 using global::InGame.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
 using ItemAsset = global::InGame.Data.Item.Item;
@@ -153,6 +154,24 @@ public class InventoryScreenTests : InventoryScreenTest
         var again = InventoryScreenLayout.AddTo(CanvasNode);
         again.ActivateInventory("helmet");
         Assert.Equal("Show : Favorited", again.showAllButtonText!.text);
+    }
+
+    [Fact]
+    public void Stored_indices_outside_their_lists_start_at_the_first_member()
+    {
+        PreferenceKeys.Element.Set(99);
+        PreferenceKeys.ShowAll.Set(-1);
+        PreferenceKeys.SortingOrder.Set(7);
+        var screen = InventoryScreenLayout.AddTo(CanvasNode);
+
+        screen.ActivateInventory("helmet");
+
+        Assert.Equal("Element : Default", screen.elementFilteringButtonText!.text);
+        Assert.Equal("Show : All", screen.showAllButtonText!.text);
+        Assert.Equal("Order : descend", screen.orderingButtonText!.text);
+        Assert.True(Log.Contains(LogLevel.Warning, "\"element\" is 99"));
+        screen.ChangeElementFilteringStrategy();
+        Assert.Equal("Element : Water", screen.elementFilteringButtonText!.text);
     }
 
     [Fact]
