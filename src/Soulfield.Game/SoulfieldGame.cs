@@ -29,6 +29,7 @@ public static class SoulfieldGame
         host.Scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
         host.Scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
         host.Scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
+        host.Scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);

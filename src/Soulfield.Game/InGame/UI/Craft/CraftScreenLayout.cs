@@ -16,8 +16,12 @@ public static class CraftScreenLayout
     public static readonly Vector2 IconSize = new(100f, 100f);
     public static readonly Vector2 IconOrigin = new(30f, -10f);
     public static readonly Color RowColor = Color.FromBytes(54, 62, 92);
-    public const float ListHeight = 380f;
+    // Laid out for the window's default content area (720 × 810): list, ingredients, button, panel.
+    public const float ListHeight = 300f;
+    public const float MaterialTop = 320f;
     public const float MaterialRowHeight = 150f;
+    public const float CraftButtonTop = 480f;
+    public const float DescriptionTop = 600f;
 
     /// <summary>A holder for <see cref="ModalWindowController.SetContent(Node, string)"/>; the merchant sets its recipes first.</summary>
     public static Node Template()
@@ -38,15 +42,15 @@ public static class CraftScreenLayout
         var craftable = TopStrip(Child(viewport.Node, "Craftable"), 0f, 20f);
         list.content = craftable;
 
-        var materials = Child(screen.Node, "Materials").Place(new Vector2(0f, 1f), new Vector2(0f, -ListHeight - 20f), new Vector2(60f, MaterialRowHeight));
+        var materials = Child(screen.Node, "Materials").Place(new Vector2(0f, 1f), new Vector2(0f, -MaterialTop), new Vector2(60f, MaterialRowHeight), new Vector2(0f, 1f));
 
         var craftButton = ModalWindowLayout.CloseButton(screen.Node, "CraftButton", "Craft");
         var craftWidget = Widget.Of(craftButton.Node);
-        craftWidget.Place(new Vector2(1f, 1f), new Vector2(0f, -ListHeight - 20f), ModalWindowLayout.CloseButtonSize);
+        craftWidget.Place(new Vector2(0.5f, 1f), new Vector2(0f, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
         craftButton.Interactable = false;
 
         var description = Child(screen.Node, "DescriptionArea");
-        description.Stretch(top: ListHeight + MaterialRowHeight + 40f);
+        description.Stretch(top: DescriptionTop);
 
         return screen.Node.AddComponent(new ItemCraftController
         {

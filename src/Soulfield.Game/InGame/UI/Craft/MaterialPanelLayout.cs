@@ -10,7 +10,7 @@ namespace InGame.UI;
 /// </summary>
 public static class MaterialPanelLayout
 {
-    public static readonly Vector2 ButtonSize = new(300f, 90f);
+    public static readonly Vector2 ButtonSize = new(300f, 70f);
 
     public static Node Template()
     {
@@ -26,8 +26,8 @@ public static class MaterialPanelLayout
         var shortDescLabel = shortDesc.Node.AddComponent(new Label { fontSize = 32f, color = ModalWindowLayout.TextColor, raycastTarget = false });
         var price = Text(panel, "PriceText", new Vector2(420f, -10f), 36f, ModalWindowLayout.TitleColor);
 
-        var (buyObject, buy, _) = BuyButton(panel, "BuyButton", new Vector2(420f, -60f), "Buy");
-        var (buyMaxObject, buyMax, buyMaxCaption) = BuyButton(panel, "BuyMaxButton", new Vector2(420f, -160f), "");
+        var (buyObject, buy, _) = BuyButton(panel, "BuyButton", new Vector2(420f, -50f), "Buy");
+        var (buyMaxObject, buyMax, buyMaxCaption) = BuyButton(panel, "BuyMaxButton", new Vector2(420f, -130f), "");
 
         panel.AddComponent(new MaterialDescriptionController
         {
@@ -60,7 +60,7 @@ public static class MaterialPanelLayout
         var button = widget.Node.AddComponent(new Button());
         var label = Child(widget.Node, "Caption").Stretch().Node.AddComponent(new Label
         {
-            text = caption, fontSize = 40f, color = Soulfield.Engine.Rendering.Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
+            text = caption, fontSize = 36f, color = Soulfield.Engine.Rendering.Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
         });
         return (widget.Node, button, label);
     }
