@@ -69,6 +69,7 @@ public static class MapBuilder
         foreach (var boss in roots.SelectMany(r => r.GetComponentsInChildren<BossEncounter>(includeInactive: true)))
             ShowBoss(boss);
         foreach (var root in roots) host.Scenes.AddRoot(root);
+        PlayObjects.EnsureFor(host);
     }
 
     private static void MakeWalls(Node layerNode)

@@ -1,0 +1,85 @@
+using System.Text.Json;
+using Soulfield.Engine.Animation;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+
+namespace Soulfield.Game.World;
+
+/// <summary>
+/// Walking animations from the figure atlas ("art/sprites/characters"): one state per facing
+/// while walking and one standing frame per facing, picked by the movement parameters the
+/// character sets ("isIdle", "deltaX", "deltaY"). Standing keeps the last facing, because the
+/// direction parameters keep their values when the character stops.
+/// </summary>
+public static class FigureAnimation
+{
+    public const string Index = "art/sprites/characters.json";
+    public const float PixelsPerUnit = 32f;
+    public const float StepsPerSecond = 6f;
+
+    // Up and down win on the diagonals only past 45 degrees, so a sideways walk shows its side.
+    private const float Diagonal = 0.7071f;
+
+    /// <summary>The figure's controller, or none (logged) when the atlas index cannot be read.</summary>
+    public static AnimationController? Build(string contentRoot, string figure)
+    {
+        var frames = ReadFrames(contentRoot, figure);
+        if (frames is null) return null;
+        var states = new List<AnimationState>();
+        foreach (var (facing, condition) in Facings())
+        {
+            var walk = new[] { 1, 0, 2, 0 }.Select(step => frames.GetValueOrDefault($"{figure}_{facing}_{step}")).OfType<Sprite>().ToList();
+            states.Add(new AnimationState
+            {
+                name = "walk_" + facing, frames = walk, framesPerSecond = StepsPerSecond,
+                conditions = [new AnimationCondition { parameter = "isIdle", mode = ConditionMode.IsFalse }, condition],
+            });
+        }
+        foreach (var (facing, condition) in Facings())
+            states.Add(Standing(frames, figure, facing, condition));
+        states.Add(Standing(frames, figure, "down", null));
+        return new AnimationController { name = figure, states = states };
+    }
+
+    private static AnimationState Standing(Dictionary<string, Sprite> frames, string figure, string facing, AnimationCondition? condition) => new()
+    {
+        name = "stand_" + facing,
+        frames = frames.TryGetValue($"{figure}_{facing}_0", out var frame) ? [frame] : [],
+        conditions = condition is null ? [] : [condition],
+    };
+
+    private static IEnumerable<(string facing, AnimationCondition condition)> Facings() =>
+    [
+        ("up", new AnimationCondition { parameter = "deltaY", mode = ConditionMode.Greater, threshold = Diagonal }),
+        ("down", new AnimationCondition { parameter = "deltaY", mode = ConditionMode.Less, threshold = -Diagonal }),
+        ("right", new AnimationCondition { parameter = "deltaX", mode = ConditionMode.Greater, threshold = 0f }),
+        ("left", new AnimationCondition { parameter = "deltaX", mode = ConditionMode.Less, threshold = 0f }),
+    ];
+
+    private static Dictionary<string, Sprite>? ReadFrames(string contentRoot, string figure)
+    {
+        var path = Path.Combine(contentRoot, Index);
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            var root = doc.RootElement;
+            var texture = Path.Combine(Path.GetDirectoryName(Index)!, root.GetProperty("image").GetString()!).Replace('\\', '/');
+            var height = root.GetProperty("imageHeight").GetSingle();
+            var result = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+            foreach (var cell in root.GetProperty("cells").EnumerateObject().Where(c => c.Name.StartsWith(figure + "_", StringComparison.Ordinal)))
+            {
+                var c = cell.Value;
+                float x = c.GetProperty("x").GetSingle(), y = c.GetProperty("y").GetSingle();
+                float w = c.GetProperty("width").GetSingle(), h = c.GetProperty("height").GetSingle();
+                // The index counts y down from the top; sprites count it up from the bottom.
+                result[cell.Name] = new Sprite(cell.Name, texture, new RectF(x, height - y - h, w, h), null, PixelsPerUnit);
+            }
+            return result;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            Platform.Log.Error($"Figure pictures unreadable ({path}: {e.Message}); the {figure} is drawn without them");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using InGame.Entity;
+using InGame.UI;
+using Initialize;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+using static InGame.UI.HudWidgets;
+
+namespace Soulfield.Game.World;
+
+/// <summary>
+/// The play screen's interface canvas: the HUD, the zone badge and gold label the character
+/// writes, the modal window, and the loading overlay on top.
+/// </summary>
+public static class PlayInterface
+{
+    public const string CanvasName = "CommonLayer";
+    public static readonly Color BadgeColor = new(0f, 0f, 0f, 0.55f);
+
+    public static (Node canvas, ModalWindowController modalWindow, LoadingLayer loadingLayer) Build(Character character)
+    {
+        var canvas = new Node(CanvasName);
+        canvas.AddComponent(new Canvas { sortOrder = 10 });
+
+        var hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
+
+        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(240f, 90f));
+        character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
+        character.zoneText = CaptionOver(badge, "ZoneText", 52f);
+
+        var gold = Box(hud.playMode, "GoldText", new Vector2(1f, 1f), new Vector2(-30f, -110f), new Vector2(420f, 60f));
+        character.goldText = Caption(gold, 44f, TextAlignment.Right);
+        character.gameSpeedText = hud.gameSpeed.text;
+
+        var modal = ModalWindowLayout.AddTo(canvas);
+        // Left on: a never-switched-on overlay would not have claimed its slot when the first teleport asks for it.
+        var overlay = LoadingLayerView.Build();
+        canvas.AddChild(overlay);
+        return (canvas, modal, overlay.GetComponent<LoadingLayer>()!);
+    }
+}
