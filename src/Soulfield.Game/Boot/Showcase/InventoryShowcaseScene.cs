@@ -51,6 +51,9 @@ public static class InventoryShowcaseScene
             if (opened || screen is null || loader is not { Finished: true }) return;
             opened = true;
             PreferenceKeys.CharacterClassType.Set("Warrior");
+            // A run continued on this very scene: a new one would send the character off to the start map.
+            CharacterSaveDataManager.SaveCharacterData(new CharacterSaveData(new InGame.Data.RawCharacterStat(), 0f, 0f, 25, 0, 0, 0, 0f, 0f, 0f, Name, "Warrior"));
+            PreferenceKeys.IsContinue.Set(1);
             var node = new Node("Character");
             var character = node.AddComponent(new Character { equipmentSets = [new EquipmentSet { setName = "Set 1" }] });
             Node.Host!.Scenes.AddRoot(node);

@@ -1,0 +1,64 @@
+using System.Numerics;
+using global::InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Physics;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>The committed start maps, headless, and the road from the menu's New Game into the first one.</summary>
+public sealed class StartMapTests : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    private readonly GameHost host = new();
+
+    public StartMapTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
+
+    [Theory]
+    [InlineData(Character.NormalStartMap)]
+    [InlineData(Character.HardStartMap)]
+    public void A_start_map_builds_its_zones_marker_walls_and_boss(string map)
+    {
+        Assert.Contains(map, MapScenes.RegisterAll(host, Content));
+        host.Scenes.Load(map);
+
+        var grid = host.Scenes.Find(Character.GridObject)!;
+        var zones = grid.GetComponentsInChildren<GameZone>().ToList();
+        Assert.Equal(3, zones.Count);
+        // No content is loaded here: the mob names are the lint's to check.
+        Assert.All(zones, z => Assert.InRange(z.minLevel, 1, z.maxLevel));
+        Assert.False(grid.FindChild("Collision")!.GetComponent<TileCollider>()!.isTrigger);
+        var marker = host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!;
+        Assert.NotEqual(Vector3.Zero, marker.Position);
+        Assert.NotEmpty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single().bossID);
+    }
+
+    [Fact]
+    public void New_game_from_the_menu_arrives_at_the_start_marker_of_the_normal_map()
+    {
+        SoulfieldGame.Boot(host);
+        Assert.True(host.RunUntil(() => host.Scenes.Find("NewGame Normal") is not null, maxFrames: 120), "the menu never appeared");
+
+        var at = Widget.Of(host.Scenes.Find("NewGame Normal")!).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+        Assert.True(host.RunUntil(() => Character.GetInstance() is not null && !host.Scenes.IsLoading, maxFrames: 120), "no run started");
+        host.RunFrames(3);
+
+        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
+        var character = Character.GetInstance()!;
+        var marker = host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!;
+        Assert.Equal(marker.Position, character.Node.Position);
+        Assert.Equal("Verdmoor Meadow", character.GetCurrentGameZone()?.Node.Name);
+        Assert.NotNull(character.warriorDefaultWeapon);
+        Assert.NotNull(character.warriorDefaultSkill);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+}
