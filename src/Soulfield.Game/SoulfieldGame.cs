@@ -22,6 +22,7 @@ public static class SoulfieldGame
         InitOnGameStart.FirstInitialize();
         MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
         host.Scenes.Register(StartScene.Name, StartScene.Build);
+        host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
         host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);

@@ -25,7 +25,7 @@ public static class PlayInterface
 
         var hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
 
-        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(240f, 90f));
+        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(200f, 80f));
         character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
         character.zoneText = CaptionOver(badge, "ZoneText", 52f);
 
