@@ -83,10 +83,5 @@ public static class InterfaceShowcaseScene
         label.Node.AddComponent(new Label { text = caption, fontSize = 56f, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
     }
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

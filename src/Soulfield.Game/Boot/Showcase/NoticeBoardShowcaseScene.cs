@@ -49,10 +49,5 @@ public static class NoticeBoardShowcaseScene
     private static BoardSection Sample(string name, Category category, int order, string title, string description) =>
         new() { name = name, category = category, order = order, sectionTitle = title, description = description, content = description };
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

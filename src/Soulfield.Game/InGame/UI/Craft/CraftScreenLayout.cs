@@ -104,10 +104,5 @@ public static class CraftScreenLayout
         return widget;
     }
 
-    internal static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    internal static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

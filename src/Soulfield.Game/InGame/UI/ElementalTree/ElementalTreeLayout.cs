@@ -156,10 +156,5 @@ public static class ElementalTreeLayout
         return widget.Node.AddComponent(new Label { fontSize = size, color = TextColor, wrap = false, raycastTarget = false });
     }
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

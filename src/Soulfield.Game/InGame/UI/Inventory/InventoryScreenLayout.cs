@@ -143,11 +143,5 @@ public static class InventoryScreenLayout
         Child(parent, name).Place(new Vector2(0f, 1f), at, size, new Vector2(0f, 1f)).Node
             .AddComponent(new Label { fontSize = fontSize, color = TextColor, raycastTarget = false });
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        var widget = node.AddComponent(new Widget());
-        parent.AddChild(node);
-        return widget;
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

@@ -81,10 +81,5 @@ public static class ModalWindowLayout
         return button;
     }
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

@@ -94,10 +94,5 @@ public static class SkillListLayout
         return widget.Node.AddComponent(new Label { fontSize = fontSize, color = TextColor, wrap = false, raycastTarget = false });
     }
 
-    private static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

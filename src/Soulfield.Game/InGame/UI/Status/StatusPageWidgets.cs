@@ -39,10 +39,5 @@ internal static class StatusPageWidgets
         return button;
     }
 
-    public static Widget Child(Node parent, string name)
-    {
-        var node = new Node(name);
-        parent.AddChild(node);
-        return node.AddComponent(new Widget());
-    }
+    public static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }
