@@ -25,7 +25,8 @@ public static class PlayInterface
 
         var hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
 
-        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(200f, 80f));
+        // Right-hand column, under the gold: the left half of the top rows belongs to the bars and the set panel.
+        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(1f, 1f), new Vector2(-30f, -200f), new Vector2(200f, 80f));
         character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
         character.zoneText = CaptionOver(badge, "ZoneText", 52f);
 

@@ -32,6 +32,8 @@ public sealed record PlayObjects(Character character, FollowCharacter follow, No
             // Created now, hidden until a teleport shows it: a continued run on its own map never loads.
             if (root == play.canvas) play.loadingLayer.Node.SetActive(false);
         }
+        // The speed box came into view before the character existed; show the restored speed now.
+        foreach (var speed in play.canvas.GetComponentsInChildren<GameSpeedDisplay>(includeInactive: true)) speed.RefreshDisplay();
         return new PlayObjects(character, character.follower!, play.canvas, play.modalWindow, play.loadingLayer);
     }
 }
