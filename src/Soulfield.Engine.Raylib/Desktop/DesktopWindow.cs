@@ -22,6 +22,8 @@ internal sealed class DesktopWindow : IDisposable
 
     private readonly DataRoot root;
     private readonly CanvasTarget canvas;
+    // Canvas-sized, made on the first F9: play frames are drawn at the window's size.
+    private CanvasTarget? screenshotTarget;
     private readonly FontAtlasSet fonts;
     private readonly TextureCache textures;
     private readonly RaylibRenderer renderer;
@@ -72,13 +74,18 @@ internal sealed class DesktopWindow : IDisposable
             host.Pointer = RaylibPointerReader.Read(box);
             host.Frame(GetFrameTime());
 
-            canvas.Begin();
-            ClearBackground(Raylib_cs.Color.Black);
-            host.Draw(renderer);
-            canvas.End();
+            // A scripted screenshot must be canvas-sized; otherwise draw only the pixels the window shows.
+            if (options.ScreenshotPath == null)
+                canvas.Resize((int)MathF.Round(box.WindowRect.Width), (int)MathF.Round(box.WindowRect.Height));
+            DrawInto(canvas, host);
             frames++;
 
-            if (IsKeyPressed(KeyboardKey.F9)) canvas.SavePng(NextScreenshotPath());
+            if (IsKeyPressed(KeyboardKey.F9))
+            {
+                screenshotTarget ??= new CanvasTarget();
+                DrawInto(screenshotTarget, host);
+                screenshotTarget.SavePng(NextScreenshotPath());
+            }
             if (options.Frames == frames)
             {
                 if (options.ScreenshotPath == null) return DesktopBackend.ExitOk;
@@ -90,6 +97,14 @@ internal sealed class DesktopWindow : IDisposable
             EndDrawing();
         }
         return DesktopBackend.ExitOk;
+    }
+
+    private void DrawInto(CanvasTarget target, GameHost host)
+    {
+        target.Begin();
+        ClearBackground(Raylib_cs.Color.Black);
+        host.Draw(renderer);
+        target.End();
     }
 
     private string NextScreenshotPath()
@@ -120,6 +135,7 @@ internal sealed class DesktopWindow : IDisposable
         textures.Dispose();
         fonts.Dispose();
         canvas.Dispose();
+        screenshotTarget?.Dispose();
         CloseWindow();
     }
 }

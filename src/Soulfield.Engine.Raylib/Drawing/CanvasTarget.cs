@@ -7,17 +7,38 @@ using static Raylib_cs.Raylib;
 namespace Soulfield.Engine.Raylib.Drawing;
 
 /// <summary>
-/// The off-screen picture every frame is drawn into at the canvas's own size, then scaled into
-/// the window with black bars. Screenshots come from here, so they are canvas-sized whatever
-/// the window is.
+/// The off-screen picture a frame is drawn into, then shown in the window with black bars. The
+/// game always draws in canvas units; <see cref="Scale"/> maps them onto the picture's pixels, so
+/// a play frame can be drawn at the window's own size (software GL pays per pixel) while a
+/// screenshot target stays canvas-sized.
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
     private RenderTexture2D target;
 
-    public CanvasTarget()
+    public CanvasTarget(int width = CanvasSize.Width, int height = CanvasSize.Height) => Allocate(width, height);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Picture pixels per canvas unit.</summary>
+    public float Scale => Width / (float)CanvasSize.Width;
+
+    /// <summary>Keeps the picture at <paramref name="width"/> × <paramref name="height"/>, reallocating only when that changes.</summary>
+    public void Resize(int width, int height)
     {
-        target = LoadRenderTexture(CanvasSize.Width, CanvasSize.Height);
+        width = Math.Clamp(width, 1, CanvasSize.Width);
+        height = Math.Clamp(height, 1, CanvasSize.Height);
+        if (width == Width && height == Height) return;
+        UnloadRenderTexture(target);
+        Allocate(width, height);
+    }
+
+    private void Allocate(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        target = LoadRenderTexture(width, height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
@@ -35,10 +56,15 @@ internal sealed class CanvasTarget : IDisposable
         // (and a half-transparent screenshot). Colours blend as usual; alpha only accumulates.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
+        RaylibRenderer.PixelScale = Scale;
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(Scale, Scale, 1f);
     }
 
     public void End()
     {
+        Rlgl.PopMatrix();
+        RaylibRenderer.PixelScale = 1f;
         EndBlendMode();
         EndTextureMode();
     }
@@ -49,7 +75,7 @@ internal sealed class CanvasTarget : IDisposable
         ClearBackground(Raylib_cs.Color.Black);
         var r = box.WindowRect;
         // Render textures are stored bottom-up: a negative source height turns them the right way round.
-        var source = new Rectangle(0, 0, CanvasSize.Width, -CanvasSize.Height);
+        var source = new Rectangle(0, 0, Width, -Height);
         DrawTexturePro(target.Texture, source, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 

@@ -10,6 +10,9 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// <summary>The drawing scroll views, grey icons, polylines and turned labels need.</summary>
 internal sealed partial class RaylibRenderer
 {
+    /// <summary>Target pixels per canvas unit while a frame is drawn (set by the canvas target).</summary>
+    internal static float PixelScale { get; set; } = 1f;
+
     // Luminance with the alpha kept; a fragment shader for raylib's default vertex shader.
     private const string GreyScaleShader = """
         #version 330
@@ -98,8 +101,10 @@ internal sealed partial class RaylibRenderer
 
     private static void ApplyClip(RectF clip)
     {
-        var r = ToScreen(clip);
-        BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        // The scissor works in the target's pixels, outside the canvas-unit transform.
+        var k = PixelScale;
+        var top = CanvasSize.Height - clip.YMax;
+        BeginScissorMode((int)MathF.Floor(clip.X * k), (int)MathF.Floor(top * k), (int)MathF.Ceiling(clip.Width * k), (int)MathF.Ceiling(clip.Height * k));
     }
 
     private static RectF Intersect(RectF a, RectF b)
