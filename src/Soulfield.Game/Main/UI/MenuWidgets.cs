@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -11,11 +12,11 @@ namespace Main.UI;
 /// </summary>
 public static class MenuWidgets
 {
-    public static readonly Color Background = Color.FromBytes(24, 28, 44);
-    public static readonly Color PanelColor = Color.FromBytes(36, 42, 64);
-    public static readonly Color ButtonColor = Color.FromBytes(70, 120, 190);
-    public static readonly Color TitleColor = Color.FromBytes(240, 220, 160);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color Background = ScreenPalette.Background;
+    public static readonly Color PanelColor = ScreenPalette.Panel;
+    public static readonly Color ButtonColor = ScreenPalette.Button;
+    public static readonly Color TitleColor = ScreenPalette.Title;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public static readonly Color HintColor = Color.FromBytes(170, 176, 200);
     public static readonly Color ChosenColor = Color.FromBytes(240, 200, 90);
 

@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using InGame.Data;
 using Soulfield.Engine.Core;
@@ -12,12 +13,12 @@ namespace InGame.UI;
 /// </summary>
 public static class ClassPageLayout
 {
-    public static readonly Color PageColor = Color.FromBytes(30, 36, 56);
-    public static readonly Color TabColor = Color.FromBytes(90, 96, 130);
-    public static readonly Color BarColor = Color.FromBytes(48, 56, 84);
-    public static readonly Color UpgradeColor = Color.FromBytes(60, 140, 90);
-    public static readonly Color DegradeColor = Color.FromBytes(150, 70, 60);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color PageColor = ScreenPalette.Page;
+    public static readonly Color TabColor = ScreenPalette.Tab;
+    public static readonly Color BarColor = ScreenPalette.Row;
+    public static readonly Color UpgradeColor = ScreenPalette.Confirm;
+    public static readonly Color DegradeColor = ScreenPalette.Danger;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public const float TabHeight = 120f;
     public const float ListTop = 300f;
     public const float DescriptionHeight = 260f;

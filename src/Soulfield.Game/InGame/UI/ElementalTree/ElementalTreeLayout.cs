@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using InGame.Data;
 using Soulfield.Engine.Core;
@@ -13,13 +14,13 @@ namespace InGame.UI;
 /// </summary>
 public static class ElementalTreeLayout
 {
-    public static readonly Color PageColor = Color.FromBytes(24, 28, 44);
-    public static readonly Color TabColor = Color.FromBytes(90, 96, 130);
+    public static readonly Color PageColor = ScreenPalette.Background;
+    public static readonly Color TabColor = ScreenPalette.Tab;
     public static readonly Color NodeColor = Color.FromBytes(200, 205, 225);
     public static readonly Color UnlockedColor = Color.FromBytes(240, 200, 80);
-    public static readonly Color ActionColor = Color.FromBytes(60, 140, 90);
-    public static readonly Color ResetColor = Color.FromBytes(150, 70, 60);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color ActionColor = ScreenPalette.Confirm;
+    public static readonly Color ResetColor = ScreenPalette.Danger;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public const float TabHeight = 120f;
     public const float TreeSize = 1000f;
     public const float NodeSize = 96f;

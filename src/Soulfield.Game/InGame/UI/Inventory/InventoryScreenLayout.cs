@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -14,8 +15,8 @@ public static class InventoryScreenLayout
 {
     public static readonly Color PanelColor = Color.FromBytes(28, 32, 48);
     public static readonly Color RowColor = Color.FromBytes(44, 50, 72);
-    public static readonly Color ButtonColor = Color.FromBytes(70, 120, 190);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color ButtonColor = ScreenPalette.Button;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public const float TopBarHeight = 220f;
     public static readonly Vector2 RowSize = new(1000f, 190f);
 

@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -14,10 +15,10 @@ public static class ModalWindowLayout
 {
     public static readonly Vector2 DefaultInnerSize = new(800f, 1000f);
     public static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    public static readonly Color WindowColor = Color.FromBytes(36, 42, 64);
-    public static readonly Color TitleColor = Color.FromBytes(240, 220, 160);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
-    public static readonly Color ButtonColor = Color.FromBytes(70, 120, 190);
+    public static readonly Color WindowColor = ScreenPalette.Panel;
+    public static readonly Color TitleColor = ScreenPalette.Title;
+    public static readonly Color TextColor = ScreenPalette.Text;
+    public static readonly Color ButtonColor = ScreenPalette.Button;
     public const float TitleHeight = 110f;
     public const float Margin = 40f;
     public static readonly Vector2 CloseButtonSize = new(260f, 100f);

@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -11,10 +12,10 @@ namespace InGame.UI;
 /// </summary>
 public static class SkillListLayout
 {
-    public static readonly Color PageColor = Color.FromBytes(30, 36, 56);
-    public static readonly Color RowColor = Color.FromBytes(48, 56, 84);
-    public static readonly Color SelectColor = Color.FromBytes(60, 140, 90);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color PageColor = ScreenPalette.Page;
+    public static readonly Color RowColor = ScreenPalette.Row;
+    public static readonly Color SelectColor = ScreenPalette.Confirm;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public const float StatusHeight = 100f;
 
     /// <summary>Builds the picker stretched over <paramref name="parent"/>.</summary>

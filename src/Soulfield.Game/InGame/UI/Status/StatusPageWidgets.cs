@@ -1,3 +1,4 @@
+using Common.UI;
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -8,9 +9,9 @@ namespace InGame.UI;
 /// <summary>The pieces the three status pages are built from: rows of labels and small buttons on a dark page.</summary>
 internal static class StatusPageWidgets
 {
-    public static readonly Color PageColor = Color.FromBytes(30, 36, 56);
-    public static readonly Color ButtonColor = Color.FromBytes(70, 120, 190);
-    public static readonly Color TextColor = Color.FromBytes(225, 228, 240);
+    public static readonly Color PageColor = ScreenPalette.Page;
+    public static readonly Color ButtonColor = ScreenPalette.Button;
+    public static readonly Color TextColor = ScreenPalette.Text;
     public const float RowStep = 150f;
 
     /// <summary>A page stretched over <paramref name="parent"/>, named as the menu tree opens it.</summary>

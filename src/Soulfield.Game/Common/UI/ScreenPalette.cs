@@ -1,0 +1,18 @@
+using Soulfield.Engine.Rendering;
+
+namespace Common.UI;
+
+/// <summary>The colours every screen shares, so the menus, pages and windows read as one game.</summary>
+public static class ScreenPalette
+{
+    public static readonly Color Background = Color.FromBytes(24, 28, 44);
+    public static readonly Color Page = Color.FromBytes(30, 36, 56);
+    public static readonly Color Panel = Color.FromBytes(36, 42, 64);
+    public static readonly Color Row = Color.FromBytes(48, 56, 84);
+    public static readonly Color Tab = Color.FromBytes(90, 96, 130);
+    public static readonly Color Button = Color.FromBytes(70, 120, 190);
+    public static readonly Color Confirm = Color.FromBytes(60, 140, 90);
+    public static readonly Color Danger = Color.FromBytes(150, 70, 60);
+    public static readonly Color Title = Color.FromBytes(240, 220, 160);
+    public static readonly Color Text = Color.FromBytes(225, 228, 240);
+}
