@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Raylib_cs;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Raylib.Drawing;
@@ -21,8 +22,7 @@ internal sealed class DesktopWindow : IDisposable
     public const string FontFile = "fonts/NotoSans_400Regular.ttf";
 
     private readonly DataRoot root;
-    private readonly CanvasTarget canvas;
-    // Canvas-sized, made on the first F9: play frames are drawn at the window's size.
+    // Made on the first screenshot: play frames are drawn straight into the window.
     private CanvasTarget? screenshotTarget;
     private readonly FontAtlasSet fonts;
     private readonly TextureCache textures;
@@ -37,7 +37,6 @@ internal sealed class DesktopWindow : IDisposable
         SetWindowMinSize(MinimumWidth, MinimumHeight);
         // F12 is raylib's own screenshot into the working folder; Escape would quit without a word.
         SetExitKey(KeyboardKey.Null);
-        canvas = new CanvasTarget();
         fonts = new FontAtlasSet(Path.Combine(Platform.AppInfo.ContentPath, FontFile));
         textures = new TextureCache(Platform.AppInfo.ContentPath);
         renderer = new RaylibRenderer(fonts, textures);
@@ -73,38 +72,47 @@ internal sealed class DesktopWindow : IDisposable
             var box = CanvasLetterbox.Fit(GetScreenWidth(), GetScreenHeight());
             host.Pointer = RaylibPointerReader.Read(box);
             host.Frame(GetFrameTime());
-
-            // A scripted screenshot must be canvas-sized; otherwise draw only the pixels the window shows.
-            if (options.ScreenshotPath == null)
-                canvas.Resize((int)MathF.Round(box.WindowRect.Width), (int)MathF.Round(box.WindowRect.Height));
-            DrawInto(canvas, host);
             frames++;
 
-            if (IsKeyPressed(KeyboardKey.F9))
+            if (IsKeyPressed(KeyboardKey.F9)) SaveScreenshot(host, NextScreenshotPath());
+            if (options.ScreenshotPath is { } path)
             {
-                screenshotTarget ??= new CanvasTarget();
-                DrawInto(screenshotTarget, host);
-                screenshotTarget.SavePng(NextScreenshotPath());
+                // A scripted screenshot is drawn as every frame before it, at the canvas's size.
+                var target = DrawCanvasPicture(host);
+                if (options.Frames == frames) return target.SavePng(path) ? DesktopBackend.ExitOk : DesktopBackend.ExitFailed;
+                BeginDrawing();
+                target.Present(box);
+                EndDrawing();
+                continue;
             }
-            if (options.Frames == frames)
-            {
-                if (options.ScreenshotPath == null) return DesktopBackend.ExitOk;
-                return canvas.SavePng(options.ScreenshotPath) ? DesktopBackend.ExitOk : DesktopBackend.ExitFailed;
-            }
+            if (options.Frames == frames) return DesktopBackend.ExitOk;
 
             BeginDrawing();
-            canvas.Present(box);
+            ClearBackground(Raylib_cs.Color.Black);
+            var r = box.WindowRect;
+            renderer.BeginFrame(new Vector2(r.X, r.Y), box.Scale);
+            host.Draw(renderer);
+            renderer.EndFrame();
             EndDrawing();
+            renderer.KeepPictures();
         }
         return DesktopBackend.ExitOk;
     }
 
-    private void DrawInto(CanvasTarget target, GameHost host)
+    private void SaveScreenshot(GameHost host, string path) => DrawCanvasPicture(host).SavePng(path);
+
+    /// <summary>Draws the current frame into a canvas-sized picture, whatever the window's size.</summary>
+    private CanvasTarget DrawCanvasPicture(GameHost host)
     {
-        target.Begin();
+        screenshotTarget ??= new CanvasTarget();
+        screenshotTarget.Begin();
         ClearBackground(Raylib_cs.Color.Black);
+        renderer.BeginFrame(Vector2.Zero, 1f);
         host.Draw(renderer);
-        target.End();
+        renderer.EndFrame();
+        screenshotTarget.End();
+        renderer.KeepPictures();
+        return screenshotTarget;
     }
 
     private string NextScreenshotPath()
@@ -132,9 +140,9 @@ internal sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         TextSettings.Metrics = MonospaceTextMetrics.Instance;
+        renderer.Dispose();
         textures.Dispose();
         fonts.Dispose();
-        canvas.Dispose();
         screenshotTarget?.Dispose();
         CloseWindow();
     }

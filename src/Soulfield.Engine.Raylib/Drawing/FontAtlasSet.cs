@@ -18,6 +18,7 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
 
     private static readonly int[] AtlasSizes = { 24, 36, 48, 64, 96, 128 };
     private readonly Dictionary<int, Font> atlases = new();
+    private readonly HashSet<uint> atlasesWithWhiteCell = new();
     private readonly string? fontPath;
     private readonly int[] codepoints = GameCodepoints.All();
 
@@ -39,11 +40,18 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
         return new Vector2(widest, lines.Length * fontSize * LineHeightEm);
     }
 
+    /// <summary>
+    /// The atlas the last text came from, when it holds a white cell shapes can be drawn with:
+    /// panels drawn from that texture join the text's batch instead of breaking it.
+    /// </summary>
+    public Texture2D? LastDrawnAtlas { get; private set; }
+
     /// <summary>Draws text whose block's top-left corner is at <paramref name="topLeft"/> in raylib's y-down pixels.</summary>
     public void Draw(string text, Vector2 topLeft, float fontSize, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || !(fontSize > 0f)) return;
         var font = AtlasFor(fontSize);
+        LastDrawnAtlas = atlasesWithWhiteCell.Contains(font.Texture.Id) ? font.Texture : null;
         var lineHeight = fontSize * LineHeightEm;
         // raylib puts a glyph box one em tall at the position; centre it in its taller line.
         var y = topLeft.Y + (lineHeight - fontSize) / 2f;
@@ -82,11 +90,41 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
             return GetFontDefault();
         }
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (HasWhiteCell(font.Texture)) atlasesWithWhiteCell.Add(font.Texture.Id);
         return font;
     }
 
+    /// <summary>
+    /// raylib leaves a 3 × 3 opaque white block in the bottom-right corner of the atlases it
+    /// builds; its middle texel is <see cref="WhiteCell"/>. Checked once per atlas, because a
+    /// raylib built without that block would otherwise tint every panel with a glyph.
+    /// </summary>
+    private static bool HasWhiteCell(Texture2D texture)
+    {
+        var image = LoadImageFromTexture(texture);
+        try
+        {
+            for (var dy = 1; dy <= 3; dy++)
+                for (var dx = 1; dx <= 3; dx++)
+                {
+                    var c = GetImageColor(image, texture.Width - dx, texture.Height - dy);
+                    if (c.R != 255 || c.G != 255 || c.B != 255 || c.A != 255) return false;
+                }
+            return true;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    /// <summary>The texel of an atlas's white block that shapes are drawn with (its middle, so filtering sees only white).</summary>
+    public static Rectangle WhiteCell(Texture2D atlas) => new(atlas.Width - 2, atlas.Height - 2, 1, 1);
+
     public void Dispose()
     {
+        LastDrawnAtlas = null;
+        atlasesWithWhiteCell.Clear();
         var builtIn = GetFontDefault().Texture.Id;
         foreach (var font in atlases.Values)
         {

@@ -10,9 +10,6 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// <summary>The drawing scroll views, grey icons, polylines and turned labels need.</summary>
 internal sealed partial class RaylibRenderer
 {
-    /// <summary>Target pixels per canvas unit while a frame is drawn (set by the canvas target).</summary>
-    internal static float PixelScale { get; set; } = 1f;
-
     // Luminance with the alpha kept; a fragment shader for raylib's default vertex shader.
     private const string GreyScaleShader = """
         #version 330
@@ -61,6 +58,7 @@ internal sealed partial class RaylibRenderer
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color)
     {
         if (points.Length < 2 || !(thickness > 0f)) return;
+        StraightBlend();
         var c = color.ToRaylib();
         var previous = ToScreen(points[0]);
         for (var i = 1; i < points.Length; i++)
@@ -99,12 +97,14 @@ internal sealed partial class RaylibRenderer
         return shader;
     }
 
-    private static void ApplyClip(RectF clip)
+    private void ApplyClip(RectF clip)
     {
         // The scissor works in the target's pixels, outside the canvas-unit transform.
-        var k = PixelScale;
-        var top = CanvasSize.Height - clip.YMax;
-        BeginScissorMode((int)MathF.Floor(clip.X * k), (int)MathF.Floor(top * k), (int)MathF.Ceiling(clip.Width * k), (int)MathF.Ceiling(clip.Height * k));
+        var left = MathF.Floor(pixelOrigin.X + clip.X * pixelScale);
+        var top = MathF.Floor(pixelOrigin.Y + (CanvasSize.Height - clip.YMax) * pixelScale);
+        var right = MathF.Ceiling(pixelOrigin.X + clip.XMax * pixelScale);
+        var bottom = MathF.Ceiling(pixelOrigin.Y + (CanvasSize.Height - clip.Y) * pixelScale);
+        BeginScissorMode((int)left, (int)top, (int)(right - left), (int)(bottom - top));
     }
 
     private static RectF Intersect(RectF a, RectF b)

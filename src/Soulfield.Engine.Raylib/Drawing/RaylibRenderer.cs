@@ -11,10 +11,18 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// y down from the top left, so every rectangle is flipped here (<see cref="ToScreen"/>) and
 /// nowhere else. Partial: further kinds of drawing sit in files of their own beside this one.
 /// </summary>
-internal sealed partial class RaylibRenderer : IRenderer
+internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
+    // OpenGL blend factors and equation.
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
     private readonly FontAtlasSet fonts;
     private readonly TextureCache textures;
+    private Vector2 pixelOrigin;
+    private float pixelScale = 1f;
 
     public RaylibRenderer(FontAtlasSet fonts, TextureCache textures)
     {
@@ -24,12 +32,70 @@ internal sealed partial class RaylibRenderer : IRenderer
 
     public ITextMetrics TextMetrics => fonts;
 
+    /// <summary>
+    /// Starts a frame whose canvas sits at <paramref name="origin"/> (top-left, in the target's
+    /// pixels) at <paramref name="scale"/> pixels per canvas unit. The game draws in canvas units
+    /// only; the transform and a clip to the canvas keep it inside its own rectangle, so a frame
+    /// can go straight into the window around the letterbox bars or into a canvas-sized picture.
+    /// Call inside the target's begin and end.
+    /// </summary>
+    public void BeginFrame(Vector2 origin, float scale)
+    {
+        pixelOrigin = origin;
+        pixelScale = scale;
+        // Plain alpha blending also multiplies the target's own alpha by the source's, so every
+        // soft edge or see-through panel would leave a hole in a saved picture. Colours blend as
+        // usual; alpha only accumulates.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        premultipliedBlend = false;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(origin.X, origin.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+        clips.Clear();
+        PushClip(new RectF(0f, 0f, CanvasSize.Width, CanvasSize.Height));
+    }
+
+    public void EndFrame()
+    {
+        clips.Clear();
+        EndScissorMode();
+        Rlgl.PopMatrix();
+        EndBlendMode();
+        pixelOrigin = Vector2.Zero;
+        pixelScale = 1f;
+    }
+
     public void Clear(Color color) => ClearBackground(color.ToRaylib());
 
-    public void FillRect(RectF rect, Color color) => DrawRectangleRec(ToScreen(rect), color.ToRaylib());
+    public void FillRect(RectF rect, Color color)
+    {
+        StraightBlend();
+        UseShapesTextureOfLastText();
+        DrawRectangleRec(ToScreen(rect), color.ToRaylib());
+    }
+
+    /// <summary>
+    /// Panels and labels alternate on every screen; drawn from two textures, each switch would
+    /// end raylib's batch, and under a software GL each draw call costs more than its pixels.
+    /// </summary>
+    private void UseShapesTextureOfLastText()
+    {
+        if (fonts.LastDrawnAtlas is { } atlas)
+        {
+            if (GetShapesTexture().Id != atlas.Id) SetShapesTexture(atlas, FontAtlasSet.WhiteCell(atlas));
+        }
+        else if (GetShapesTexture().Id != Rlgl.GetTextureIdDefault())
+        {
+            SetShapesTexture(DefaultShapesTexture, new Rectangle(0, 0, 1, 1));
+        }
+    }
+
+    private static Texture2D DefaultShapesTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color)
     {
+        StraightBlend();
         var size = fonts.Measure(text, fontSize);
         fonts.Draw(text, new Vector2(position.X, FlipY(position.Y + size.Y)), fontSize, color.ToRaylib());
     }
@@ -37,10 +103,17 @@ internal sealed partial class RaylibRenderer : IRenderer
     public void DrawSprite(Sprite sprite, RectF dest, Color tint)
     {
         if (textures.Get(sprite.Texture) is not { } texture) return;
+        StraightBlend();
         var px = sprite.Pixels;
         // Sprite pixels count y up from the texture's bottom; the texture's rows run top-down.
         var source = new Rectangle(px.X, texture.Height - px.YMax, px.Width, px.Height);
         DrawTexturePro(texture, source, ToScreen(dest), Vector2.Zero, 0f, tint.ToRaylib());
+    }
+
+    public void Dispose()
+    {
+        ReleasePictures();
+        SetShapesTexture(DefaultShapesTexture, new Rectangle(0, 0, 1, 1));
     }
 
     private static float FlipY(float y) => CanvasSize.Height - y;

@@ -8,12 +8,16 @@ namespace Soulfield.Engine.Tiles;
 /// <summary>
 /// Tiles on the cells of the grid above it (its object's position is the corner of cell 0, 0).
 /// The tint multiplies every tile's colour. Cells are kept in a dictionary, so a sparse zone
-/// costs only its filled cells.
+/// costs only its filled cells. Tiles are drawn in blocks a renderer may keep as pictures: a
+/// cell changes through <see cref="SetTile"/>, never by editing a placed tile asset.
 /// </summary>
 public sealed class TileLayer : Component, IWorldDrawable
 {
     private readonly Dictionary<Cell, Tile> tiles = new();
     private CellBounds? bounds;
+    private readonly TileChunks chunks;
+
+    public TileLayer() => chunks = new TileChunks(GetTile);
 
     [Setting] public Color color = Color.White;
     [Setting] public int sortingOrder;
@@ -26,9 +30,11 @@ public sealed class TileLayer : Component, IWorldDrawable
 
     public void SetTile(Cell cell, Tile? tile)
     {
+        var wasFilled = tiles.ContainsKey(cell);
         if (tile is null) tiles.Remove(cell);
         else tiles[cell] = tile;
         bounds = null;
+        chunks.CellChanged(cell, wasFilled, tile is not null);
     }
 
     public Tile? GetTile(Cell cell) => tiles.GetValueOrDefault(cell);
@@ -87,18 +93,16 @@ public sealed class TileLayer : Component, IWorldDrawable
     {
         if (tiles.Count == 0) return;
         var visible = view.Visible;
-        var min = WorldToCell(visible.Min);
-        var max = WorldToCell(visible.Max);
-        var all = CellBounds;
-        var x0 = Math.Max(min.X, all.XMin);
-        var x1 = Math.Min(max.X, all.XMax - 1);
-        var y0 = Math.Max(min.Y, all.YMin);
-        var y1 = Math.Min(max.Y, all.YMax - 1);
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
+        var min = TileChunks.ChunkOf(WorldToCell(visible.Min));
+        var max = TileChunks.ChunkOf(WorldToCell(visible.Max));
+        for (var y = min.Y; y <= max.Y; y++)
+            for (var x = min.X; x <= max.X; x++)
             {
-                if (!tiles.TryGetValue(new Cell(x, y), out var tile) || tile.sprite is null) continue;
-                renderer.DrawSprite(tile.sprite, view.ToCanvas(CellRect(new Cell(x, y))), tile.color * color);
+                if (chunks.PictureOf(new Cell(x, y)) is not { } picture) continue;
+                var block = TileChunks.BlockOf(new Cell(x, y));
+                var corner = CellRect(new Cell(block.XMin, block.YMin));
+                var area = new RectF(corner.X, corner.Y, corner.Width * block.SizeX, corner.Height * block.SizeY);
+                renderer.DrawPicture(picture, view.ToCanvas(area), color);
             }
     }
 
