@@ -23,6 +23,7 @@ public static class SoulfieldGame
         MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
+        host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
         host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);

@@ -25,7 +25,10 @@ public static class FigureAnimation
     {
         var frames = ReadFrames(contentRoot, figure);
         if (frames is null) return null;
-        var states = new List<AnimationState>();
+        // In a fight the figure turns its back to the player and faces the mob above it.
+        var inBattle = Standing(frames, figure, "up", new AnimationCondition { parameter = "isBattle", mode = ConditionMode.IsTrue });
+        inBattle.name = "battle";
+        var states = new List<AnimationState> { inBattle };
         foreach (var (facing, condition) in Facings())
         {
             var walk = new[] { 1, 0, 2, 0 }.Select(step => frames.GetValueOrDefault($"{figure}_{facing}_{step}")).OfType<Sprite>().ToList();

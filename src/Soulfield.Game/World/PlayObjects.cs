@@ -23,9 +23,10 @@ public sealed record PlayObjects(Character character, FollowCharacter follow, No
         var character = characterNode.GetComponent<Character>()!;
         var camera = CameraRig.Build(characterNode);
         var play = PlayInterface.Build(character);
+        var battle = BattleScreenLayout.Build(character, play.canvas.FindChild(Hud.PlayModeName)!, contentRoot);
         character.follower = camera.GetComponent<FollowCharacter>();
 
-        foreach (var root in new[] { camera, play.canvas, characterNode })
+        foreach (var root in new[] { camera, play.canvas, battle.canvas, characterNode })
         {
             root.AddComponent<SetPersistence>();
             host.Scenes.AddRoot(root);

@@ -45,8 +45,9 @@ public sealed class BossEncounter : Component
     public override void OnDestroy()
     {
         if (!BossKillData.GetInstance().IsBossKilled(bossID)) return;
-        if (Node.GetComponent<IMobAction>() is { } action && (action is not InstantConvertItemAction || tmpIsKilledNow))
-            action.Action(bossID);
+        // Every action on the object, in component order: a boss may open a path and hand over an item at once.
+        foreach (var action in Node.GetComponents<IMobAction>())
+            if (action is not InstantConvertItemAction || tmpIsKilledNow) action.Action(bossID);
         if (boss is null) return;
         foreach (var callback in bossKillCallbacks.ToArray())
             if (callback.Exists()) callback._Callback(boss);

@@ -38,8 +38,8 @@ public class BossEncounterTests : GameTest
     private readonly Material ingot = Make<Material>("Ingot", 1);
     private BossEncounter? encounter;
 
-    /// <summary>"Lair" holds the boss "Ogre" (with <paramref name="action"/>) and a callback object built after it.</summary>
-    private void RegisterMaps(Func<IMobAction> action)
+    /// <summary>"Lair" holds the boss "Ogre" (with <paramref name="actions"/>, in order) and a callback object built after it.</summary>
+    private void RegisterMaps(params Func<IMobAction>[] actions)
     {
         host.Scenes.Register(Road, h => h.Scenes.AddRoot(new Node("Ground")));
         host.Scenes.Register(Lair, h =>
@@ -47,8 +47,8 @@ public class BossEncounterTests : GameTest
             var callback = WithNode(new RecordingCallback { log = log });
             var bossNode = new Node("Boss");
             bossNode.AddComponent(new SpriteView());
-            var mobAction = bossNode.AddComponent(action());
-            if (mobAction is RecordingAction recording) recording.log = log;
+            foreach (var action in actions)
+                if (bossNode.AddComponent(action()) is RecordingAction recording) recording.log = log;
             encounter = bossNode.AddComponent(new BossEncounter { boss = ogre, bossID = "Ogre", bossKillCallbacks = [callback] });
             h.Scenes.AddRoot(bossNode);
             h.Scenes.AddRoot(callback.Node);
@@ -85,24 +85,25 @@ public class BossEncounterTests : GameTest
     }
 
     [Fact]
-    public void An_item_conversion_happens_at_the_kill_only()
+    public void Every_action_of_the_boss_runs_and_an_item_conversion_only_at_the_kill()
     {
         Held(ore, 2);
         Held(ingot, 0);
-        RegisterMaps(() => new InstantConvertItemAction { targetItem = ore, destItem = ingot });
+        RegisterMaps(() => new InstantConvertItemAction { targetItem = ore, destItem = ingot }, () => new RecordingAction());
         host.Scenes.Load(Lair);
         host.RunFrames(1);
 
         encounter!.Kill();
         host.RunFrames(1);
         Assert.Equal((1, 1), (Count(ore), Count(ingot)));
-        Assert.Single(log);    // the callback ran
+        Assert.Equal(["action Ogre", "callback Ogre King created=True"], log);
 
+        log.Clear();
         host.Scenes.Load(Road);
         host.Scenes.Load(Lair);
         host.RunFrames(1);
         Assert.Equal((1, 1), (Count(ore), Count(ingot)));
-        Assert.Equal(2, log.Count);
+        Assert.Equal(["action Ogre", "callback Ogre King created=True"], log);
     }
 
     [Fact]

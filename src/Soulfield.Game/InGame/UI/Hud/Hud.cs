@@ -11,4 +11,7 @@ public sealed record Hud(
     GameSpeedDisplay gameSpeed,
     SwitchSetButtonController switchSet,
     PresetController presets,
-    EnergyExhaustedDisplay exhausted);
+    EnergyExhaustedDisplay exhausted)
+{
+    public const string PlayModeName = "PlayMode";
+}

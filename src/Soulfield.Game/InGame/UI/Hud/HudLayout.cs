@@ -26,7 +26,7 @@ public static class HudLayout
     /// </summary>
     public static Hud AddTo(Node canvas, IReadOnlyList<string> setNames, Node? characterSprite = null)
     {
-        var playMode = new Node("PlayMode");
+        var playMode = new Node(Hud.PlayModeName);
         playMode.AddComponent(new Widget().Stretch());
         canvas.AddChild(playMode);
 

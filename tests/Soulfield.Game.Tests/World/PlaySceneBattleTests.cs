@@ -1,0 +1,152 @@
+using System.Numerics;
+using global::InGame.Action;
+using global::InGame.Data.Item;
+using global::InGame.Data.Mob;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Boot;
+using Soulfield.Game.Tests.Content;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>
+/// Fights in the real play scene: a new normal run on the first map with the real content, its
+/// kept objects, and the pointer pressing the screen's own buttons. Every roll answers its low
+/// end, so the character wins each fight with one combo after another and every drop falls.
+/// </summary>
+public sealed class PlaySceneBattleTests : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    private readonly GameHost host = new();
+
+    public PlaySceneBattleTests()
+    {
+        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
+        SoulfieldGame.Boot(host, NewRunScene.Name);
+        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
+        host.RunFrames(2);
+        Platform.SetRandom(new ScriptedRandom());
+    }
+
+    private Character Character => Character.GetInstance()!;
+    private BattleController Controller => BattleController.GetInstance()!;
+
+    [Fact]
+    public void The_encounter_button_fights_a_mob_of_the_zone_and_comes_back_to_the_map_with_the_rewards()
+    {
+        var energy = Character.energy;
+        var inventory = ItemCollection.GetInstance();
+
+        Tap(Controller.encounterButton!);
+        Assert.True(Controller.isBattleOngoing);
+        var mob = Controller.currentMob!;
+        Assert.Equal(("Green Slime", 1), (mob.GetName(), (int)mob.GetLV()));   // the meadow's first mob at its lowest level
+        var held = mob.GetDropTable().Select(d => inventory.allCollection[d.item!.itemID].getCount()).ToList();
+        WaitFor(Controller.startButton!);
+        Assert.False(Controller.playModeScreen!.ActiveInHierarchy);
+        Assert.True(Controller.mobDescription!.Node.ActiveSelf);
+        Assert.Equal(mob.GetSprite(), Controller.mobImage!.sprite);
+        Assert.Equal("Basic Skill", BattleSkillController.GetInstance()!.defaultSkillSlot!.skillToggleText!.text);
+
+        Tap(Controller.startButton!);
+        Assert.False(Controller.mobDescription.Node.ActiveSelf);
+        WaitFor(Controller.resultButton!);
+        Assert.True(Controller.winText!.ActiveSelf);
+        Assert.Equal("-1 energy", Controller.resultEnergyText!.text);
+
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+        Assert.False(Controller.battleModeScreen!.ActiveSelf);
+        Assert.Equal(energy - 1, Character.energy);
+        Assert.Equal(1, (int)Character.winCount);
+        Assert.True(Character.gold > 0);
+        Assert.Equal(held.Select(c => c + 1), mob.GetDropTable().Select(d => inventory.allCollection[d.item!.itemID].getCount()));
+        var saved = CharacterSaveDataManager.LoadCharacterData()!;
+        Assert.Equal((Character.gold.ToString(), Character.energy.ToString()), (saved.gold, saved.energy));
+        // The first win of the first run opens its tutorial page, which holds the character until it closes.
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.Equal((true, BattleController.TutorialTitle), (window.modalWindow!.ActiveSelf, window.titleUI!.text));
+        window.CloseWindow();
+        Assert.False(Character.movementBlocked);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Bumping_the_map_boss_offers_a_retreat_to_its_return_point_and_a_won_fight_at_the_chosen_speed_kills_it_for_the_run()
+    {
+        var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
+        var returnPoint = boss.GetReturnPoint()!.Position;
+        var energy = Character.energy;
+
+        WalkInto(boss);
+        var unit = (int)Character.GetCurrentGameZone()!.GetEnergyRate();
+        WaitFor(Controller.retreatButton!);
+        Assert.Same(boss, Controller.bossData);
+        Tap(Controller.retreatButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+        Assert.Equal(returnPoint, Character.Node.Position);
+        Assert.Equal(energy - unit, Character.energy);
+        Assert.False(boss.Node.IsDestroyed);
+
+        for (int i = 0; i < 4; i++) Tap(host.Scenes.Find("GameSpeed")!);
+        Assert.Equal(16, Character.GetGameSpeed());
+        WalkInto(boss);
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        var started = host.Clock.Time;
+        WaitFor(Controller.resultButton!);
+        // At 16 times the speed each step waits 0.0125 s, less than a frame: a long fight takes one frame a step.
+        int steps = BattleDamageTextController.GetInstance()!.damageTexts.Count(t => t.OverMob);
+        Assert.True(steps > 20, $"only {steps} steps");
+        Assert.InRange(host.Clock.Time - started, steps * 0.0125f, steps / 60f + 0.1f);
+        // This boss grants no energy of its own: the line shows the unit it keeps of the two it took.
+        Assert.Equal($"-{unit} energy", Controller.resultEnergyText!.text);
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+
+        Assert.True(boss.Node.IsDestroyed);
+        Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
+        Assert.Equal(energy - 2 * unit, Character.energy);
+        Assert.Equal(1, PreferenceKeys.ProgressionLevel.Get());
+        Assert.True(Character.isElementalSoulGain(boss.GetBossID()));
+        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
+        Assert.False(Character.movementBlocked);
+        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+    }
+
+    /// <summary>From the boss's return point the character walks straight up into it, steered by a held pointer.</summary>
+    private void WalkInto(BossEncounter boss)
+    {
+        Character.TeleportWithoutMapMovement(boss.GetReturnPoint()!.Name);
+        host.RunFrames(2);
+        var above = new Vector2(560f, 1300f);
+        Assert.True(boss.Node.Position.Y > Character.Node.Position.Y);
+        host.Pointer = new PointerFrame(above, false);
+        host.Frame(1f / 60f);
+        Assert.True(host.RunUntil(() =>
+        {
+            host.Pointer = new PointerFrame(above, true);
+            return Controller.isBattleOngoing;
+        }, maxFrames: 600), "the character never reached the boss");
+        host.Pointer = new PointerFrame(above, false);
+        host.Frame(1f / 60f);
+    }
+
+    private void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
+
+    private void Tap(Node node)
+    {
+        var at = Widget.Of(node).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+    }
+}
