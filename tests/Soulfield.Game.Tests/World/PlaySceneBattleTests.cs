@@ -9,6 +9,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Engine.World;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Tests.Content;
 
@@ -50,7 +51,10 @@ public sealed class PlaySceneBattleTests : GameTest
         WaitFor(Controller.startButton!);
         Assert.False(Controller.playModeScreen!.ActiveInHierarchy);
         Assert.True(Controller.mobDescription!.Node.ActiveSelf);
+        Assert.False(Controller.retreatButton!.ActiveSelf);
         Assert.Equal(mob.GetSprite(), Controller.mobImage!.sprite);
+        Assert.Equal("warrior_up_0", Controller.characterImage!.sprite!.Name);   // the figure turns to face the mob
+        Assert.Equal(mob.GetDropTable().Count, Controller.enemyItemDrop!.dropListTransform!.Children.Count);
         Assert.Equal("Basic Skill", BattleSkillController.GetInstance()!.defaultSkillSlot!.skillToggleText!.text);
 
         Tap(Controller.startButton!);
@@ -58,11 +62,13 @@ public sealed class PlaySceneBattleTests : GameTest
         WaitFor(Controller.resultButton!);
         Assert.True(Controller.winText!.ActiveSelf);
         Assert.Equal("-1 energy", Controller.resultEnergyText!.text);
+        Assert.Equal(mob.GetDropTable().Count, Controller.dropIconContainer!.Children.Count);
 
         Tap(Controller.resultButton!);
         Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
         Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
         Assert.False(Controller.battleModeScreen!.ActiveSelf);
+        Assert.Equal(1f, Character.Node.GetComponent<SpriteView>()!.color.A);
         Assert.Equal(energy - 1, Character.energy);
         Assert.Equal(1, (int)Character.winCount);
         Assert.True(Character.gold > 0);
