@@ -32,6 +32,7 @@ public static class SoulfieldGame
         host.Scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
         host.Scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
         host.Scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
+        host.Scenes.Register(EquipmentShowcaseScene.Name, EquipmentShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Content;
 
@@ -32,6 +33,14 @@ public sealed class IconAtlases(string contentRoot)
         if (icons.TryGetValue(reference[(slash + 1)..], out var sprite)) return sprite;
         problem = $"no icon \"{reference[(slash + 1)..]}\" in atlas \"{atlasName}\"";
         return null;
+    }
+
+    /// <summary>An icon of the interface atlas; none, with a warning, when the art lacks it (the widget then shows a plain colour).</summary>
+    public Sprite? UiIcon(string name)
+    {
+        var sprite = Find("ui/" + name, out var problem);
+        if (sprite is null) Platform.Log.Warning($"Warning : Interface icon missing: {problem}");
+        return sprite;
     }
 
     private Dictionary<string, Sprite>? Atlas(string atlasName)

@@ -27,17 +27,10 @@ public static class InventoryShowcaseScene
         var canvas = new Node("Interface");
         canvas.AddComponent(new Canvas());
         var atlases = new IconAtlases(Platform.AppInfo.ContentPath);
-        var art = new InventoryScreenLayout.RowArt(Icon(atlases, "lock"), Icon(atlases, "favourite"), Icon(atlases, "plus"));
+        var art = InventoryScreenLayout.RowArt.FromContent(atlases);
         var screen = InventoryScreenLayout.AddTo(canvas, art: art);
         canvas.AddComponent(new Opener { loader = loader, screen = screen });
         host.Scenes.AddRoot(canvas);
-    }
-
-    private static Sprite? Icon(IconAtlases atlases, string name)
-    {
-        var sprite = atlases.Find("ui/" + name, out var problem);
-        if (sprite is null) Platform.Log.Warning($"Warning : Inventory icon missing: {problem}");
-        return sprite;
     }
 
     private sealed class Opener : Component
@@ -50,10 +43,7 @@ public static class InventoryShowcaseScene
         {
             if (opened || screen is null || loader is not { Finished: true }) return;
             opened = true;
-            PreferenceKeys.CharacterClassType.Set("Warrior");
-            // A run continued on this very scene: a new one would send the character off to the start map.
-            CharacterSaveDataManager.SaveCharacterData(new CharacterSaveData(new InGame.Data.RawCharacterStat(), 0f, 0f, 25, 0, 0, 0, 0f, 0f, 0f, Name, "Warrior"));
-            PreferenceKeys.IsContinue.Set(1);
+            ShowcaseRun.ContinueWarriorRunOn(Name);
             var node = new Node("Character");
             var character = node.AddComponent(new Character { equipmentSets = [new EquipmentSet { setName = "Set 1" }] });
             Node.Host!.Scenes.AddRoot(node);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Content;
 
 namespace InGame.UI;
 
@@ -78,7 +79,11 @@ public static class InventoryScreenLayout
     }
 
     /// <summary>The pictures a row swaps between; any may be absent.</summary>
-    public readonly record struct RowArt(Sprite? noItem, Sprite? star, Sprite? unStar);
+    public readonly record struct RowArt(Sprite? noItem, Sprite? star, Sprite? unStar)
+    {
+        /// <summary>A lock on items not yet found, the favourite star on and off.</summary>
+        public static RowArt FromContent(IconAtlases atlases) => new(atlases.UiIcon("lock"), atlases.UiIcon("favourite"), atlases.UiIcon("plus"));
+    }
 
     /// <summary>One closed row: icon, count, title, short text, the action buttons, and the description panel below it.</summary>
     public static ItemController RowTemplate(Node parent, RowArt art = default)

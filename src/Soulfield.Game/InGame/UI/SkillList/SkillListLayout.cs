@@ -58,7 +58,7 @@ public static class SkillListLayout
 
         var icon = Child(row, "Image").Place(new Vector2(0f, 1f), new Vector2(10f, -10f), new Vector2(120f, 120f), new Vector2(0f, 1f));
         var image = icon.Node.AddComponent(new Image { raycastTarget = false });
-        var count = Label(row, "SkillUpgradeCount", new Vector2(10f, -170f), new Vector2(120f, 40f), 30f);
+        var count = Label(row, "SkillUpgradeCount", new Vector2(10f, -136f), new Vector2(120f, 40f), 30f);
         var title = Label(row, "SkillTitle", new Vector2(150f, -10f), new Vector2(620f, 60f), 44f);
         var shortText = Label(row, "SkillShortDesc", new Vector2(150f, -80f), new Vector2(620f, 90f), 30f);
 

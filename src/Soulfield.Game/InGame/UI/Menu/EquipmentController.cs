@@ -1,0 +1,149 @@
+using System.Globalization;
+using InGame.Data.Item;
+using InGame.Entity;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
+using Soulfield.Engine.UI;
+
+namespace InGame.UI.Menu;
+
+/// <summary>
+/// The equipment page of the character screens: the current set's five gear slots, ten accessory
+/// slots and six skill slots with their priorities. It is a node of the menu tree (the skill
+/// picker is one of its pages) and a display of the character, so it redraws on every statistics
+/// update; equipping, placing skills and changing priorities all end in one.
+/// </summary>
+public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
+{
+    public const string NoItemText = "No Item";
+    public const string NoSkillText = "No Skill";
+    public const string SkillOffText = "Skill Off";
+    public static readonly string[] GearSlots = ["weapon", "helmet", "robe", "glove", "greave"];
+
+    [Setting] public Image? weaponImage;
+    [Setting] public Image? helmetImage;
+    [Setting] public Image? robeImage;
+    [Setting] public Image? gloveImage;
+    [Setting] public Image? greaveImage;
+    [Setting] public Label? weaponText;
+    [Setting] public Label? helmetText;
+    [Setting] public Label? robeText;
+    [Setting] public Label? gloveText;
+    [Setting] public Label? greaveText;
+    [Setting] public List<Image> accImage = new();
+    [Setting] public List<Label> accText = new();
+    [Setting] public List<Image> skillImage = new();
+    [Setting] public List<Label> skillText = new();
+    [Setting] public List<Label> skillPriorityText = new();
+    [Setting] public Sprite? noItemSprite;
+    [Setting] public Sprite? lockedItemSprite;
+    [Setting] public InventoryController? inventoryController;
+    [Setting] public SlotUnlockController? slotUnlockController;
+    [Setting] public List<long> baseAccessorySlotCost = new();
+    [Setting] public ShortSetItemInformationController? setItemInformation;
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        StartRoutine(CharacterRegistration.RegisterToCharacter(this));
+        setItemInformation?.Refresh();
+    }
+
+    public void Refresh(Subject subject)
+    {
+        if (!DisplayRefresh.Serves<Character>(subject, out var character)) return;
+        // A character between runs may have no set yet; there is nothing to draw then.
+        if (character.GetCurrentEquipmentSet() is not { } set) return;
+
+        var images = new[] { weaponImage, helmetImage, robeImage, gloveImage, greaveImage };
+        var texts = new[] { weaponText, helmetText, robeText, gloveText, greaveText };
+        for (int i = 0; i < GearSlots.Length; i++) SetItemSlotData(set, GearSlots[i], images[i], texts[i]);
+
+        for (int n = 1; n <= EquipmentSet.AccessorySlotCount; n++)
+            SetItemSlotData(set, AccessorySlotName(n), accImage[n - 1], accText[n - 1]);
+
+        for (int slot = 0; slot < EquipmentSet.SkillSlotCount; slot++)
+        {
+            SetSkillSlotData(set, slot, skillImage[slot], skillText[slot]);
+            int priority = set.GetSkillPriority(slot);
+            skillPriorityText[slot].text = priority == 0 ? SkillOffText : TextFormat.Format("Priority : {0}", priority);
+        }
+    }
+
+    /// <summary>A locked accessory slot shows its price whatever it holds: its item counts for nothing until it is bought.</summary>
+    public void SetItemSlotData(EquipmentSet set, string slotName, Image? image, Label? label)
+    {
+        if (AccessoryIndex(slotName) is { } index && Live() is { } character && character.IsAccLocked(index))
+        {
+            if (image is not null) image.sprite = lockedItemSprite;
+            if (label is not null) label.text = TextFormat.Format("{0:N0}G", baseAccessorySlotCost[index]);
+            return;
+        }
+        var item = set.GetItem(slotName);
+        if (image is not null) image.sprite = item is null ? noItemSprite : item.GetSprite();
+        if (label is not null) label.text = item is null ? NoItemText : item.name;
+    }
+
+    public void SetSkillSlotData(EquipmentSet set, int slot, Image? image, Label? label)
+    {
+        var skill = set.GetSkill(slot);
+        if (image is not null) image.sprite = skill is null ? noItemSprite : skill.GetSprite();
+        if (label is not null) label.text = skill is null ? NoSkillText : skill.name;
+    }
+
+    public void AddSkillPriority(int slot)
+    {
+        if (Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
+        set.AddSkillPriority(slot, 1);
+        character.SaveEquipmentData();
+    }
+
+    public void RemoveSkillPriority(int slot)
+    {
+        if (Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
+        set.RemoveSkillPriority(slot, 1);
+        character.SaveEquipmentData();
+    }
+
+    /// <summary>A locked slot asks to be bought; an open one lists the accessories to wear in it.</summary>
+    public void OpenAccessorySlot(int index)
+    {
+        if (Live() is not { } character) return;
+        bool locked = character.IsAccLocked(index);
+        Platform.Log.Info($"{locked} {index}");
+        if (!locked)
+        {
+            inventoryController?.ActivateInventory(AccessorySlotName(index + 1));
+            return;
+        }
+        long cost = baseAccessorySlotCost[index];
+        slotUnlockController?.OpenWindow(character.GetGold(), cost, () => UnlockAccessorySlot(character, index, cost));
+    }
+
+    // The dialog checked the gold when it opened; checking again here keeps a second confirmation
+    // (or gold spent in between) from paying twice for one slot or running the gold below zero.
+    private static void UnlockAccessorySlot(Character character, int index, long cost)
+    {
+        if (!character.IsAccLocked(index) || character.GetGold() < cost)
+        {
+            Platform.Log.Warning($"Warning : Accessory slot {index + 1} not unlocked: it is open already or the gold is short of {cost}");
+            return;
+        }
+        character.LoseGold(cost);
+        character.UnlockAcc(index);
+        character.SaveCharacterData();
+    }
+
+    private static Character? Live() => Character.instance.Exists() ? Character.instance : null;
+
+    public static string AccessorySlotName(int number) => TextFormat.Format("{0}{1}", EquipmentSet.AccessoryPrefix, number);
+
+    private static int? AccessoryIndex(string slotName)
+    {
+        if (!slotName.StartsWith(EquipmentSet.AccessoryPrefix, StringComparison.Ordinal)) return null;
+        var number = slotName[EquipmentSet.AccessoryPrefix.Length..];
+        return int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= 1 ? n - 1 : null;
+    }
+}
