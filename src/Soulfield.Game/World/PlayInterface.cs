@@ -10,15 +10,18 @@ using static InGame.UI.HudWidgets;
 namespace Soulfield.Game.World;
 
 /// <summary>
-/// The play screen's interface canvas: the HUD, the zone badge and gold label the character
-/// writes, the modal window, and the loading overlay on top.
+/// The play screen's interface canvas: the HUD with the zone badge and gold label the character
+/// writes; and above every other layer the window canvas with the modal window and the loading
+/// overlay. The two are apart because a scripted boss switches every child of the interface
+/// canvas off for its fight: a window opened after it (the first wins' tutorial) must still show.
 /// </summary>
 public static class PlayInterface
 {
     public const string CanvasName = "CommonLayer";
+    public const string WindowCanvasName = "WindowLayer";
     public static readonly Color BadgeColor = new(0f, 0f, 0f, 0.55f);
 
-    public static (Node canvas, ModalWindowController modalWindow, LoadingLayer loadingLayer) Build(Character character)
+    public static (Node canvas, Node windows, ModalWindowController modalWindow, LoadingLayer loadingLayer) Build(Character character)
     {
         var canvas = new Node(CanvasName);
         canvas.AddComponent(new Canvas { sortOrder = 10 });
@@ -34,10 +37,12 @@ public static class PlayInterface
         character.goldText = Caption(gold, 44f, TextAlignment.Right);
         character.gameSpeedText = hud.gameSpeed.text;
 
-        var modal = ModalWindowLayout.AddTo(canvas);
+        var windows = new Node(WindowCanvasName);
+        windows.AddComponent(new Canvas { sortOrder = 30 });
+        var modal = ModalWindowLayout.AddTo(windows);
         // Left on: a never-switched-on overlay would not have claimed its slot when the first teleport asks for it.
         var overlay = LoadingLayerView.Build();
-        canvas.AddChild(overlay);
-        return (canvas, modal, overlay.GetComponent<LoadingLayer>()!);
+        windows.AddChild(overlay);
+        return (canvas, windows, modal, overlay.GetComponent<LoadingLayer>()!);
     }
 }

@@ -26,12 +26,12 @@ public sealed record PlayObjects(Character character, FollowCharacter follow, No
         var battle = BattleScreenLayout.Build(character, play.canvas.FindChild(Hud.PlayModeName)!, contentRoot);
         character.follower = camera.GetComponent<FollowCharacter>();
 
-        foreach (var root in new[] { camera, play.canvas, battle.canvas, characterNode })
+        foreach (var root in new[] { camera, play.canvas, battle.canvas, play.windows, characterNode })
         {
             root.AddComponent<SetPersistence>();
             host.Scenes.AddRoot(root);
             // Created now, hidden until a teleport shows it: a continued run on its own map never loads.
-            if (root == play.canvas) play.loadingLayer.Node.SetActive(false);
+            if (root == play.windows) play.loadingLayer.Node.SetActive(false);
         }
         // The speed box came into view before the character existed; show the restored speed now.
         foreach (var speed in play.canvas.GetComponentsInChildren<GameSpeedDisplay>(includeInactive: true)) speed.RefreshDisplay();

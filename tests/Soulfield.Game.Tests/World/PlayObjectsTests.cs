@@ -55,7 +55,7 @@ public sealed class PlayObjectsTests : GameTest
         Assert.NotNull(character.zoneText);
         Assert.NotNull(character.goldText);
         Assert.Same(character, BattleController.GetInstance()!.character);
-        Assert.Equal(4, SetPersistence.Registered.Count);
+        Assert.Equal(5, SetPersistence.Registered.Count);
 
         // The start-map teleport of a new run: at the marker, the overlay gone, the camera on the character, in the zone.
         Assert.Equal(new Vector3(3.5f, 2.5f, 0f), node.Position);
@@ -69,7 +69,7 @@ public sealed class PlayObjectsTests : GameTest
         Arrive();
         Assert.Same(character, Character.GetInstance());
         Assert.Single(host.Scenes.KeptRoots, r => r.GetComponent<Character>() is not null);
-        Assert.Equal(4, SetPersistence.Registered.Count);
+        Assert.Equal(5, SetPersistence.Registered.Count);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using global::InGame.Action;
+using global::InGame.Data.BattleInstance.MobAction;
 using global::InGame.Data.Item;
 using global::InGame.Data.Mob;
 using global::InGame.Data.SaveData;
@@ -11,7 +12,9 @@ using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 using Soulfield.Game.Boot;
+using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
@@ -124,6 +127,33 @@ public sealed class PlaySceneBattleTests : GameTest
         ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
         Assert.False(Character.movementBlocked);
         Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_scripted_boss_hides_the_play_interface_for_its_fight_and_the_first_wins_tutorial_still_shows_afterwards()
+    {
+        var energy = Character.energy;
+        var trigger = new Node("ScriptedBoss");
+        var action = trigger.AddComponent(new InstantEncounterBossAction { boss = ContentLibrary.GetInstance().Find<Boss>("Slime King"), isRestartable = true });
+        host.Scenes.AddRoot(trigger);
+
+        action.Action("ScriptedSlimeKing");
+        Assert.Null(Controller.bossData);
+        Assert.All(host.Scenes.Find(PlayInterface.CanvasName)!.Children, child => Assert.False(child.ActiveSelf));
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Assert.Equal("+0 energy", Controller.resultEnergyText!.text);
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+
+        Assert.Equal(energy, Character.energy);
+        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+        // The window holds the character until it is closed, so it must be where the player can see it.
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.True(window.modalWindow!.ActiveInHierarchy, "the tutorial opened out of sight");
+        Tap(window.modalWindow.GetComponentsInChildren<Button>().First().Node);
+        Assert.False(Character.movementBlocked);
     }
 
     /// <summary>From the boss's return point the character walks straight up into it, steered by a held pointer.</summary>
