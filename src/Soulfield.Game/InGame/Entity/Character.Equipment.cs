@@ -17,12 +17,13 @@ public sealed partial class Character
     public EquipmentSet? GetCurrentEquipmentSet() =>
         currentEquipmentSetIndex >= 0 && currentEquipmentSetIndex < equipmentSets.Count ? equipmentSets[currentEquipmentSetIndex] : null;
 
-    /// <summary>The next set, wrapping to the first past the last.</summary>
+    /// <summary>The next set, wrapping to the first past the last; the set-bonus label follows.</summary>
     public void NextEquipmentSet()
     {
         if (equipmentSets.Count == 0) return;
         currentEquipmentSetIndex = currentEquipmentSetIndex + 1 >= equipmentSets.Count ? 0 : currentEquipmentSetIndex + 1;
         ApplyItemAbilities();
+        if (setItemInformation.Exists()) setItemInformation!.Refresh();
         PreferenceKeys.CurrentEquipmentSetIndex.Set(currentEquipmentSetIndex);
     }
 

@@ -3,6 +3,7 @@ using InGame.Data;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -47,6 +48,7 @@ public sealed partial class Character : Component
     // Scene references.
     [Setting] public Label? goldText;
     [Setting] public Label? gameSpeedText;
+    [Setting] public ShortSetItemInformationController? setItemInformation;
     [Setting] public Weapon? warriorDefaultWeapon;
     [Setting] public Weapon? mageDefaultWeapon;
     [Setting] public Weapon? archerDefaultWeapon;

@@ -233,4 +233,25 @@ public class EquipmentMenuTests : EquipmentMenuTest
         Assert.Equal(SetPanel.text.PreferredHeight, content.Rect.Height, 3);
         Assert.True(content.Rect.Height > 4 * SetPanel.text.LineHeight);
     }
+
+    [Fact]
+    public void Switching_to_the_next_set_redraws_the_slots_and_the_set_label()
+    {
+        Spawn();
+        var cap = Held(Helmet("Cap"));
+        ItemSetCollection.GetInstance().AddItemSet(new ItemSet
+        {
+            name = "Wanderer", items = [cap], itemSetEffects = [new ItemSetEffectElement { itemCount = 1, itemAbilities = [Line("Luck", 5)] }],
+        });
+        Character.equipmentSets[0].SetItem("helmet", cap);
+        Open();
+        Character.setItemInformation = Page.setItemInformation;
+        var label = Page.setItemInformation!.Node.GetComponent<Label>()!;
+        Assert.Equal(ShortSetItemInformationController.NoSetEffectText, label.text);
+
+        Character.NextEquipmentSet();
+
+        Assert.Equal("Cap", Page.helmetText!.text);
+        Assert.StartsWith("Wanderer Set: (1 / 1 equipped)", label.text);
+    }
 }
