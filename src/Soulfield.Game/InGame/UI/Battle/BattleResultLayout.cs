@@ -22,8 +22,7 @@ public static class BattleResultLayout
     public static void AddTo(Node screen, Node templates, BattleController controller)
     {
         var backdrop = screen.AddWidgetChild("ResultButton").Stretch();
-        var button = PlainButton(backdrop.Node, BackdropColor, () => { });
-        button.onClick.AddListener(() =>
+        PlainButton(backdrop.Node, BackdropColor, () =>
         {
             // The scene's wiring: the result goes away with its button, so the next fight starts clean.
             backdrop.Node.SetActive(false);

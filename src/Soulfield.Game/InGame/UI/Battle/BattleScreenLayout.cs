@@ -77,7 +77,7 @@ public static class BattleScreenLayout
         canvas.AddComponent(texts);
         canvas.AddComponent(buffs);
         canvas.AddComponent(controller);
-        return new BattleScreen(canvas, controller, battleMode);
+        return new BattleScreen(canvas, controller);
     }
 
     /// <summary>
@@ -86,30 +86,28 @@ public static class BattleScreenLayout
     /// </summary>
     private static void AddButtons(Node battleMode, Node playMode, BattleController controller, BattleScreenArt art)
     {
-        var start = TextButton(battleMode, "StartButton", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f), ScreenPalette.Confirm, "Start", 64f);
-        var retreat = TextButton(battleMode, "RetreatButton", new Vector2(1f, 0f), new Vector2(-30f, 40f), new Vector2(250f, 150f), ScreenPalette.Danger, "Retreat", 52f);
-        controller.startButton = start.Node;
-        controller.retreatButton = retreat.Node;
-        start.onClick.AddListener(() =>
+        var start = TextButton(battleMode, "StartButton", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f), ScreenPalette.Confirm, "Start", 64f, () =>
         {
             HideStartControls(controller);
             controller.StartBattle();
         });
-        retreat.onClick.AddListener(() =>
+        var retreat = TextButton(battleMode, "RetreatButton", new Vector2(1f, 0f), new Vector2(-30f, 40f), new Vector2(250f, 150f), ScreenPalette.Danger, "Retreat", 52f, () =>
         {
             HideStartControls(controller);
             controller.RetreatBattle();
         });
+        controller.startButton = start.Node;
+        controller.retreatButton = retreat.Node;
         start.Node.SetActive(false);
         retreat.Node.SetActive(false);
 
-        var encounter = TextButton(playMode, "EncounterButton", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(480f, 130f), EncounterColor, "Encounter", 56f);
+        var encounter = TextButton(playMode, "EncounterButton", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(480f, 130f), EncounterColor, "Encounter", 56f,
+            () => controller.InitBattle());
         if (art.Ui("encounter") is { } icon)
         {
             var picture = Box(encounter.Node, "Icon", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(96f, 96f));
             picture.AddComponent(new Image { sprite = icon, raycastTarget = false });
         }
-        encounter.onClick.AddListener(() => controller.InitBattle());
         controller.encounterButton = encounter.Node;
     }
 
@@ -121,10 +119,10 @@ public static class BattleScreenLayout
     }
 
     /// <summary>A coloured button with a centred caption.</summary>
-    public static Button TextButton(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
+    public static Button TextButton(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, System.Action onClick)
     {
         var node = Box(parent, name, anchor, position, size);
-        var button = PlainButton(node, color, () => { });
+        var button = PlainButton(node, color, onClick);
         var label = CaptionOver(node, "Caption", fontSize);
         label.text = caption;
         return button;
