@@ -1,9 +1,9 @@
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>
-/// The equipment page over the real content: gear frames from row 140, the second accessory row
-/// (rows 662..802) all locked, the priority buttons of the six skill slots, and the set-bonus panel
-/// from row 1455 listing the Forest set, its unreached tier in grey. Picture rows count from the top.
+/// The equipment page over the real content: gear frames from row 60, the second accessory row
+/// (rows 582..722) all locked, the priority buttons of the six skill slots, and the set-bonus panel
+/// from row 1375 listing the Forest set, its unreached tier in grey. Picture rows count from the top.
 /// </summary>
 public class EquipmentSmokeTests
 {
@@ -14,15 +14,15 @@ public class EquipmentSmokeTests
     {
         var p = Shot.Value.Picture;
 
-        int frames = p.CountNear(48, 56, 84, top: 145, bottom: 305, tolerance: 4);
+        int frames = p.CountNear(48, 56, 84, top: 65, bottom: 225, tolerance: 4);
         Assert.True(frames > 90_000, $"gear frames: {frames}");
-        int locks = p.CountNear(255, 255, 255, top: 670, bottom: 795, tolerance: 10);
+        int locks = p.CountNear(255, 255, 255, top: 590, bottom: 715, tolerance: 10);
         Assert.True(locks > 10_000, $"locks of the second accessory row: {locks}");
-        int raise = p.CountNear(60, 140, 90, top: 935, bottom: 1370, tolerance: 6);
+        int raise = p.CountNear(60, 140, 90, top: 855, bottom: 1290, tolerance: 6);
         Assert.True(raise > 20_000, $"raise-priority buttons: {raise}");
-        int reached = p.CountNear(225, 228, 240, top: 1460, bottom: 1575, tolerance: 30);
+        int reached = p.CountNear(225, 228, 240, top: 1380, bottom: 1495, tolerance: 30);
         Assert.True(reached > 500, $"set name and reached tier: {reached}");
-        int unreached = p.CountNear(128, 128, 128, top: 1575, bottom: 1700, tolerance: 30);
+        int unreached = p.CountNear(128, 128, 128, top: 1495, bottom: 1620, tolerance: 30);
         Assert.True(unreached > 600, $"greyed unreached tier: {unreached}");
     }
 }

@@ -9,7 +9,7 @@ using static InGame.UI.Menu.EquipmentMenuWidgets;
 namespace InGame.UI.Menu;
 
 /// <summary>
-/// The equipment page on the 1080 × 1920 canvas, read from the top: the five gear slots, the ten
+/// The equipment page on the 1080-wide canvas, read from the top: the five gear slots, the ten
 /// accessory slots in two rows, the six skill slots with their priority buttons, the set label and
 /// the scrolling panel of set bonuses. The skill picker, the inventory screen and the unlock
 /// dialog lie over the page, hidden until a slot opens them.
@@ -19,11 +19,11 @@ public static class EquipmentMenuLayout
     public const string PageName = "Equipment";
     public const string SkillPageName = "SkillList";
     public const float Margin = 40f;
-    public const float GearTop = 100f;
-    public const float AccessoryTop = 395f;
-    public const float SkillTop = 880f;
-    public const float SetLabelTop = 1385f;
-    public const float SetPanelTop = 1445f;
+    public const float GearTop = 20f;
+    public const float AccessoryTop = 315f;
+    public const float SkillTop = 800f;
+    public const float SetLabelTop = 1305f;
+    public const float SetPanelTop = 1365f;
 
     /// <summary>What each accessory slot costs to unlock; the first three are open from the start.</summary>
     public static readonly long[] AccessorySlotCosts = [0, 0, 0, 5_000, 10_000, 25_000, 50_000, 100_000, 250_000, 500_000];
@@ -42,7 +42,8 @@ public static class EquipmentMenuLayout
     }
 
     /// <summary>
-    /// Builds the page, named <see cref="PageName"/>, stretched over <paramref name="parent"/>.
+    /// Builds the page, named <see cref="PageName"/>, stretched over <paramref name="parent"/>; it
+    /// has no title of its own (the character menu's tab names it) and needs about 1,550 units of height.
     /// It registers with the character when it first goes live, so it may be built before the character.
     /// </summary>
     public static EquipmentController AddTo(Node parent, Art art = default)
@@ -55,7 +56,6 @@ public static class EquipmentMenuLayout
             lockedItemSprite = art.locked,
             baseAccessorySlotCost = AccessorySlotCosts.ToList(),
         };
-        Text(page.Node, "Title", Margin, 20f, 1000f, 70f, 56f, color: ScreenPalette.Title, text: PageName);
 
         AddGear(page.Node, controller);
         AddAccessories(page.Node, controller);
