@@ -92,6 +92,7 @@ public sealed class PlaySceneBattleTests : GameTest
         var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
         var returnPoint = boss.GetReturnPoint()!.Position;
         var energy = Character.energy;
+        var mobImageAt = Controller.mobImage!.Widget.anchoredPosition;
 
         WalkInto(boss);
         var unit = (int)Character.GetCurrentGameZone()!.GetEnergyRate();
@@ -120,6 +121,7 @@ public sealed class PlaySceneBattleTests : GameTest
         Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
 
         Assert.True(boss.Node.IsDestroyed);
+        Assert.Equal(mobImageAt, Controller.mobImage.Widget.anchoredPosition);   // two fights of bobbing leave the picture where it was
         Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
         Assert.Equal(energy - 2 * unit, Character.energy);
         Assert.Equal(1, PreferenceKeys.ProgressionLevel.Get());
