@@ -24,6 +24,7 @@ public static class SoulfieldGame
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
         host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
+        host.Scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
         host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);

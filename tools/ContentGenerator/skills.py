@@ -149,7 +149,7 @@ def build_trees():
                 dependency = [] if t == 0 else [{"tier": t - 1, "order": min(o, len(TREE_LAYOUT[t - 1]) - 1)}]
                 elements.append({"category": category, "skill": f"None/{perks[perk_index]}", "upgradeCount": 1 + t,
                                  "dependency": dependency})
-            tiers.append({"radius": 160 + 120 * t, "angleOffset": 0 if len(slots) == 1 else 30, "elements": elements})
+            tiers.append({"radius": 90 + 85 * t, "angleOffset": 0 if len(slots) == 1 else 30, "elements": elements})
         low = element.lower()
         trees.append({"kind": "ElementalTree", "name": f"{element} Tree", "elemental": element, "tiers": tiers,
                       "mainIcon": "elements/" + low, "offensiveSkillIcon": "skills/perk_offensive",

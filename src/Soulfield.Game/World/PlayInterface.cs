@@ -37,6 +37,7 @@ public static class PlayInterface
         character.goldText = Caption(gold, 44f, TextAlignment.Right);
         character.gameSpeedText = hud.gameSpeed.text;
 
+        PlayMenu.AddTo(canvas, hud, character);
         var windows = new Node(WindowCanvasName);
         windows.AddComponent(new Canvas { sortOrder = 30 });
         var modal = ModalWindowLayout.AddTo(windows);

@@ -21,9 +21,12 @@ public static class ElementalTreeLayout
     public static readonly Color ActionColor = ScreenPalette.Confirm;
     public static readonly Color ResetColor = ScreenPalette.Danger;
     public static readonly Color TextColor = ScreenPalette.Text;
-    public const float TabHeight = 120f;
-    public const float TreeSize = 1000f;
-    public const float NodeSize = 96f;
+    public static readonly Color PlateColor = Color.FromBytes(70, 80, 115);
+    public static readonly Color TabTextColor = Color.FromBytes(24, 28, 44);
+    public const float TabHeight = 110f;
+    // The outer ring of the content's trees is 430 from the centre: the tree fits the screen's width with its nodes.
+    public const float TreeSize = 960f;
+    public const float NodeSize = 88f;
     public static readonly string[] PresetNames = ["Set A", "Set B", "Set C", "Set D"];
 
     /// <summary>
@@ -36,18 +39,19 @@ public static class ElementalTreeLayout
         var page = Child(parent, "ElementalTree").Stretch();
         page.Node.AddComponent(new Image { color = PageColor });
 
-        var area = Child(page.Node, "TreeArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 40f)), new Vector2(TreeSize, TreeSize), new Vector2(0.5f, 1f));
+        var area = Child(page.Node, "TreeArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 20f)), new Vector2(TreeSize, TreeSize), new Vector2(0.5f, 1f));
         var icon = Child(area.Node, "MainIcon").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
         var mainIcon = icon.Node.AddComponent(new Image { raycastTarget = false });
         var orbitLayer = Child(area.Node, "OrbitLayer").Stretch();
         var lineLayer = Child(area.Node, "LineLayer").Stretch();
         var elementLayer = Child(area.Node, "ElementLayer").Stretch();
 
-        var soul = Across(page.Node, "SoulCountText", 720f, 60f, 44f);
-        var title = Across(page.Node, "TitleText", 650f, 60f, 44f);
-        var desc = Across(page.Node, "DescText", 370f, 270f, 32f);
+        // Under the tree, from the foot up: presets and reset, unlock, the perk's description, its title, the soul line.
+        var soul = Across(page.Node, "SoulCountText", 475f, 55f, 44f);
+        var title = Across(page.Node, "TitleText", 415f, 55f, 44f);
+        var desc = Across(page.Node, "DescText", 235f, 170f, 32f);
         desc.wrap = true;
-        var unlock = TextButton(page.Node, "UnlockButton", new Vector2(340f, 250f), new Vector2(400f, 100f), "Unlock", ActionColor);
+        var unlock = TextButton(page.Node, "UnlockButton", new Vector2(340f, 130f), new Vector2(400f, 90f), "Unlock", ActionColor);
 
         var controller = page.Node.AddComponent(new ElementalTreeModalController
         {
@@ -77,10 +81,10 @@ public static class ElementalTreeLayout
         for (int i = 0; i < PresetNames.Length; i++)
         {
             string name = PresetNames[i];
-            TextButton(page.Node, "Preset" + name[^1], new Vector2(40f + 210f * i, 130f), new Vector2(190f, 90f), name, TabColor)
+            TextButton(page.Node, "Preset" + name[^1], new Vector2(40f + 210f * i, 20f), new Vector2(190f, 90f), name, TabColor)
                 .onClick.AddListener(() => controller.SelectPreset(name));
         }
-        TextButton(page.Node, "ResetButton", new Vector2(880f, 130f), new Vector2(160f, 90f), "Reset", ResetColor).onClick.AddListener(controller.ResetPerk);
+        TextButton(page.Node, "ResetButton", new Vector2(880f, 20f), new Vector2(160f, 90f), "Reset", ResetColor).onClick.AddListener(controller.ResetPerk);
         return controller;
     }
 
@@ -112,8 +116,11 @@ public static class ElementalTreeLayout
     {
         var node = new Node("Element");
         node.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(NodeSize, NodeSize)));
-        var image = node.AddComponent(new Image { color = NodeColor });
-        node.AddComponent(new Button());
+        // A plate under the perk's picture, so a dark (locked) perk still shows against the page.
+        var plate = node.AddComponent(new Image { color = PlateColor });
+        node.AddComponent(new Button { targetGraphic = plate });
+        var picture = Child(node, "Picture").Stretch(8f, 8f, 8f, 8f);
+        var image = picture.Node.AddComponent(new Image { color = NodeColor, raycastTarget = false });
         var mark = Child(node, "Unlocked").Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(30f, 30f));
         mark.Node.AddComponent(new Image { color = UnlockedColor, raycastTarget = false });
         mark.Node.SetActive(false);
@@ -128,10 +135,11 @@ public static class ElementalTreeLayout
         tab.anchorMax = new Vector2((index + 1) / 4f, 1f);
         tab.pivot = new Vector2(0.5f, 1f);
         tab.sizeDelta = new Vector2(-20f, TabHeight);
-        var image = tab.Node.AddComponent(new Image { color = ElementalTreeModalController.TabOff });
+        // The tree first shown is water's, so its tab starts lit; dark captions read on the lit (white) tab too.
+        var image = tab.Node.AddComponent(new Image { color = index == 0 ? ElementalTreeModalController.TabOn : ElementalTreeModalController.TabOff });
         tab.Node.AddComponent(new Button());
         var text = Child(tab.Node, "Caption").Stretch();
-        text.Node.AddComponent(new Label { text = caption, fontSize = 44f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        text.Node.AddComponent(new Label { text = caption, fontSize = 44f, color = TabTextColor, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
         return image;
     }
 
@@ -152,7 +160,7 @@ public static class ElementalTreeLayout
         widget.anchorMin = Vector2.Zero;
         widget.anchorMax = new Vector2(1f, 0f);
         widget.pivot = Vector2.Zero;
-        widget.anchoredPosition = new Vector2(0f, bottom);
+        widget.anchoredPosition = new Vector2(40f, bottom);
         widget.sizeDelta = new Vector2(-80f, height);
         return widget.Node.AddComponent(new Label { fontSize = size, color = TextColor, wrap = false, raycastTarget = false });
     }

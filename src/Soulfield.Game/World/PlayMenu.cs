@@ -1,0 +1,207 @@
+using System.Numerics;
+using Common.UI;
+using InGame.Entity;
+using InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Content;
+using static InGame.UI.HudWidgets;
+
+namespace Soulfield.Game.World;
+
+/// <summary>
+/// The character screens of the play scene and the buttons that reach them: the character menu
+/// "MenuRoot" with its pages and tabs, the inventory and the skill picker above it, the leave-run
+/// dialog, and the HUD's menu, items, board, hint and perk-preset buttons.
+/// </summary>
+public static class PlayMenu
+{
+    public const string RootName = "MenuRoot";
+    public const string BoardTitle = "Notice Board";
+    public const float TopBarHeight = 130f;
+    public const float TabBarHeight = 150f;
+    public static readonly Vector2 HudButtonSize = new(220f, 100f);
+
+    /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer.</summary>
+    public static PlayMenuParts AddTo(Node canvas, Hud hud, Character character)
+    {
+        var root = canvas.AddWidgetChild(RootName).Stretch().Node;
+        root.AddComponent(new Image { color = ScreenPalette.Background });
+        var pages = root.AddWidgetChild("Pages").Stretch(0f, TabBarHeight, 0f, TopBarHeight);
+        var menu = root.AddComponent(new Common.UI.Menu { pagesArea = pages });
+        root.SetActive(false);
+
+        var art = new IconAtlases(Platform.AppInfo.ContentPath);
+        var inventory = InventoryScreenLayout.AddTo(canvas, art: new InventoryScreenLayout.RowArt(Icon(art, "lock"), Icon(art, "favourite"), Icon(art, "plus")));
+        var skillPicker = SkillPicker(canvas, Icon(art, "lock"), out var pickerPanel);
+        void OpenSkillList(int slot)
+        {
+            // Shown first: the rows take the character when they are created.
+            pickerPanel.SetActive(true);
+            skillPicker.ActivateSkillList(slot);
+        }
+
+        var classPage = ClassPageLayout.AddTo(pages.Node);
+        var tabs = new List<(MenuComponent page, string caption)>();
+        if (EquipmentPage(pages.Node, inventory, OpenSkillList) is { } equipment) tabs.Add((equipment, "Equip"));
+        tabs.Add((CharacterInformationLayout.AddTo(pages.Node), "Info"));
+        tabs.Add((StatDistributeLayout.AddTo(pages.Node), "Stats"));
+        tabs.Add((AutoStatConfigLayout.AddTo(pages.Node), "Auto"));
+        tabs.Add((classPage, "Class"));
+        tabs.Add((ElementalTreeLayout.AddTo(pages.Node), "Perks"));
+        foreach (var (page, _) in tabs) page.Node.SetActive(false);
+
+        var tabBar = TabBar(root, menu, tabs);
+        // The class page first shows the character's own class; the class is known only once the run has started.
+        var classShown = false;
+        tabBar.beforeShow = page =>
+        {
+            if (classShown || page != classPage.Name || Character.GetInstance() is not { } c) return;
+            classPage.currentClass = c.GetCurrentClass();
+            classShown = true;
+        };
+
+        var leaveRun = LeaveRunDialog.AddTo(canvas);
+        void OfferLeaving() => leaveRun.Node.SetActive(true);
+        BarButton(root, "BackButton", new Vector2(0f, 1f), "Back", ScreenPalette.Tab, tabBar.Hide);
+        BarButton(root, "MainMenuButton", new Vector2(1f, 1f), "Main Menu", ScreenPalette.Danger, OfferLeaving);
+        ExhaustedExit(hud, OfferLeaving);
+
+        var board = BoardTemplate(Icon(art, "board"));
+        var hint = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
+        character.hintButton = hint;
+        PerkPresetButtons(hud.playMode);
+        return new PlayMenuParts(menu, tabBar, inventory, skillPicker, OpenSkillList, leaveRun, hint);
+    }
+
+    /// <summary>
+    /// The equipment menu's page, an inner node of the tree with pages of its own: its layout goes
+    /// here, under <paramref name="pages"/>, opening <paramref name="inventory"/> for its item slots
+    /// and <paramref name="openSkillList"/> for its skill slots. Without it the menu has no equipment tab.
+    /// </summary>
+    private static MenuComponent? EquipmentPage(Node pages, InventoryController inventory, System.Action<int> openSkillList) => null;
+
+    private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)
+    {
+        var bar = root.AddWidgetChild("TabBar");
+        bar.anchorMin = Vector2.Zero;
+        bar.anchorMax = new Vector2(1f, 0f);
+        bar.pivot = new Vector2(0.5f, 0f);
+        bar.sizeDelta = new Vector2(0f, TabBarHeight);
+        var tabBar = bar.Node.AddComponent(new MenuTabBar { menu = menu });
+        float width = (Canvas.ScreenRect.Width - 20f) / tabs.Count;
+        for (int i = 0; i < tabs.Count; i++)
+        {
+            var name = tabs[i].page.Name;
+            var tab = Box(bar.Node, tabs[i].caption + "Tab", Vector2.Zero, new Vector2(10f + width * i + 5f, 15f), new Vector2(width - 10f, TabBarHeight - 30f));
+            tabBar.tabs.Add(tab.AddComponent(new Image { color = MenuTabBar.TabOff }));
+            tab.AddComponent(new Button()).onClick.AddListener(() => tabBar.Show(name));
+            CaptionOver(tab, "Caption", 44f).text = tabs[i].caption;
+            tabBar.pageNames.Add(name);
+        }
+        return tabBar;
+    }
+
+    private static void BarButton(Node root, string name, Vector2 corner, string caption, Color color, System.Action onClick)
+    {
+        var at = new Vector2(corner.X == 0f ? 20f : -20f, -15f);
+        var node = Box(root, name, corner, at, new Vector2(300f, TopBarHeight - 30f));
+        PlainButton(node, color, onClick);
+        CaptionOver(node, "Caption", 48f).text = caption;
+    }
+
+    /// <summary>Out of energy the run cannot go on, so the exhausted screen offers the way out.</summary>
+    private static void ExhaustedExit(Hud hud, System.Action offerLeaving)
+    {
+        if (hud.exhausted.energyExhaustedCanvas is not { } screen) return;
+        var node = Box(screen, "MainMenuButton", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(600f, 120f));
+        PlainButton(node, ScreenPalette.Button, offerLeaving);
+        CaptionOver(node, "Caption", 52f).text = "Main Menu";
+    }
+
+    /// <summary>The right-hand column under the gold and zone badge; the hint button shows only on a signpost.</summary>
+    private static Node HudButtons(Node playMode, MenuTabBar tabBar, InventoryController inventory, System.Action openBoard)
+    {
+        HudButton(playMode, "MenuButton", 0, "Menu", ScreenPalette.Button, tabBar.Reopen);
+        HudButton(playMode, "ItemsButton", 1, "Items", ScreenPalette.Button, () => inventory.ActivateInventory(InventoryController.AllChoice));
+        HudButton(playMode, "BoardButton", 2, "Board", ScreenPalette.Button, openBoard);
+        var hint = HudButton(playMode, "HintButton", 3, "Read", ScreenPalette.Confirm, () => Character.GetInstance()?.OpenHint());
+        hint.SetActive(false);
+        return hint;
+    }
+
+    private static Node HudButton(Node playMode, string name, int row, string caption, Color color, System.Action onClick)
+    {
+        var node = Box(playMode, name, new Vector2(1f, 1f), new Vector2(-30f, -300f - 120f * row), HudButtonSize);
+        PlainButton(node, color, onClick);
+        CaptionOver(node, "Caption", 46f).text = caption;
+        return node;
+    }
+
+    /// <summary>One button per element above the speed box, in the element's colour, cycling its perk presets.</summary>
+    private static void PerkPresetButtons(Node playMode)
+    {
+        var elements = new (InGame.Data.EnumElemental element, Color color)[]
+        {
+            (InGame.Data.EnumElemental.Water, Color.FromBytes(60, 120, 210)),
+            (InGame.Data.EnumElemental.Fire, Color.FromBytes(200, 80, 60)),
+            (InGame.Data.EnumElemental.Nature, Color.FromBytes(70, 160, 80)),
+            (InGame.Data.EnumElemental.Air, Color.FromBytes(150, 160, 190)),
+        };
+        for (int i = 0; i < elements.Length; i++)
+        {
+            var button = ElementalTreeLayout.PresetButton(playMode, elements[i].element, new Vector2(30f + 110f * i, 150f));
+            button.Node.GetComponent<Image>()!.color = elements[i].color;
+            // The preset letter on top, the element's name under it, so the four read apart.
+            Widget.Of(button.Node.FindChild("Text")!).Stretch(bottom: 30f);
+            var name = Box(button.Node, "Element", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(100f, 30f));
+            Caption(name, 22f, TextAlignment.Center, elements[i].element.ToString());
+        }
+    }
+
+    /// <summary>The notice board as the modal window's content, with a close button beside its open button.</summary>
+    private static Node BoardTemplate(Sprite? sectionIcon)
+    {
+        var holder = BoardLayout.Template();
+        var board = holder.FindChild("BoardModal")!;
+        if (board.GetComponent<BoardModalController>()?.boardSectionIconTemplate?.GetComponent<Image>() is { } tile) tile.sprite = sectionIcon;
+        var close = ModalWindowLayout.CloseButton(board, "CloseButton", "Close");
+        var widget = Widget.Of(close.Node);
+        widget.anchorMin = widget.anchorMax = widget.pivot = new Vector2(1f, 0f);
+        // The window is a singleton, so the copied listener reaches the live window, not the template.
+        close.onClick.AddListener(() => ModalWindowController.GetInstnace()?.CloseWindow());
+        return holder;
+    }
+
+    private static Sprite? Icon(IconAtlases atlases, string name)
+    {
+        var sprite = atlases.Find("ui/" + name, out var problem);
+        if (sprite is null) Platform.Log.Warning($"Warning : Play menu icon missing: {problem}");
+        return sprite;
+    }
+
+    private static void OpenBoard(Node board)
+    {
+        if (ModalWindowController.GetInstnace() is not { } window) return;
+        window.SetContent(board, BoardTitle);
+        window.SetSize(900, 600);
+        window.OpenWindow();
+    }
+
+    /// <summary>The skill picker over the whole screen with a close button under its list; hidden until a skill slot opens it.</summary>
+    private static SkillListController SkillPicker(Node canvas, Sprite? noSkillSprite, out Node panel)
+    {
+        var holder = canvas.AddWidgetChild("SkillPicker").Stretch();
+        holder.Node.AddComponent(new Image { color = ScreenPalette.Page });
+        var list = SkillListLayout.AddTo(holder.Node.AddWidgetChild("List").Stretch(bottom: TabBarHeight).Node, noSkillSprite);
+        var close = Box(holder.Node, "CloseButton", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(400f, TabBarHeight - 40f));
+        var node = holder.Node;
+        PlainButton(close, ScreenPalette.Button, () => node.SetActive(false));
+        CaptionOver(close, "Caption", 48f).text = "Close";
+        node.SetActive(false);
+        panel = node;
+        return list;
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using global::Common.UI;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.Entity.Signposts;
+using global::InGame.UI;
+using global::Initialize;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Physics;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Boot;
+using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>A new run on the real play scene over the committed content and start map, driven through the buttons a player taps.</summary>
+public sealed class PlayMenuTests : ScreenTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+
+    public PlayMenuTests()
+    {
+        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
+        MapScenes.RegisterAll(Host, Content);
+        Host.Scenes.Register(StartScene.Name, h => h.Scenes.AddRoot(new Node("Main Menu Stand-in")));
+        var loader = ContentLoading.AddTo(Host)!;
+        Assert.True(Host.RunUntil(() => loader.Finished, maxFrames: 100));
+        Host.Scenes.Load(Character.NormalStartMap);
+        Assert.True(Host.RunUntil(() => !Host.Scenes.IsLoading && !LoadingLayer.GetInstance()!.Node.ActiveSelf, maxFrames: 100));
+        Assert.Equal(0, Log.Count(LogLevel.Error));
+    }
+
+    /// <summary>The widget of that name the player can see, or the first one when none shows.</summary>
+    private Node Find(string name) =>
+        Host.Scenes.Find(PlayInterface.CanvasName)!.GetComponentsInChildren<Widget>(includeInactive: true).Select(w => w.Node)
+            .Where(n => n.Name == name).OrderByDescending(n => n.ActiveInHierarchy).First();
+
+    private void TapNamed(string name)
+    {
+        var node = Find(name);
+        Assert.True(node.ActiveInHierarchy, $"\"{name}\" is not on screen");
+        Tap(node.GetComponent<Button>()!);
+    }
+
+    private Node MenuRoot => Find(PlayMenu.RootName);
+
+    private static Node[] Pages(Node root) => root.GetComponent<global::Common.UI.Menu>()!.menus.Select(m => m.Node).ToArray();
+
+    [Theory]
+    [InlineData("InfoTab", "Information", typeof(CharacterInformationDisplay))]
+    [InlineData("StatsTab", "StatDistribute", typeof(StatDistributeMenu))]
+    [InlineData("AutoTab", "AutoStat", typeof(AutoStatConfig))]
+    [InlineData("ClassTab", "Class", typeof(CharacterClassController))]
+    [InlineData("PerksTab", "ElementalTree", typeof(ElementalTreeModalController))]
+    public void Each_tab_opens_its_page_alone_and_back_closes_the_menu_over_the_map(string tab, string page, Type screen)
+    {
+        Assert.False(MenuRoot.ActiveSelf);
+        TapNamed("MenuButton");
+        Assert.True(MenuRoot.ActiveSelf);
+
+        TapNamed(tab);
+
+        var open = Pages(MenuRoot).Where(p => p.ActiveSelf).ToList();
+        Assert.Equal(page, Assert.Single(open).Name);
+        Assert.Contains(open[0].Components, c => c.GetType() == screen);
+        Assert.Equal(MenuTabBar.TabOn, Find(tab).GetComponent<Image>()!.color);
+
+        TapNamed("BackButton");
+        Assert.False(MenuRoot.ActiveSelf);
+        Assert.True(Find("PlayMode").ActiveSelf);
+
+        // The menu button brings back the page left last.
+        TapNamed("MenuButton");
+        Assert.Equal(page, Pages(MenuRoot).Single(p => p.ActiveSelf).Name);
+        Assert.True(Log.Count(LogLevel.Error) == 0, string.Join("\n", Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message)));
+    }
+
+    [Fact]
+    public void The_class_page_first_shows_the_class_being_played()
+    {
+        Character.GetInstance()!.characterClass = global::InGame.Data.EnumEntityClass.Archer;
+        TapNamed("MenuButton");
+        TapNamed("ClassTab");
+
+        var page = MenuRoot.GetComponentsInChildren<CharacterClassController>().Single();
+        Assert.Equal(global::InGame.Data.EnumEntityClass.Archer, page.GetCurrentClass());
+        Assert.StartsWith("Archer Lv.", page.statusText!.text);
+    }
+
+    [Fact]
+    public void Items_opens_the_whole_inventory_and_close_puts_it_away()
+    {
+        TapNamed("ItemsButton");
+        var inventory = Find("Inventory");
+        Assert.True(inventory.ActiveSelf);
+        Assert.Equal(InventoryController.AllChoice, inventory.GetComponent<InventoryController>()!.GetCurrentChoice());
+
+        TapNamed("CloseButton");
+        Assert.False(inventory.ActiveSelf);
+    }
+
+    [Fact]
+    public void Board_opens_the_notice_board_in_the_window_and_its_close_button_lets_the_character_walk_again()
+    {
+        TapNamed("BoardButton");
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.True(window.modalWindow!.ActiveSelf);
+        Assert.Equal(PlayMenu.BoardTitle, window.titleUI!.text);
+        Assert.Single(window.GetContent()!.GetComponentsInChildren<BoardModalController>());
+        Assert.True(Character.GetInstance()!.movementBlocked);
+
+        Tap(window.GetContent()!.GetComponentsInChildren<Button>().Single(b => b.Node.Name == "CloseButton"));
+        Assert.False(window.modalWindow.ActiveSelf);
+        Assert.False(Character.GetInstance()!.movementBlocked);
+    }
+
+    [Fact]
+    public void The_hint_button_shows_on_a_signpost_and_reads_it()
+    {
+        var character = Character.GetInstance()!;
+        Assert.False(Find("HintButton").ActiveSelf);
+        var sign = new Node("Signpost") { Tag = Character.SignpostTag, LocalPosition = character.Node.Position };
+        sign.AddComponent(new BoxCollider { isTrigger = true, size = Vector2.One });
+        var page = new Node("SignPage");
+        page.AddComponent(new Widget());
+        sign.AddComponent(new Signpost { modal = page, signpostTitle = "Camp" });
+        Host.Scenes.AddRoot(sign);
+        Host.RunFrames(2);
+
+        TapNamed("HintButton");
+
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.True(window.modalWindow!.ActiveSelf);
+        Assert.Equal("Camp", window.titleUI!.text);
+    }
+
+    [Theory]
+    [InlineData("KeepRunButton", true)]
+    [InlineData("EndRunButton", false)]
+    public void Main_menu_leaves_the_run_kept_to_continue_or_ended_for_good(string button, bool kept)
+    {
+        Character.GetInstance()!.gold = 1234;
+        TapNamed("MenuButton");
+        TapNamed("MainMenuButton");
+        var dialog = Find(LeaveRunDialog.NodeName);
+        Assert.Contains("You have 1,234G left.", dialog.GetComponentsInChildren<Label>().Single(l => l.Node.Name == "DescText").text);
+
+        TapNamed(button);
+        Assert.True(Host.RunUntil(() => Host.Scenes.ActiveSceneName == StartScene.Name && !Host.Scenes.IsLoading, maxFrames: 20));
+        Host.RunFrames(1);
+
+        Assert.Null(Character.GetInstance());
+        Assert.Empty(Host.Scenes.KeptRoots);
+        Assert.Equal(kept, File.Exists(SaveFolder.EncryptedPath(CharacterSaveDataManager.BaseName)));
+        Assert.Equal(kept, PreferenceKeys.IsContinue.Get() == 1);
+    }
+
+    [Fact]
+    public void Out_of_energy_the_exhausted_screen_offers_the_way_out_and_stay_keeps_the_run()
+    {
+        EnergyExhaustedDisplay.GetInstance()!.EnergyExhausted();
+        Assert.False(Find("MenuButton").ActiveInHierarchy);
+
+        TapNamed("MainMenuButton");
+        Assert.True(Find(LeaveRunDialog.NodeName).ActiveSelf);
+        TapNamed("CancelButton");
+
+        Assert.False(Find(LeaveRunDialog.NodeName).ActiveSelf);
+        Assert.NotNull(Character.GetInstance());
+    }
+}
