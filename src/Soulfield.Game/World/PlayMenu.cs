@@ -140,7 +140,7 @@ public static class PlayMenu
         return node;
     }
 
-    /// <summary>One button per element above the speed box, in the element's colour, cycling its perk presets.</summary>
+    /// <summary>One button per element, in the element's colour, cycling its perk presets.</summary>
     private static void PerkPresetButtons(Node playMode)
     {
         var elements = new (InGame.Data.EnumElemental element, Color color)[]
@@ -152,7 +152,9 @@ public static class PlayMenu
         };
         for (int i = 0; i < elements.Length; i++)
         {
-            var button = ElementalTreeLayout.PresetButton(playMode, elements[i].element, new Vector2(30f + 110f * i, 150f));
+            var button = ElementalTreeLayout.PresetButton(playMode, elements[i].element, Vector2.Zero);
+            // Under the equipment-set panel's toggle: the foot of the screen belongs to the encounter and speed buttons.
+            Widget.Of(button.Node).Place(new Vector2(0f, 1f), new Vector2(20f + 110f * i, -680f), new Vector2(100f, 100f));
             button.Node.GetComponent<Image>()!.color = elements[i].color;
             // The preset letter on top, the element's name under it, so the four read apart.
             Widget.Of(button.Node.FindChild("Text")!).Stretch(bottom: 30f);
