@@ -15,10 +15,10 @@ public class PlayMenuSmokeTests
         var (run, p) = GameProcess.Screenshot("play-menu", frames: 120);
 
         Assert.DoesNotContain("[Error]", File.ReadAllText(Directory.GetFiles(Path.Combine(run.DataDir, "logs")).Single()));
-        // Top bar: Back (x 20..320, rows 15..115); foot: five tabs of 202 from x 15, rows 1785..1905, the fourth lit.
+        // Top bar: Back (x 20..320, rows 15..115); foot: six tabs of 167 from x 15, 177 apart, rows 1785..1905, the fifth lit.
         Assert.True(Near(p[40, 30], 90, 96, 130), $"back button {p[40, 30]}");
-        Assert.True(Near(p[30, 1800], 90, 96, 130), $"info tab {p[30, 1800]}");
-        Assert.True(Near(p[670, 1800], 70, 120, 190), $"class tab not lit {p[670, 1800]}");
+        Assert.True(Near(p[30, 1800], 90, 96, 130), $"equipment tab {p[30, 1800]}");
+        Assert.True(Near(p[740, 1800], 70, 120, 190), $"class tab not lit {p[740, 1800]}");
         // The page starts under the top bar (row 130): class tabs, then the skill bars from row 450, 150 apart.
         Assert.True(Near(p[800, 520], 48, 56, 84), $"first skill bar {p[800, 520]}");
         Assert.True(Near(p[800, 820], 48, 56, 84), $"third skill bar {p[800, 820]}");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Common.UI;
 using InGame.Entity;
 using InGame.UI;
+using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
@@ -13,8 +14,8 @@ namespace Soulfield.Game.World;
 
 /// <summary>
 /// The character screens of the play scene and the buttons that reach them: the character menu
-/// "MenuRoot" with its pages and tabs, the inventory and the skill picker above it, the leave-run
-/// dialog, and the HUD's menu, items, board, hint and perk-preset buttons.
+/// "MenuRoot" with its pages and tabs, the whole inventory above it, the leave-run dialog, and the
+/// HUD's menu, items, board, hint and perk-preset buttons.
 /// </summary>
 public static class PlayMenu
 {
@@ -34,18 +35,15 @@ public static class PlayMenu
         root.SetActive(false);
 
         var art = new IconAtlases(Platform.AppInfo.ContentPath);
-        var inventory = InventoryScreenLayout.AddTo(canvas, art: new InventoryScreenLayout.RowArt(Icon(art, "lock"), Icon(art, "favourite"), Icon(art, "plus")));
-        var skillPicker = SkillPicker(canvas, Icon(art, "lock"), out var pickerPanel);
-        void OpenSkillList(int slot)
-        {
-            // Shown first: the rows take the character when they are created.
-            pickerPanel.SetActive(true);
-            skillPicker.ActivateSkillList(slot);
-        }
+        // The whole inventory, for browsing, buying and throwing; the equipment page keeps its own for its slots.
+        var inventory = InventoryScreenLayout.AddTo(canvas, art: InventoryScreenLayout.RowArt.FromContent(art));
 
         var classPage = ClassPageLayout.AddTo(pages.Node);
-        var tabs = new List<(MenuComponent page, string caption)>();
-        if (EquipmentPage(pages.Node, inventory, OpenSkillList) is { } equipment) tabs.Add((equipment, "Equip"));
+        var tabs = new List<(MenuComponent page, string caption)>
+        {
+            // An inner node with pages of its own (the skill picker): opened by its name alone, it shows the slots.
+            (EquipmentMenuLayout.AddTo(pages.Node, EquipmentMenuLayout.Art.FromContent(art)), "Equip"),
+        };
         tabs.Add((CharacterInformationLayout.AddTo(pages.Node), "Info"));
         tabs.Add((StatDistributeLayout.AddTo(pages.Node), "Stats"));
         tabs.Add((AutoStatConfigLayout.AddTo(pages.Node), "Auto"));
@@ -69,19 +67,12 @@ public static class PlayMenu
         BarButton(root, "MainMenuButton", new Vector2(1f, 1f), "Main Menu", ScreenPalette.Danger, OfferLeaving);
         ExhaustedExit(hud, OfferLeaving);
 
-        var board = BoardTemplate(Icon(art, "board"));
+        var board = BoardTemplate(art.UiIcon("board"));
         var hint = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
         character.hintButton = hint;
         PerkPresetButtons(hud.playMode);
-        return new PlayMenuParts(menu, tabBar, inventory, skillPicker, OpenSkillList, leaveRun, hint);
+        return new PlayMenuParts(menu, tabBar, inventory, leaveRun, hint);
     }
-
-    /// <summary>
-    /// The equipment menu's page, an inner node of the tree with pages of its own: its layout goes
-    /// here, under <paramref name="pages"/>, opening <paramref name="inventory"/> for its item slots
-    /// and <paramref name="openSkillList"/> for its skill slots. Without it the menu has no equipment tab.
-    /// </summary>
-    private static MenuComponent? EquipmentPage(Node pages, InventoryController inventory, System.Action<int> openSkillList) => null;
 
     private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)
     {
@@ -177,33 +168,11 @@ public static class PlayMenu
         return holder;
     }
 
-    private static Sprite? Icon(IconAtlases atlases, string name)
-    {
-        var sprite = atlases.Find("ui/" + name, out var problem);
-        if (sprite is null) Platform.Log.Warning($"Warning : Play menu icon missing: {problem}");
-        return sprite;
-    }
-
     private static void OpenBoard(Node board)
     {
         if (ModalWindowController.GetInstnace() is not { } window) return;
         window.SetContent(board, BoardTitle);
         window.SetSize(900, 600);
         window.OpenWindow();
-    }
-
-    /// <summary>The skill picker over the whole screen with a close button under its list; hidden until a skill slot opens it.</summary>
-    private static SkillListController SkillPicker(Node canvas, Sprite? noSkillSprite, out Node panel)
-    {
-        var holder = canvas.AddWidgetChild("SkillPicker").Stretch();
-        holder.Node.AddComponent(new Image { color = ScreenPalette.Page });
-        var list = SkillListLayout.AddTo(holder.Node.AddWidgetChild("List").Stretch(bottom: TabBarHeight).Node, noSkillSprite);
-        var close = Box(holder.Node, "CloseButton", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(400f, TabBarHeight - 40f));
-        var node = holder.Node;
-        PlainButton(close, ScreenPalette.Button, () => node.SetActive(false));
-        CaptionOver(close, "Caption", 48f).text = "Close";
-        node.SetActive(false);
-        panel = node;
-        return list;
     }
 }

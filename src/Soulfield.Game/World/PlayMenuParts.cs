@@ -10,7 +10,5 @@ public sealed record PlayMenuParts(
     Common.UI.Menu menu,
     MenuTabBar tabBar,
     InventoryController inventory,
-    SkillListController skillPicker,
-    System.Action<int> openSkillList,
     GoBackToMain leaveRun,
     Node hintButton);

@@ -49,6 +49,7 @@ public sealed class PlayMenuTests : ScreenTest
     private static Node[] Pages(Node root) => root.GetComponent<global::Common.UI.Menu>()!.menus.Select(m => m.Node).ToArray();
 
     [Theory]
+    [InlineData("EquipTab", "Equipment", typeof(global::InGame.UI.Menu.EquipmentController))]
     [InlineData("InfoTab", "Information", typeof(CharacterInformationDisplay))]
     [InlineData("StatsTab", "StatDistribute", typeof(StatDistributeMenu))]
     [InlineData("AutoTab", "AutoStat", typeof(AutoStatConfig))]
