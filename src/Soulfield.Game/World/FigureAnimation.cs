@@ -1,7 +1,5 @@
-using System.Text.Json;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Rendering;
-using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.World;
 
@@ -13,7 +11,7 @@ namespace Soulfield.Game.World;
 /// </summary>
 public static class FigureAnimation
 {
-    public const string Index = "art/sprites/characters.json";
+    public const string Index = SpriteAtlas.Figures;
     public const float PixelsPerUnit = 32f;
     public const float StepsPerSecond = 6f;
 
@@ -59,30 +57,6 @@ public static class FigureAnimation
         ("left", new AnimationCondition { parameter = "deltaX", mode = ConditionMode.Less, threshold = 0f }),
     ];
 
-    private static Dictionary<string, Sprite>? ReadFrames(string contentRoot, string figure)
-    {
-        var path = Path.Combine(contentRoot, Index);
-        try
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
-            var root = doc.RootElement;
-            var texture = Path.Combine(Path.GetDirectoryName(Index)!, root.GetProperty("image").GetString()!).Replace('\\', '/');
-            var height = root.GetProperty("imageHeight").GetSingle();
-            var result = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-            foreach (var cell in root.GetProperty("cells").EnumerateObject().Where(c => c.Name.StartsWith(figure + "_", StringComparison.Ordinal)))
-            {
-                var c = cell.Value;
-                float x = c.GetProperty("x").GetSingle(), y = c.GetProperty("y").GetSingle();
-                float w = c.GetProperty("width").GetSingle(), h = c.GetProperty("height").GetSingle();
-                // The index counts y down from the top; sprites count it up from the bottom.
-                result[cell.Name] = new Sprite(cell.Name, texture, new RectF(x, height - y - h, w, h), null, PixelsPerUnit);
-            }
-            return result;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
-        {
-            Platform.Log.Error($"Figure pictures unreadable ({path}: {e.Message}); the {figure} is drawn without them");
-            return null;
-        }
-    }
+    private static Dictionary<string, Sprite>? ReadFrames(string contentRoot, string figure) =>
+        SpriteAtlas.Read(contentRoot, Index, name => name.StartsWith(figure + "_", StringComparison.Ordinal), PixelsPerUnit, "Figure");
 }

@@ -26,50 +26,80 @@ public static class MapBuilder
         var grid = TiledMapBuilder.BuildGrid(map, definition.Folder);
         var layers = map.AllLayers().OfType<TiledTileLayer>().ToList();
         var built = grid.Children.ToList();
-        var objects = new Dictionary<int, Node>();
-        var pending = new List<(object target, TiledProperties properties, string where)>();
+        var named = new Dictionary<string, Node>(StringComparer.Ordinal);
+        var pending = new List<(object target, string field, TiledProperty property, string where)>();
         for (var i = 0; i < layers.Count; i++)
         {
+            named.TryAdd(layers[i].Name, built[i]);
             if (layers[i].Class == MapKinds.CollisionLayer) MakeWalls(built[i]);
-            else if (layers[i].Class == MapKinds.ZoneLayer) pending.Add((MakeZone(built[i], grid.GetComponent<Grid>()!), layers[i].Properties, $"zone \"{layers[i].Name}\""));
+            else if (layers[i].Class == MapKinds.ZoneLayer)
+            {
+                var zone = MakeZone(built[i], grid.GetComponent<Grid>()!);
+                pending.AddRange(layers[i].Properties.Select(p => ((object)zone, p.Name, p, $"zone \"{layers[i].Name}\"")));
+            }
         }
 
+        var objectBuilder = new MapObjectBuilder(map, Platform.AppInfo.ContentPath);
         var markers = new Node(Character.DestinationGroup);
         var roots = new List<Node> { grid, markers };
+        var objects = new Dictionary<int, Node>();
+        var paths = new Dictionary<int, TiledObject>();
+        var defaultPages = new List<(Component target, string field, string page)>();
         foreach (var layer in map.AllLayers().OfType<TiledObjectLayer>())
         {
             var holder = new Node(layer.Name);
             roots.Add(holder);
+            named.TryAdd(layer.Name, holder);
             foreach (var o in layer.Objects)
             {
-                var node = new Node(o.Name.Length > 0 ? o.Name : o.Class) { Position = new Vector3(TiledMapBuilder.PositionOf(map, o), 0f) };
-                objects[o.Id] = node;
-                if (o.Class == MapKinds.Marker)
+                if (o.Class == MapKinds.NpcPath)
                 {
-                    markers.AddChild(node);
+                    paths[o.Id] = o;
                     continue;
                 }
-                var (type, collider) = MapKinds.Objects[o.Class];
-                AddCollider(node, map, o, collider);
-                pending.Add((node.AddComponent((Component)Activator.CreateInstance(type)!), o.Properties, $"object {o.Id} \"{o.Name}\""));
+                if (o.Class == MapKinds.Marker)
+                {
+                    var marker = new Node(o.Name) { Position = new Vector3(TiledMapBuilder.PositionOf(map, o), 0f) };
+                    objects[o.Id] = marker;
+                    named.TryAdd(o.Name, marker);
+                    markers.AddChild(marker);
+                    continue;
+                }
+                var kind = MapKinds.Objects[o.Class];
+                var node = objectBuilder.Build(o, kind, pending, $"object {o.Id} \"{o.Name}\"", out var component);
+                objects[o.Id] = node;
+                named.TryAdd(o.Name, node);
+                if (kind.defaultPage is { } page && !o.Properties.Any(p => p.Name == page.field))
+                    defaultPages.Add((component, page.field, page.page));
                 holder.AddChild(node);
             }
         }
         if (map.Properties.Count > 0)
         {
             var background = new Node(nameof(BGConfig));
-            pending.Add((background.AddComponent<BGConfig>(), map.Properties, "map"));
+            var config = background.AddComponent<BGConfig>();
+            pending.AddRange(map.Properties.Select(p => ((object)config, p.Name, p, "map")));
             roots.Add(background);
         }
 
-        foreach (var (target, properties, where) in pending)
-            foreach (var property in properties)
-                MapFields.Apply(target, property, id => objects.GetValueOrDefault(id),
-                    problem => Platform.Log.Error($"Map \"{definition.Name}\", {where}: {problem}"));
+        // The pages live with the play interface: it has to exist before the people and signposts are given theirs.
+        PlayObjects.EnsureFor(host);
+        var pages = MapPages.Of(host);
+        var references = new MapReferences
+        {
+            ObjectById = id => objects.GetValueOrDefault(id),
+            ByName = name => named.GetValueOrDefault(name),
+            Page = name => pages?.Find(name),
+            Path = id => paths.TryGetValue(id, out var path) ? objectBuilder.Path(path) : new(),
+        };
+        foreach (var (target, field, page) in defaultPages)
+            MapFields.FieldOf(target.GetType(), field)!.SetValue(target, references.Page(page));
+        foreach (var (target, field, property, where) in pending)
+            MapFields.Apply(target, field, property, references,
+                problem => Platform.Log.Error($"Map \"{definition.Name}\", {where}: {problem}"));
         foreach (var boss in roots.SelectMany(r => r.GetComponentsInChildren<BossEncounter>(includeInactive: true)))
             ShowBoss(boss);
         foreach (var root in roots) host.Scenes.AddRoot(root);
-        PlayObjects.EnsureFor(host);
     }
 
     private static void MakeWalls(Node layerNode)
@@ -99,13 +129,6 @@ public static class MapBuilder
             zoneTextTemplate = template,
             zoneColor = ZoneLook.Bands(),
         });
-    }
-
-    private static void AddCollider(Node node, TiledMap map, TiledObject o, ColliderKind kind)
-    {
-        var size = TiledMapBuilder.SizeOf(map, o);
-        if (size.X <= 0f || size.Y <= 0f) size = Vector2.One;
-        node.AddComponent(new BoxCollider { size = size, isTrigger = kind == ColliderKind.Trigger });
     }
 
     private static void ShowBoss(BossEncounter encounter)

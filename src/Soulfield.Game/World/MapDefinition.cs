@@ -65,7 +65,7 @@ public sealed class MapDefinition
             problems.Add($"{file}: the map needs a size and a tile size");
         foreach (var property in map.Properties)
             Report(MapFields.Problem(typeof(BGConfig), property), $"{file}: map", problems);
-        var ids = map.AllLayers().OfType<TiledObjectLayer>().SelectMany(l => l.Objects).Select(o => o.Id).ToHashSet();
+        var objects = new MapObjectCheck(map, problems);
         foreach (var layer in map.AllLayers())
         {
             var where = $"{file}: layer \"{layer.Name}\"";
@@ -77,31 +77,10 @@ public sealed class MapDefinition
                 case TiledTileLayer when layer.Class == MapKinds.ZoneLayer:
                     foreach (var property in layer.Properties) Report(MapFields.Problem(typeof(GameZone), property), where, problems);
                     break;
-                case TiledObjectLayer objects:
-                    foreach (var o in objects.Objects) CheckObject(o, $"{where}, object {o.Id} \"{o.Name}\"", ids, problems);
+                case TiledObjectLayer objectLayer:
+                    foreach (var o in objectLayer.Objects) objects.Check(o, $"{where}, object {o.Id} \"{o.Name}\"");
                     break;
             }
-        }
-    }
-
-    private static void CheckObject(TiledObject o, string where, HashSet<int> ids, List<string> problems)
-    {
-        if (o.Class == MapKinds.Marker)
-        {
-            if (o.Name.Length == 0) problems.Add($"{where}: a marker needs a name (its trigger ID)");
-            if (o.Properties.Count > 0) problems.Add($"{where}: a marker takes no properties");
-            return;
-        }
-        if (!MapKinds.Objects.TryGetValue(o.Class, out var kind))
-        {
-            problems.Add($"{where}: unknown class \"{o.Class}\"");
-            return;
-        }
-        foreach (var property in o.Properties)
-        {
-            Report(MapFields.Problem(kind.component, property), where, problems);
-            if (property.Value is int id && property.Type == TiledPropertyType.Object && id != 0 && !ids.Contains(id))
-                problems.Add($"{where}: property \"{property.Name}\": no object {id} on this map");
         }
     }
 

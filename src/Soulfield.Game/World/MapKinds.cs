@@ -1,32 +1,84 @@
+using InGame.Action;
+using InGame.Data.BattleInstance.MobAction;
 using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.Entity.Signposts;
 
 namespace Soulfield.Game.World;
 
 /// <summary>
 /// What the classes written in a map mean. Tile layers: no class is ground, "Collision" is walls,
 /// "GameZone" is a zone whose layer properties are the zone's fields. Objects: "Marker" is a named
-/// arrival point; the other classes are components of that name whose fields the object's
-/// properties set.
+/// arrival point, "NPCPath" a polyline an NPC walks; the other classes are components of that name
+/// whose fields the object's properties set. A property written "Kind.field" adds a condition or
+/// action of that kind to the same object, since an editor object carries only one class.
 /// </summary>
 public static class MapKinds
 {
     public const string CollisionLayer = "Collision";
     public const string ZoneLayer = nameof(GameZone);
     public const string Marker = "Marker";
+    public const string NpcPath = "NPCPath";
 
-    /// <summary>Object classes that become a component, and whether their shape blocks the character.</summary>
-    public static readonly IReadOnlyDictionary<string, (Type component, ColliderKind collider)> Objects =
-        new Dictionary<string, (Type, ColliderKind)>(StringComparer.Ordinal)
+    /// <summary>The look of an object: a figure of the character atlas that walks, or a still picture of the sprite atlas.</summary>
+    public const string FigureProperty = "figure";
+    public const string SpriteProperty = "sprite";
+
+    /// <summary>A path's pace in cells per second and the pause at each of its points.</summary>
+    public const string PathSpeed = "speed";
+    public const string PathWait = "wait";
+
+    /// <summary>Object classes that become a component: whether their shape blocks the character, their tag, and the page they show unless told otherwise.</summary>
+    public static readonly IReadOnlyDictionary<string, ObjectKind> Objects =
+        new Dictionary<string, ObjectKind>(StringComparer.Ordinal)
         {
-            [nameof(TeleportTrigger)] = (typeof(TeleportTrigger), ColliderKind.Trigger),
-            [nameof(TeleportTriggerWithoutMapMovement)] = (typeof(TeleportTriggerWithoutMapMovement), ColliderKind.Solid),
-            [nameof(BossEncounter)] = (typeof(BossEncounter), ColliderKind.Solid),
+            [nameof(TeleportTrigger)] = new(typeof(TeleportTrigger), ColliderKind.Trigger),
+            [nameof(TeleportTriggerWithoutMapMovement)] = new(typeof(TeleportTriggerWithoutMapMovement), ColliderKind.Solid),
+            [nameof(BossEncounter)] = new(typeof(BossEncounter), ColliderKind.Solid),
+            [nameof(BasicNPC)] = new(typeof(BasicNPC), ColliderKind.Solid, Character.NpcTag),
+            [nameof(TempTextNPC)] = new(typeof(TempTextNPC), ColliderKind.Solid, Character.NpcTag, (nameof(TempTextNPC.modal), MapPages.Text)),
+            [nameof(Merchant)] = new(typeof(Merchant), ColliderKind.Solid, Character.NpcTag, (nameof(Merchant.itemCraftModal), MapPages.Craft)),
+            [nameof(Signpost)] = new(typeof(Signpost), ColliderKind.Trigger, Character.SignpostTag),
+            [nameof(SimpleSignpost)] = new(typeof(SimpleSignpost), ColliderKind.Trigger, Character.SignpostTag, (nameof(SimpleSignpost.modal), MapPages.Text)),
+            [nameof(Altar)] = new(typeof(Altar), ColliderKind.Trigger, Character.SignpostTag, (nameof(Altar.modal), MapPages.Altar)),
+            [nameof(ItemThrowTrigger)] = new(typeof(ItemThrowTrigger), ColliderKind.Trigger, Character.ItemThrowTriggerTag),
         };
+
+    /// <summary>Conditions and actions a component object may carry besides its class, in the order of their first property.</summary>
+    public static readonly IReadOnlyDictionary<string, Type> Extras = new[]
+    {
+        typeof(CharacterLevelCondition), typeof(CharacterEquipmentCondition),
+        typeof(SetActiveObjectAction), typeof(InstantEncounterBossAction), typeof(InstantConvertItemAction),
+    }.ToDictionary(t => t.Name, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Fields whose value only the map can give. A fresh altar invents a new ID on every load, which
+    /// would forget its sacrifice; a blank one would share its flag with every other blank area.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> RequiredFields = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [nameof(Altar)] = nameof(Altar.triggerID),
+        [nameof(ItemThrowTrigger)] = nameof(ItemThrowTrigger.triggerID),
+    };
 
     public static bool IsKnownLayerClass(string layerClass) =>
         layerClass.Length == 0 || layerClass == CollisionLayer || layerClass == ZoneLayer;
 
-    public static bool IsKnownObjectClass(string objectClass) => objectClass == Marker || Objects.ContainsKey(objectClass);
+    public static bool IsKnownObjectClass(string objectClass) => objectClass == Marker || objectClass == NpcPath || Objects.ContainsKey(objectClass);
+
+    public static bool IsNpc(Type component) => typeof(AbstractNPC).IsAssignableFrom(component);
+
+    /// <summary>Splits "Kind.field" into its parts; false for a plain field name.</summary>
+    public static bool IsExtra(string propertyName, out string kind, out string field)
+    {
+        var dot = propertyName.IndexOf('.');
+        kind = dot > 0 ? propertyName[..dot] : "";
+        field = dot > 0 ? propertyName[(dot + 1)..] : propertyName;
+        return dot > 0;
+    }
 }
 
 public enum ColliderKind { Trigger, Solid }
+
+/// <param name="defaultPage">The page field the loader fills with one of the interface's pages when the map names none.</param>
+public sealed record ObjectKind(Type component, ColliderKind collider, string? tag = null, (string field, string page)? defaultPage = null);

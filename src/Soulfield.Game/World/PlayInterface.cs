@@ -36,11 +36,13 @@ public static class PlayInterface
         var gold = Box(hud.playMode, "GoldText", new Vector2(1f, 1f), new Vector2(-30f, -110f), new Vector2(420f, 60f));
         character.goldText = Caption(gold, 44f, TextAlignment.Right);
         character.gameSpeedText = hud.gameSpeed.text;
+        character.hintButton = HintButtonLayout.AddTo(hud.playMode);
 
         PlayMenu.AddTo(canvas, hud, character);
         var windows = new Node(WindowCanvasName);
         windows.AddComponent(new Canvas { sortOrder = 30 });
         var modal = ModalWindowLayout.AddTo(windows);
+        MapPages.AddTo(canvas);
         // Left on: a never-switched-on overlay would not have claimed its slot when the first teleport asks for it.
         var overlay = LoadingLayerView.Build();
         windows.AddChild(overlay);

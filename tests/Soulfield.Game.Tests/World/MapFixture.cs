@@ -80,13 +80,13 @@ public static class MapFixture
         };
     }
 
-    private static JsonObject Point(int id, string name, string objectClass, float x, float y) => new()
+    public static JsonObject Point(int id, string name, string objectClass, float x, float y) => new()
     {
         ["id"] = id, ["name"] = name, ["class"] = objectClass, ["point"] = true, ["x"] = x, ["y"] = y,
         ["width"] = 0, ["height"] = 0, ["rotation"] = 0, ["visible"] = true,
     };
 
-    private static JsonObject Box(int id, string name, string objectClass, float x, float y, float w, float h, params JsonObject[] properties) => new()
+    public static JsonObject Box(int id, string name, string objectClass, float x, float y, float w, float h, params JsonObject[] properties) => new()
     {
         ["id"] = id, ["name"] = name, ["class"] = objectClass, ["x"] = x, ["y"] = y, ["width"] = w, ["height"] = h,
         ["rotation"] = 0, ["visible"] = true, ["properties"] = new JsonArray(properties),

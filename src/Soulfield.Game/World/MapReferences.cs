@@ -1,0 +1,17 @@
+using InGame.Entity.NPC;
+using Soulfield.Engine.Core;
+
+namespace Soulfield.Game.World;
+
+/// <summary>What a property may point at while a map is built: its objects by ID or by name, the interface's pages, and its NPC paths.</summary>
+public sealed class MapReferences
+{
+    public Func<int, Node?> ObjectById { get; init; } = _ => null;
+
+    /// <summary>An object or layer of the map by its name; the check has made sure each name is one.</summary>
+    public Func<string, Node?> ByName { get; init; } = _ => null;
+
+    public Func<string, Node?> Page { get; init; } = _ => null;
+
+    public Func<int, List<AbstractPathElement>> Path { get; init; } = _ => new();
+}
