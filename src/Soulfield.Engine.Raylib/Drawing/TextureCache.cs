@@ -11,6 +11,9 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    private const int GlTextureMagFilter = 0x2800;
+    private const int GlNearest = 0x2600;
+
     private readonly string contentRoot;
     private readonly Dictionary<string, Texture2D?> textures = new(StringComparer.Ordinal);
 
@@ -39,6 +42,9 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
         SetTextureFilter(texture, TextureFilter.Bilinear);
+        // The art is drawn pixel by pixel: enlarged, a 32-pixel figure must stay crisp, not smear.
+        // Shrunk (tiles and icons in a small window), filtering still smooths it.
+        Rlgl.TextureParameters(texture.Id, GlTextureMagFilter, GlNearest);
         return texture;
     }
 
