@@ -36,7 +36,6 @@ public static class PlayInterface
         var gold = Box(hud.playMode, "GoldText", new Vector2(1f, 1f), new Vector2(-30f, -110f), new Vector2(420f, 60f));
         character.goldText = Caption(gold, 44f, TextAlignment.Right);
         character.gameSpeedText = hud.gameSpeed.text;
-        character.hintButton = HintButtonLayout.AddTo(hud.playMode);
 
         PlayMenu.AddTo(canvas, hud, character);
         var windows = new Node(WindowCanvasName);
