@@ -39,10 +39,13 @@ public static class PlayMenu
         var inventory = InventoryScreenLayout.AddTo(canvas, art: InventoryScreenLayout.RowArt.FromContent(art));
 
         var classPage = ClassPageLayout.AddTo(pages.Node);
+        var equipment = EquipmentMenuLayout.AddTo(pages.Node, EquipmentMenuLayout.Art.FromContent(art));
+        // The page's set label is the one the HUD's next-set button refreshes.
+        character.setItemInformation = equipment.setItemInformation;
         var tabs = new List<(MenuComponent page, string caption)>
         {
             // An inner node with pages of its own (the skill picker): opened by its name alone, it shows the slots.
-            (EquipmentMenuLayout.AddTo(pages.Node, EquipmentMenuLayout.Art.FromContent(art)), "Equip"),
+            (equipment, "Equip"),
         };
         tabs.Add((CharacterInformationLayout.AddTo(pages.Node), "Info"));
         tabs.Add((StatDistributeLayout.AddTo(pages.Node), "Stats"));

@@ -171,4 +171,28 @@ public sealed class PlayMenuTests : ScreenTest
         Assert.False(Find(LeaveRunDialog.NodeName).ActiveSelf);
         Assert.NotNull(Character.GetInstance());
     }
+
+    [Fact]
+    public void The_next_set_button_of_the_hud_brings_the_equipment_pages_set_label_along()
+    {
+        var character = Character.GetInstance()!;
+        var inventory = global::InGame.Data.Item.ItemCollection.GetInstance();
+        var next = character.equipmentSets[(character.currentEquipmentSetIndex + 1) % character.equipmentSets.Count];
+        foreach (var (slot, name) in new[] { ("helmet", "Forest Cap"), ("robe", "Forest Mail") })
+        {
+            var item = inventory.allCollection.Values.Select(s => s.getItem()).Single(i => i.name == name);
+            inventory.SetItemCount(item.itemID, 1);
+            next.SetItem(slot, item);
+        }
+        TapNamed("MenuButton");
+        TapNamed("EquipTab");
+        var label = Find("SetItemInformation").GetComponent<Label>()!;
+        Assert.Equal(ShortSetItemInformationController.NoSetEffectText, label.text);
+        TapNamed("BackButton");
+
+        TapNamed("SwitchSet");
+        TapNamed("MenuButton");
+
+        Assert.StartsWith("Forest Set: (2 / 4 equipped)", label.text);
+    }
 }
