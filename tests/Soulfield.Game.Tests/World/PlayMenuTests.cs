@@ -195,4 +195,34 @@ public sealed class PlayMenuTests : ScreenTest
 
         Assert.StartsWith("Forest Set: (2 / 4 equipped)", label.text);
     }
+
+    [Theory]
+    [InlineData("WaterPresetButton", global::InGame.Data.EnumElemental.Water)]
+    [InlineData("AirPresetButton", global::InGame.Data.EnumElemental.Air)]
+    public void A_perk_preset_button_cycles_the_presets_of_its_own_element(string button, global::InGame.Data.EnumElemental element)
+    {
+        var souls = global::InGame.Data.ElementalSoulData.GetInstance();
+        var label = Find(button).FindChild("Text")!.GetComponent<Label>()!;
+        Assert.Equal("A", label.text);
+
+        TapNamed(button);
+
+        Assert.Equal("B", souls.GetCurrentPreset(element).GetMinifiedName());
+        Assert.Equal("B", label.text);
+        Assert.Equal("A", souls.GetCurrentPreset(global::InGame.Data.EnumElemental.Fire).GetMinifiedName());
+    }
+
+    [Fact]
+    public void Tapping_the_level_shows_the_class_level_and_tapping_again_the_character_level()
+    {
+        var level = Find("LevelText").GetComponent<LevelText>()!;
+        var progress = level.expText!.text;
+
+        TapNamed("LevelText");
+        Assert.Equal(LevelText.LevelTextDisplayMode.ClassLevelMode, level.currentDisplayMode);
+        Assert.NotEqual(progress, level.expText.text);
+
+        TapNamed("LevelText");
+        Assert.Equal(progress, level.expText.text);
+    }
 }
