@@ -7,11 +7,11 @@ using Color = Soulfield.Engine.Rendering.Color;
 
 namespace Soulfield.Engine.Raylib.Drawing;
 
-/// <summary>The drawing scroll views, grey icons, polylines and turned labels need.</summary>
+/// <summary>The drawing scroll views, grey icons, outlines, polylines and turned labels need.</summary>
 internal sealed partial class RaylibRenderer
 {
-    // Luminance with the alpha kept; a fragment shader for raylib's default vertex shader.
-    private const string GreyScaleShader = """
+    // Luminance with the alpha kept.
+    private readonly PictureShader greyScale = new("grey-scale", """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -24,11 +24,24 @@ internal sealed partial class RaylibRenderer
             float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
             finalColor = vec4(g, g, g, c.a);
         }
-        """;
+        """, "grey pictures are drawn in colour");
+
+    // The picture's shape in the draw colour alone: its own colours do not show through.
+    private readonly PictureShader silhouette = new("silhouette", """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 tint = colDiffuse * fragColor;
+            finalColor = vec4(tint.rgb, texture(texture0, fragTexCoord).a * tint.a);
+        }
+        """, "outlines of pictures show the pictures' own colours");
 
     private readonly Stack<RectF> clips = new();
-    private Shader? greyScale;
-    private bool greyScaleFailed;
 
     public void PushClip(RectF rect)
     {
@@ -47,12 +60,14 @@ internal sealed partial class RaylibRenderer
 
     public void SetGreyScale(bool on)
     {
-        if (!on)
-        {
-            if (greyScale is not null) EndShaderMode();
-            return;
-        }
-        if (GreyShader() is { } shader) BeginShaderMode(shader);
+        if (on) greyScale.Begin();
+        else greyScale.End();
+    }
+
+    public void SetSilhouette(bool on)
+    {
+        if (on) silhouette.Begin();
+        else silhouette.End();
     }
 
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color)
@@ -81,20 +96,6 @@ internal sealed partial class RaylibRenderer
         Rlgl.Translatef(-p.X, -p.Y, 0f);
         DrawText(text, position, fontSize, color);
         Rlgl.PopMatrix();
-    }
-
-    private Shader? GreyShader()
-    {
-        if (greyScale is not null || greyScaleFailed) return greyScale;
-        var shader = LoadShaderFromMemory(null, GreyScaleShader);
-        if (!IsShaderValid(shader))
-        {
-            greyScaleFailed = true;
-            Platform.Log.Error("Could not compile the grey-scale shader; grey pictures are drawn in colour");
-            return null;
-        }
-        greyScale = shader;
-        return shader;
     }
 
     private void ApplyClip(RectF clip)

@@ -16,6 +16,9 @@ public partial interface IRenderer
     /// <summary>While on, pictures are drawn in grey tones (luminance), keeping their alpha.</summary>
     void SetGreyScale(bool on) { }
 
+    /// <summary>While on, pictures are drawn as their shape alone, filled with the draw colour.</summary>
+    void SetSilhouette(bool on) { }
+
     /// <summary>Joins the points with straight segments <paramref name="thickness"/> canvas units wide.</summary>
     void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color) { }
 

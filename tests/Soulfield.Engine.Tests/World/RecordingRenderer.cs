@@ -21,6 +21,7 @@ public sealed class RecordingRenderer : IRenderer
     public void PushClip(RectF rect) => Calls.Add($"clip {R(rect)}");
     public void PopClip() => Calls.Add("unclip");
     public void SetGreyScale(bool on) => Calls.Add(on ? "grey" : "colour");
+    public void SetSilhouette(bool on) => Calls.Add(on ? "silhouette" : "picture");
     public void DrawText(string text, Vector2 position, float fontSize, Color color, float degrees, Vector2 pivot) =>
         Calls.Add($"text {text} at {F(position.X)},{F(position.Y)} turned {F(degrees)} about {F(pivot.X)},{F(pivot.Y)}");
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color) => Calls.Add($"line {points.Length} points");

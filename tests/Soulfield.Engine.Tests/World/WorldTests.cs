@@ -127,11 +127,11 @@ public class WorldTests : EngineTest
             "clear",
             "sprite hero 60,960 960x960 px 0,0 64x64", // 5 × 5 world units drawn at 192 per unit, pivot at the bottom centre
             "sprite hero 636,960 192x192 px 0,0 64x64",
-            // The outline: four shifted copies in its own colour, not greyed, then the grey picture.
-            "sprite hero 12,8 50x50 px 0,0 64x64",
-            "sprite hero 12,12 50x50 px 0,0 64x64",
-            "sprite hero 8,8 50x50 px 0,0 64x64",
-            "sprite hero 8,12 50x50 px 0,0 64x64",
+            // The outline: four shifted copies of the shape in its own colour alone, then the grey picture.
+            "silhouette", "sprite hero 12,8 50x50 px 0,0 64x64", "picture",
+            "silhouette", "sprite hero 12,12 50x50 px 0,0 64x64", "picture",
+            "silhouette", "sprite hero 8,8 50x50 px 0,0 64x64", "picture",
+            "silhouette", "sprite hero 8,12 50x50 px 0,0 64x64", "picture",
             "grey", "sprite hero 10,10 50x50 px 0,0 64x64", "colour",
             "sprite bar 0,0 50x10 px 0,0 20x4", // half filled: half the rectangle and half the picture
         }, renderer.Calls);

@@ -28,9 +28,16 @@ public sealed class Image : Graphic
             renderer.FillRect(dest, drawColor);
             return;
         }
-        var grey = greyScale && !effectPass;
-        if (grey) renderer.SetGreyScale(true);
-        renderer.DrawSprite(filled ? FillGeometry.Cut(sprite, part) : sprite, dest, drawColor);
-        if (grey) renderer.SetGreyScale(false);
+        var picture = filled ? FillGeometry.Cut(sprite, part) : sprite;
+        if (effectPass)
+        {
+            renderer.SetSilhouette(true);
+            renderer.DrawSprite(picture, dest, drawColor);
+            renderer.SetSilhouette(false);
+            return;
+        }
+        if (greyScale) renderer.SetGreyScale(true);
+        renderer.DrawSprite(picture, dest, drawColor);
+        if (greyScale) renderer.SetGreyScale(false);
     }
 }
