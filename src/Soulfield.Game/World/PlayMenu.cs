@@ -26,7 +26,7 @@ public static class PlayMenu
     public static readonly Vector2 HudButtonSize = new(220f, 100f);
 
     /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer.</summary>
-    public static PlayMenuParts AddTo(Node canvas, Hud hud, Character character)
+    public static void AddTo(Node canvas, Hud hud, Character character)
     {
         var root = canvas.AddWidgetChild(RootName).Stretch().Node;
         root.AddComponent(new Image { color = ScreenPalette.Background });
@@ -46,12 +46,12 @@ public static class PlayMenu
         {
             // An inner node with pages of its own (the skill picker): opened by its name alone, it shows the slots.
             (equipment, "Equip"),
+            (CharacterInformationLayout.AddTo(pages.Node), "Info"),
+            (StatDistributeLayout.AddTo(pages.Node), "Stats"),
+            (AutoStatConfigLayout.AddTo(pages.Node), "Auto"),
+            (classPage, "Class"),
+            (ElementalTreeLayout.AddTo(pages.Node), "Perks"),
         };
-        tabs.Add((CharacterInformationLayout.AddTo(pages.Node), "Info"));
-        tabs.Add((StatDistributeLayout.AddTo(pages.Node), "Stats"));
-        tabs.Add((AutoStatConfigLayout.AddTo(pages.Node), "Auto"));
-        tabs.Add((classPage, "Class"));
-        tabs.Add((ElementalTreeLayout.AddTo(pages.Node), "Perks"));
         foreach (var (page, _) in tabs) page.Node.SetActive(false);
 
         var tabBar = TabBar(root, menu, tabs);
@@ -71,10 +71,8 @@ public static class PlayMenu
         ExhaustedExit(hud, OfferLeaving);
 
         var board = BoardTemplate(art.UiIcon("board"));
-        var hint = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
-        character.hintButton = hint;
+        character.hintButton = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
         PerkPresetButtons(hud.playMode);
-        return new PlayMenuParts(menu, tabBar, inventory, leaveRun, hint);
     }
 
     private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)

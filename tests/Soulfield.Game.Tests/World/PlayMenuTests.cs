@@ -225,4 +225,18 @@ public sealed class PlayMenuTests : ScreenTest
         TapNamed("LevelText");
         Assert.Equal(progress, level.expText.text);
     }
+
+    [Fact]
+    public void The_information_views_change_through_the_dropdown_over_the_menu()
+    {
+        TapNamed("MenuButton");
+        TapNamed("InfoTab");
+        var page = MenuRoot.GetComponentsInChildren<CharacterInformationDisplay>().Single();
+
+        Tap(page.dropdown!);
+        Tap(page.dropdown!.OptionButtons[Array.IndexOf(CharacterInformationLayout.Views, "Defence")]);
+
+        Assert.StartsWith("Base Defence : ", page.content!.text);
+        Assert.False(page.dropdown.IsOpen);
+    }
 }
