@@ -5,76 +5,16 @@ script only saves laying thousands of cells by hand. Run: python3 tools/MapGener
 
 Layers: "BGTilemap" (ground), "Decor" (trees and stones, drawn over the ground), "Collision"
 (hidden; solid cells), one "GameZone" layer per zone (hidden; properties are the zone's fields)
-and "Objects" (the arrival markers and the boss).
+and "Objects" (the arrival markers, the boss, the camp's people, the signpost, the altar, the shrine and the road
+to Duskwood Glade). Hidden layers "Pond Bridge", "Pond Bridge Water" and "Shrine Blossoms" are switched by
+the altar and the shrine.
 """
-import json
-import os
 import random
 
-ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
-MAPS = os.path.join(ROOT, "content", "maps")
-TILES = os.path.join(ROOT, "content", "art", "tiles")
-
-W, H, CELL = 24, 36, 32
-TERRAIN_FIRST, MARKERS_FIRST = 1, 97
+from maplib import W, H, CELL, t, m, edge_tile, rect, empty, flat, tile_layer, zone_layers, prop, point, box, cell_box, polyline, object_layer, write_map
 
 
-def tile_ids(tileset):
-    with open(os.path.join(TILES, tileset + ".tsj"), encoding="utf-8") as f:
-        data = json.load(f)
-    return {p["value"]: t["id"] for t in data["tiles"] for p in t.get("properties", []) if p["name"] == "name"}
-
-
-TERRAIN = tile_ids("terrain")
-MARKERS = tile_ids("markers")
-
-
-def t(name):
-    return TERRAIN_FIRST + TERRAIN[name]
-
-
-def m(name):
-    return MARKERS_FIRST + MARKERS[name]
-
-
-def edge_tile(mask, x, y, prefix, fill, rng):
-    """The edge tile of a cell of an area: named by the sides where the other ground lies."""
-    def out(dx, dy):
-        nx, ny = x + dx, y + dy
-        return not (0 <= nx < W and 0 <= ny < H and mask[ny][nx])
-    n, s, e, w = out(0, -1), out(0, 1), out(1, 0), out(-1, 0)
-    if n and s and not (e or w):
-        return t(prefix + "ew") if prefix == "path_" else t(prefix + "n")
-    if e and w and not (n or s):
-        return t(prefix + "ns") if prefix == "path_" else t(prefix + "e")
-    if n and w:
-        return t(prefix + "nw")
-    if n and e:
-        return t(prefix + "ne")
-    if s and w:
-        return t(prefix + "sw")
-    if s and e:
-        return t(prefix + "se")
-    for side, name in ((n, "n"), (s, "s"), (e, "e"), (w, "w")):
-        if side:
-            return t(prefix + name)
-    for (dx, dy), name in (((1, -1), "ne"), ((-1, -1), "nw"), ((1, 1), "se"), ((-1, 1), "sw")):
-        if out(dx, dy):
-            return t(prefix + "inner_" + name)
-    return t(rng.choice(fill))
-
-
-def rect(mask, x0, y0, x1, y1, value=True):
-    for y in range(max(0, y0), min(H, y1 + 1)):
-        for x in range(max(0, x0), min(W, x1 + 1)):
-            mask[y][x] = value
-
-
-def empty():
-    return [[False] * W for _ in range(H)]
-
-
-def build(name, mirror, seed, zones, boss):
+def build(name, mirror, seed, zones, boss, people, exit_to, trigger_prefix):
     rng = random.Random(seed)
     fx = (lambda x: W - 1 - x) if mirror else (lambda x: x)
 
@@ -89,6 +29,12 @@ def build(name, mirror, seed, zones, boss):
     mrect(path, 18, 14, 19, 19)
     mrect(path, 8, 3, 15, 8)
     mrect(path, 9, 29, 14, 32)
+    # The road out of the valley, through the forest edge to the next map.
+    passage = empty()
+    mrect(passage, 20, 20, W - 1, 21)
+    for y in range(H):
+        for x in range(W):
+            path[y][x] = path[y][x] or passage[y][x]
     water = empty()
     mrect(water, 3, 13, 8, 19)
     mrect(water, 4, 20, 7, 21)
@@ -115,8 +61,12 @@ def build(name, mirror, seed, zones, boss):
     decor = [[0] * W for _ in range(H)]
     solid = [[bool(water[y][x]) for x in range(W)] for y in range(H)]
 
+    # The guard's beat along the south side of the camp stays clear of the ragged forest edge.
+    beat = empty()
+    mrect(beat, 9, 33, 14, 33)
+
     def plant(x, y, tile):
-        if 0 <= x < W and 0 <= y < H and not path[y][x] and not water[y][x] and not sand[y][x]:
+        if 0 <= x < W and 0 <= y < H and not path[y][x] and not water[y][x] and not sand[y][x] and not beat[y][x]:
             decor[y][x] = t(tile)
             solid[y][x] = True
 
@@ -138,6 +88,8 @@ def build(name, mirror, seed, zones, boss):
             solid[y][x] = True
     for y in range(H):
         for x in (0, 1, W - 2, W - 1):
+            if passage[y][x]:
+                continue
             solid[y][x] = True
             if not decor[y][x]:
                 decor[y][x] = t(rng.choice(trees))
@@ -146,18 +98,27 @@ def build(name, mirror, seed, zones, boss):
             if not decor[y][x]:
                 decor[y][x] = t(rng.choice(trees))
 
+    # The altar's bridge: its water cells are walls of their own that the sacrifice takes away.
+    bridge = empty()
+    mrect(bridge, 6, 13, 6, 21)
+    blossoms = empty(0)
+    for x, y in ((5, 30), (7, 30), (5, 32), (7, 32), (6, 29), (6, 33)):
+        if not solid[y][fx(x)]:
+            blossoms[y][fx(x)] = t("flowers_01" if (x + y) % 2 else "flowers_02")
+
     layers = [
-        tile_layer(1, "BGTilemap", "", [c for row in ground for c in row]),
-        tile_layer(2, "Decor", "", [c for row in decor for c in row]),
-        tile_layer(3, "Collision", "Collision", [m("solid") if solid[y][x] else 0 for y in range(H) for x in range(W)], visible=False),
+        tile_layer(1, "BGTilemap", "", flat(ground)),
+        tile_layer(2, "Decor", "", flat(decor)),
+        tile_layer(3, "Collision", "Collision", [m("solid") if solid[y][x] and not bridge[y][x] else 0 for y in range(H) for x in range(W)], visible=False),
     ]
-    for i, zone in enumerate(zones):
-        y0, y1 = zone["rows"]
-        data = [m(zone["tile"]) if y0 <= y <= y1 else 0 for y in range(H) for x in range(W)]
-        props = [prop("minLevel", "int", zone["min"]), prop("maxLevel", "int", zone["max"]),
-                 prop("mobList", "string", ", ".join(zone["mobs"])), prop("staminaRate", "float", zone["stamina"]),
-                 prop("energyRate", "int", zone["energy"])]
-        layers.append(tile_layer(4 + i, zone["name"], "GameZone", data, visible=False, properties=props))
+    layers += zone_layers(4, zones)
+    next_layer = 4 + len(zones)
+    layers += [
+        tile_layer(next_layer, "Pond Bridge", "", [t("bridge_ns") if c else 0 for c in flat(bridge)], visible=False),
+        tile_layer(next_layer + 1, "Pond Bridge Water", "Collision", [m("solid") if c else 0 for c in flat(bridge)], visible=False),
+        tile_layer(next_layer + 2, "Shrine Blossoms", "", flat(blossoms), visible=False),
+    ]
+    next_layer += 3
 
     objects = [
         # The middle path (columns 11 and 12) is its own mirror image: the points sit on its centre line.
@@ -166,46 +127,73 @@ def build(name, mirror, seed, zones, boss):
         box(3, boss["name"], "BossEncounter", 11 * CELL, 4 * CELL, 2 * CELL, 2 * CELL, [
             prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 2)]),
     ]
-    layers.append({"draworder": "topdown", "id": 4 + len(zones), "name": "Objects", "objects": objects, "opacity": 1,
-                   "type": "objectgroup", "visible": True, "x": 0, "y": 0})
-
-    document = {
-        "compressionlevel": -1, "height": H, "infinite": False, "layers": layers,
-        "nextlayerid": 5 + len(zones), "nextobjectid": len(objects) + 1, "orientation": "orthogonal",
-        "properties": [prop("color", "color", "#ff1f3b26")], "renderorder": "right-down",
-        "tiledversion": "1.10.2", "tileheight": CELL, "tilewidth": CELL, "type": "map", "version": "1.10", "width": W,
-        "tilesets": [{"firstgid": TERRAIN_FIRST, "source": "../art/tiles/terrain.tsj"},
-                     {"firstgid": MARKERS_FIRST, "source": "../art/tiles/markers.tsj"}],
-    }
-    os.makedirs(MAPS, exist_ok=True)
-    with open(os.path.join(MAPS, name + ".tmj"), "w", encoding="utf-8", newline="\n") as f:
-        json.dump(document, f, indent=1)
-        f.write("\n")
+    objects += valley_people(4, fx, people, exit_to, trigger_prefix)
+    layers.append(object_layer(next_layer, "Objects", objects))
+    write_map(name, layers, [prop("color", "color", "#ff1f3b26")])
 
 
-def tile_layer(layer_id, name, layer_class, data, visible=True, properties=None):
-    layer = {"data": data, "height": H, "id": layer_id, "name": name, "opacity": 1, "type": "tilelayer",
-             "visible": visible, "width": W, "x": 0, "y": 0}
-    if layer_class:
-        layer["class"] = layer_class
-    if properties:
-        layer["properties"] = properties
-    return layer
+def valley_people(first_id, fx, people, exit_to, trigger_prefix):
+    """The camp's merchant and villager, the patrolling guard, the signpost, the altar by the pond,
+    the shrine that takes an offering, and the road east with its arrival point."""
+    mirrored = fx(0) != 0
+
+    def at(cx, _cy, w=1):
+        """The left cell of a box w cells wide whose left cell is cx before mirroring."""
+        return fx(cx + w - 1) if mirrored else cx
+
+    def px(x):
+        return W * CELL - x if mirrored else x
+
+    ids = iter(range(first_id, first_id + 100))
+    route_id = next(ids)
+    route = polyline(route_id, "Guard Route", "NPCPath", [(fx(9), 33), (fx(14), 33), (fx(9), 33)],
+                     [prop("speed", "float", 1.5), prop("wait", "float", 2)])
+    shrine = next(ids)
+    blessed = next(ids)
+    return [
+        route,
+        cell_box(next(ids), "Guard", "TempTextNPC", at(9, 33), 33, [
+            prop("figure", "string", "guard"), prop("path", "object", route_id), prop("text", "string", people["guard"])]),
+        cell_box(next(ids), "Merchant", "Merchant", at(9, 32), 32, [
+            prop("sprite", "string", "npc_smith"), prop("itemCraftTable", "string", ", ".join(people["recipes"]))]),
+        cell_box(next(ids), "Old Tomas", "TempTextNPC", at(14, 30), 30, [
+            prop("figure", "string", "villager"), prop("text", "string", people["villager"])]),
+        cell_box(next(ids), "Signpost", "SimpleSignpost", at(13, 28), 28, [
+            prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Verdmoor Valley"),
+            prop("informationText", "string", people["signpost"])]),
+        cell_box(next(ids), "Runic Altar", "Altar", at(8, 23), 23, [
+            prop("sprite", "string", "altar"), prop("signpostTitle", "string", "Runic Altar"),
+            prop("itemRequirements", "string", people["sacrifice"]), prop("levelRequirement", "int", people["altar_level"]),
+            prop("actionDesc", "string", "raise a bridge across the pond"), prop("triggerID", "string", trigger_prefix + "_PondBridge"),
+            prop("objectsToActivate", "string", "Pond Bridge"), prop("objectsToDeactivate", "string", "Pond Bridge Water"),
+            prop("modalWidth", "int", 800), prop("modalHeight", "int", 1000)]),
+        cell_box(shrine, "Forest Shrine", "SimpleSignpost", at(6, 31), 31, [
+            prop("sprite", "string", "shrine"), prop("signpostTitle", "string", "Forest Shrine"),
+            prop("informationText", "string", people["shrine"])]),
+        cell_box(blessed, "Blessed Shrine", "SimpleSignpost", at(6, 31), 31, [
+            prop("sprite", "string", "shrine"), prop("signpostTitle", "string", "Forest Shrine"),
+            prop("informationText", "string", people["blessed"])], visible=False),
+        cell_box(next(ids), "Shrine Offering", "ItemThrowTrigger", at(6, 31), 31, [
+            prop("triggerID", "string", trigger_prefix + "_ShrineOffering"), prop("targetItem", "string", "Forest Herb"),
+            prop("CharacterLevelCondition.level", "int", 2),
+            prop("SetActiveObjectAction.objectToActivate", "string", "Shrine Blossoms, Blessed Shrine"),
+            prop("SetActiveObjectAction.objectToDeactivate", "string", "Forest Shrine")]),
+        cell_box(next(ids), "Road to Duskwood", "TeleportTrigger", at(W - 1, 20), 20, [
+            prop("sprite", "string", "portal"), prop("destMap", "string", exit_to), prop("triggerId", "string", "from_verdmoor")], h=2),
+        point(next(ids), "from_duskwood", "Marker", px(20 * CELL + CELL // 2), 21 * CELL),
+    ]
 
 
-def prop(name, kind, value):
-    return {"name": name, "type": kind, "value": value}
-
-
-def point(object_id, name, object_class, x, y):
-    return {"height": 0, "id": object_id, "name": name, "point": True, "rotation": 0, "type": object_class,
-            "visible": True, "width": 0, "x": x, "y": y}
-
-
-def box(object_id, name, object_class, x, y, w, h, properties):
-    return {"height": h, "id": object_id, "name": name, "properties": properties, "rotation": 0, "type": object_class,
-            "visible": True, "width": w, "x": x, "y": y}
-
+PEOPLE = {
+    "guard": "Stay on the paths, traveller. The Hollow up north is no place for a beginner, and the Slime King holds its clearing.",
+    "villager": "The slimes by the pond grow bold. Bring their jelly and a wolf pelt or two to the old altar on the beach, and it may open the way across the water.",
+    "signpost": "North: the Hollow and the Slime King's clearing. East: the road to Duskwood Glade. West: the pond, the old altar and the forest shrine.",
+    "shrine": "A mossy shrine to the forest spirits. Travellers of Lv. 2 and above leave a Forest Herb here: stand at the shrine and throw one from your items.",
+    "blessed": "The spirits took your offering. The meadow blooms around the shrine.",
+    "recipes": ["Craft Forest Blade", "Craft Forest Rod", "Craft Forest Longbow", "Craft Lucky Clover Charm"],
+    "sacrifice": "5 Slime Jelly, 2 Wolf Pelt",
+    "altar_level": 3,
+}
 
 NORMAL_ZONES = [
     {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 4, "max": 6,
@@ -226,5 +214,7 @@ HARD_ZONES = [
 ]
 
 if __name__ == "__main__":
-    build("Verdmoor_Valley_000", False, 7, NORMAL_ZONES, {"name": "Slime King", "id": "VerdmoorValley_SlimeKing"})
-    build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf"})
+    build("Verdmoor_Valley_000", False, 7, NORMAL_ZONES, {"name": "Slime King", "id": "VerdmoorValley_SlimeKing"},
+          PEOPLE, "Duskwood_Glade_000", "VerdmoorValley")
+    build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf"},
+          dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")

@@ -188,6 +188,8 @@ public static class ContentLint
         var mobs = Assets<AbstractMob>(packages, "Mob").Select(m => m.asset).ToList();
         var bosses = mobs.OfType<Boss>().Select(b => b.name).ToHashSet(StringComparer.Ordinal);
         var ordinary = mobs.Where(m => m is not Boss).Select(m => m.name).ToHashSet(StringComparer.Ordinal);
-        MapLint.Check(contentRoot, ordinary, bosses, problems);
+        var items = Assets<ItemAsset>(packages, "Item").Select(i => i.asset.name).ToHashSet(StringComparer.Ordinal);
+        var recipes = packages.SelectMany(p => p.package.GetAssets<Craft>()).Select(c => c.name).ToHashSet(StringComparer.Ordinal);
+        MapLint.Check(contentRoot, ordinary, bosses, problems, new MapObjectLint.Names(items, recipes, contentRoot));
     }
 }

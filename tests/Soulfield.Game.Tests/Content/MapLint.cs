@@ -12,7 +12,7 @@ namespace Soulfield.Game.Tests.Content;
 /// </summary>
 public static class MapLint
 {
-    public static void Check(string contentRoot, IReadOnlySet<string> mobNames, IReadOnlySet<string> bossNames, List<string> problems)
+    public static void Check(string contentRoot, IReadOnlySet<string> mobNames, IReadOnlySet<string> bossNames, List<string> problems, MapObjectLint.Names? contentNames = null)
     {
         var folder = Path.Combine(contentRoot, MapScenes.Folder);
         if (!Directory.Exists(folder)) return;
@@ -64,6 +64,7 @@ public static class MapLint
                     problems.Add($"{file}: zone \"{zone.Name}\" has minLevel above maxLevel");
             }
         }
+        MapObjectLint.Check(maps, contentNames ?? new(null, null, null), problems);
     }
 
     private static IEnumerable<TiledObject> Objects(TiledMap map, string objectClass) =>

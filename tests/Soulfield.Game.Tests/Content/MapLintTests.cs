@@ -11,21 +11,27 @@ public sealed class MapLintTests : GameTest
     private static readonly HashSet<string> Bosses = ["Slime King"];
 
     // The fixture twice, as both start maps, each teleporting to the other's "test000".
-    private List<string> Lint(Action<JsonObject> damage)
+    private List<string> Lint(Action<JsonObject> damage) => Lint(damage, MapFixture.Map, null);
+
+    private List<string> Lint(Action<JsonObject> damage, Func<JsonObject> make, MapObjectLint.Names? names)
     {
         var content = Path.Combine(DataPath, "content");
         var maps = Path.Combine(content, MapScenes.Folder);
-        var normal = MapFixture.Map();
+        var normal = make();
         MapFixture.Object(normal, 1)["properties"]![0]!["value"] = Character.StartMarker;
         MapFixture.Object(normal, 1)["properties"]![1]!["value"] = Character.HardStartMap;
         var hard = JsonNode.Parse(normal.ToJsonString())!.AsObject();
         MapFixture.Object(hard, 1)["properties"]![1]!["value"] = Character.NormalStartMap;
         MapFixture.Object(hard, 2)["properties"]![1]!["value"] = "Boss001H";
+        // Each map remembers its own altar and area.
+        foreach (var flagged in hard["layers"]![3]!["objects"]!.AsArray().Select(o => o!["properties"]?.AsArray()))
+            foreach (var flag in flagged?.Where(p => (string?)p!["name"] == "triggerID") ?? [])
+                flag!["value"] = (string?)flag["value"] + "H";
         damage(normal);
         MapFixture.Write(maps, Character.NormalStartMap, normal);
         MapFixture.Write(maps, Character.HardStartMap, hard);
         var problems = new List<string>();
-        MapLint.Check(content, Mobs, Bosses, problems);
+        MapLint.Check(content, Mobs, Bosses, problems, names);
         return problems;
     }
 
@@ -53,6 +59,35 @@ public sealed class MapLintTests : GameTest
     public void A_broken_map_is_named_with_the_rule_it_breaks(string breakage, Action<JsonObject> damage, string expected)
     {
         var problems = Lint(damage);
+
+        if (expected.Length == 0) Assert.True(problems.Count == 0, breakage + ": " + string.Join(Environment.NewLine, problems));
+        else Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    private static readonly MapObjectLint.Names ContentNames = new(new HashSet<string> { "Slime Jelly" }, new HashSet<string> { "Craft Forest Blade" },
+        Path.Combine(RepositoryFolder.Root, "content"));
+
+    private static JsonNode Properties(JsonObject map, int index) => MapFixture.Object(map, index)["properties"]!;
+
+    public static TheoryData<string, Action<JsonObject>, string> ObjectBreakages => new()
+    {
+        { "sound people and things", _ => { }, "" },
+        { "one altar flag on both maps", m => Properties(m, MapObjectsFixture.AltarAt)[2]!["value"] = "altar01H", "the flag \"altar01H\" is already" },
+        { "a route through the wall", m => MapFixture.Object(m, MapObjectsFixture.RouteAt)["polyline"]![1]!["x"] = -48, "route \"GuardRoute\" crosses the wall cell (0, 2)" },
+        { "a guard in the wall", m => MapFixture.Object(m, MapObjectsFixture.GuardAt)["x"] = 0, "TempTextNPC \"Guard\": stands in a wall" },
+        { "a sacrifice the package lacks", m => Properties(m, MapObjectsFixture.AltarAt)[0]!["value"] = "2 Moon Dust", "the sacrifice names \"Moon Dust\"" },
+        { "a throw item the package lacks", m => Properties(m, MapObjectsFixture.PondAt)[1]!["value"] = "Pebble", "\"targetItem\" names \"Pebble\"" },
+        { "a recipe no package holds", m => Properties(m, MapObjectsFixture.MerchantAt)[0]!["value"] = "Craft Moon Staff", "sells \"Craft Moon Staff\"" },
+        { "a figure the atlas lacks", m => Properties(m, MapObjectsFixture.GuardAt)[2]!["value"] = "dragon", "no figure \"dragon\"" },
+        { "a plain signpost with no page", m => { MapFixture.Object(m, MapObjectsFixture.SignAt)["class"] = "Signpost"; MapFixture.Object(m, MapObjectsFixture.SignAt)["properties"] = new JsonArray(); }, "no \"modal\" page" },
+        { "an arrival inside the way back", m => { MapFixture.Object(m, 0)["x"] = 176; MapFixture.Object(m, 0)["y"] = 16; }, "arrives inside a teleport area of Verdmoor_Valley_000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ObjectBreakages))]
+    public void A_mistake_with_people_and_things_is_named(string breakage, Action<JsonObject> damage, string expected)
+    {
+        var problems = Lint(damage, MapObjectsFixture.Map, ContentNames);
 
         if (expected.Length == 0) Assert.True(problems.Count == 0, breakage + ": " + string.Join(Environment.NewLine, problems));
         else Assert.Contains(problems, p => p.Contains(expected, StringComparison.Ordinal));

@@ -1,0 +1,115 @@
+"""Writes the two maps of Duskwood Glade (normal and hard) into content/maps/ as Tiled JSON.
+
+The glade lies east of Verdmoor Valley: the road from the valley arrives at its west edge (the
+east edge on the hard map, which mirrors the valley's hard map) and a trigger there leads back.
+Run: python3 tools/MapGenerator/duskwood.py. The committed .tmj files are the source of truth.
+
+Layers as in the valley: "BGTilemap", "Decor", "Collision", one "GameZone" layer per zone and
+"Objects" (the arrival marker, the road back and a signpost).
+"""
+import random
+
+from maplib import W, H, CELL, t, m, edge_tile, rect, empty, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
+
+
+def build(name, mirror, seed, zones, back_to):
+    rng = random.Random(seed)
+    fx = (lambda x: W - 1 - x) if mirror else (lambda x: x)
+
+    def mrect(mask, x0, y0, x1, y1):
+        a, b = sorted((fx(x0), fx(x1)))
+        rect(mask, a, y0, b, y1)
+
+    # From the road at the west edge: east across the fen, north up the glade, into the thicket.
+    path = empty()
+    mrect(path, 0, 28, 9, 29)
+    mrect(path, 8, 8, 9, 29)
+    mrect(path, 8, 7, 17, 8)
+    mrect(path, 16, 3, 17, 26)
+    mrect(path, 10, 24, 16, 25)
+    mrect(path, 13, 3, 20, 5)
+    swamp = empty()
+    mrect(swamp, 11, 12, 14, 19)
+    mrect(swamp, 3, 31, 7, 33)
+
+    ground = [[t(rng.choice(["grass_01", "grass_02", "grass_03", "grass_04"])) for _ in range(W)] for _ in range(H)]
+    for y in range(H):
+        for x in range(W):
+            if rng.random() < 0.06:
+                ground[y][x] = t(rng.choice(["grass_tall", "grass_pebbles"]))
+            if path[y][x]:
+                ground[y][x] = edge_tile(path, x, y, "path_", ["path_01", "path_02", "path_03"], rng)
+            if swamp[y][x]:
+                ground[y][x] = t(rng.choice(["swamp_01", "swamp_02"]))
+
+    decor = empty(0)
+    solid = [[bool(swamp[y][x]) for x in range(W)] for y in range(H)]
+
+    def plant(x, y, tile):
+        if 0 <= x < W and 0 <= y < H and not path[y][x] and not swamp[y][x]:
+            decor[y][x] = t(tile)
+            solid[y][x] = True
+
+    trees = ["pine_01", "pine_01", "tree_02"]
+    for y in range(H):
+        for x in range(W):
+            depth = min(x, y, W - 1 - x, H - 1 - y)
+            if depth < 2 or (depth == 2 and rng.random() < 0.55):
+                plant(x, y, rng.choice(trees))
+    for cx, cy, r in ((4, 10, 2), (20, 14, 2), (12, 28, 2), (4, 20, 1), (20, 30, 1)):
+        for y in range(cy - r, cy + r + 1):
+            for x in range(cx - r, cx + r + 1):
+                if rng.random() < 0.75:
+                    plant(fx(x), y, rng.choice(trees))
+    for x, y, tile in ((6, 24, "boulder_01"), (19, 21, "bush_02"), (11, 10, "rock_01"), (14, 22, "bush_01")):
+        plant(fx(x), y, tile)
+
+    # Dark fen grass around the swamps, only on open ground: the trees' tiles carry bright grass.
+    for y in range(H):
+        for x in range(W):
+            near = any(swamp[ny][nx] for ny in range(max(0, y - 1), min(H, y + 2)) for nx in range(max(0, x - 1), min(W, x + 2)))
+            if near and not swamp[y][x] and not path[y][x] and not decor[y][x]:
+                ground[y][x] = t(rng.choice(["dusk_grass_01", "dusk_grass_02"]))
+
+    layers = [
+        tile_layer(1, "BGTilemap", "", flat(ground)),
+        tile_layer(2, "Decor", "", flat(decor)),
+        tile_layer(3, "Collision", "Collision", [m("solid") if c else 0 for c in flat(solid)], visible=False),
+    ]
+    layers += zone_layers(4, zones)
+
+    px = (lambda x: W * CELL - x) if mirror else (lambda x: x)
+    objects = [
+        point(1, "from_verdmoor", "Marker", px(3 * CELL + CELL // 2), 29 * CELL),
+        cell_box(2, "Road to Verdmoor", "TeleportTrigger", fx(0), 28, [
+            prop("sprite", "string", "portal"), prop("destMap", "string", back_to), prop("triggerId", "string", "from_duskwood")], h=2),
+        cell_box(3, "Signpost", "SimpleSignpost", fx(5), 27, [
+            prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Duskwood Glade"),
+            prop("informationText", "string", "Duskwood Glade. The fen is quiet, the glade less so, and the thicket to the north is the home of bears and old treants. "
+                 "The road back to Verdmoor Valley leaves by the portal behind you.")]),
+    ]
+    layers.append(object_layer(4 + len(zones), "Objects", objects))
+    write_map(name, layers, [prop("color", "color", "#ff16261f")])
+
+
+NORMAL_ZONES = [
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_red", "min": 11, "max": 14,
+     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.2, "energy": 3},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 8, "max": 11,
+     "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.1, "energy": 2},
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 6, "max": 8,
+     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 2},
+]
+
+HARD_ZONES = [
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_purple", "min": 22, "max": 26,
+     "mobs": ["Rock Golem", "Flame Imp", "Restless Bones"], "stamina": 1.3, "energy": 3},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 18, "max": 22,
+     "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.2, "energy": 3},
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 15, "max": 18,
+     "mobs": ["Old Treant", "Man-Eater", "Night Owl"], "stamina": 1.1, "energy": 2},
+]
+
+if __name__ == "__main__":
+    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000")
+    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000")
