@@ -34,7 +34,9 @@ public class BoardAndClassPageSmokeTests
     {
         var p = ClassPage.Value;
 
-        Assert.True(Near(p[100, 60], 90, 96, 130), $"warrior tab {p[100, 60]}");
+        // The class shown has its tab lit; the others are plain.
+        Assert.True(Near(p[100, 60], 70, 120, 190), $"warrior tab {p[100, 60]}");
+        Assert.True(Near(p[460, 60], 90, 96, 130), $"mage tab {p[460, 60]}");
         // Bars of 140 rows from row 320, 150 apart, x 40..1040.
         Assert.True(Near(p[800, 450], 48, 56, 84), $"first bar {p[800, 450]}");
         Assert.True(Near(p[800, 750], 48, 56, 84), $"third bar {p[800, 750]}");

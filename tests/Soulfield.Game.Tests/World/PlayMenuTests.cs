@@ -79,7 +79,7 @@ public sealed class PlayMenuTests : ScreenTest
     }
 
     [Fact]
-    public void The_class_page_first_shows_the_class_being_played()
+    public void The_class_page_first_shows_the_class_being_played_with_its_tab_lit()
     {
         Character.GetInstance()!.characterClass = global::InGame.Data.EnumEntityClass.Archer;
         TapNamed("MenuButton");
@@ -88,6 +88,12 @@ public sealed class PlayMenuTests : ScreenTest
         var page = MenuRoot.GetComponentsInChildren<CharacterClassController>().Single();
         Assert.Equal(global::InGame.Data.EnumEntityClass.Archer, page.GetCurrentClass());
         Assert.StartsWith("Archer Lv.", page.statusText!.text);
+        Assert.Equal(ClassTabs.TabOn, Find("ArcherTab").GetComponent<Image>()!.color);
+
+        TapNamed("MageTab");
+        Assert.StartsWith("Mage Lv.", page.statusText.text);
+        Assert.Equal(ClassTabs.TabOn, Find("MageTab").GetComponent<Image>()!.color);
+        Assert.Equal(ClassTabs.TabOff, Find("ArcherTab").GetComponent<Image>()!.color);
     }
 
     [Fact]

@@ -55,9 +55,11 @@ public static class ClassPageLayout
             skillDescriptionText = descriptionLabel,
         });
 
-        Tab(page.Node, 0, "Warrior", () => controller.SelectClass("warrior"));
-        Tab(page.Node, 1, "Mage", () => controller.SelectClass("mage"));
-        Tab(page.Node, 2, "Archer", () => controller.SelectClass("archer"));
+        var tabs = new ClassTabs { page = controller };
+        tabs.warriorTab = Tab(page.Node, 0, "Warrior", () => { controller.SelectClass("warrior"); tabs.Light(); });
+        tabs.mageTab = Tab(page.Node, 1, "Mage", () => { controller.SelectClass("mage"); tabs.Light(); });
+        tabs.archerTab = Tab(page.Node, 2, "Archer", () => { controller.SelectClass("archer"); tabs.Light(); });
+        page.Node.AddComponent(tabs);
         var reset = ModalWindowLayout.CloseButton(page.Node, "ResetButton", "Reset");
         Widget.Of(reset.Node).anchoredPosition = new Vector2(0f, 20f);
         reset.Node.GetComponent<Image>()!.color = DegradeColor;
@@ -101,17 +103,18 @@ public static class ClassPageLayout
         return button;
     }
 
-    private static void Tab(Node page, int index, string caption, System.Action select)
+    private static Image Tab(Node page, int index, string caption, System.Action select)
     {
         var tab = Child(page, caption + "Tab");
         tab.anchorMin = new Vector2(index / 3f, 1f);
         tab.anchorMax = new Vector2((index + 1) / 3f, 1f);
         tab.pivot = new Vector2(0.5f, 1f);
         tab.sizeDelta = new Vector2(-20f, TabHeight);
-        tab.Node.AddComponent(new Image { color = TabColor });
+        var image = tab.Node.AddComponent(new Image { color = TabColor });
         tab.Node.AddComponent(new Button()).onClick.AddListener(select);
         var text = Child(tab.Node, "Caption").Stretch();
         text.Node.AddComponent(new Label { text = caption, fontSize = 48f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        return image;
     }
 
     /// <summary>A label across the page, its top (edge 1) or bottom (edge 0) <paramref name="offset"/> from that edge.</summary>
