@@ -17,7 +17,6 @@ namespace InGame.UI.Menu;
 public static class EquipmentMenuLayout
 {
     public const string PageName = "Equipment";
-    public const string SkillPageName = "SkillList";
     public const float Margin = 40f;
     public const float GearTop = 20f;
     public const float AccessoryTop = 315f;
@@ -60,7 +59,12 @@ public static class EquipmentMenuLayout
         AddGear(page.Node, controller);
         AddAccessories(page.Node, controller);
         SkillListController? picker = null;
-        AddSkills(page.Node, controller, slot => picker!.ActivateSkillList(slot));
+        // The picker is a page of this node: show it by its own name, then fill it for the slot.
+        AddSkills(page.Node, controller, slot =>
+        {
+            controller.OpenChild(picker!.Node.Name);
+            picker.ActivateSkillList(slot);
+        });
 
         var setLabel = Text(page.Node, "SetItemInformation", Margin, SetLabelTop, 1000f, 50f, 36f, color: ScreenPalette.Title)
             .Node.AddComponent(new ShortSetItemInformationController());
@@ -126,11 +130,7 @@ public static class EquipmentMenuLayout
             int chosen = slot;
             var cell = Box(page, "SkillSlot" + slot, Margin + 334f * (slot % 3), SkillTop + 55f + 225f * (slot / 3), 322f, 210f).Node;
             cell.AddComponent(new Image { color = ScreenPalette.Panel, raycastTarget = false });
-            var (_, icon) = Slot(cell, "SkillButton", 10f, 10f, 130f, () =>
-            {
-                controller.OpenChild(SkillPageName);
-                choose(chosen);
-            });
+            var (_, icon) = Slot(cell, "SkillButton", 10f, 10f, 130f, () => choose(chosen));
             controller.skillImage.Add(icon);
             controller.skillText.Add(Text(cell, "SkillText", 150f, 10f, 165f, 64f, 26f, wrap: true));
             controller.skillPriorityText.Add(Text(cell, "PriorityText", 150f, 80f, 165f, 40f, 26f));
