@@ -1,0 +1,123 @@
+using System.Numerics;
+using global::InGame.Entity;
+using global::InGame.Entity.NPC;
+using global::InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Physics;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>A new run on the committed maps, walked through physics: the camp's people, the signpost, and the road to Duskwood Glade and back.</summary>
+public sealed class MapObjectsPlayTests : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    private readonly GameHost host = new();
+
+    public MapObjectsPlayTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
+
+    private Character Character => Character.GetInstance()!;
+
+    private ModalWindowController Window => ModalWindowController.GetInstnace()!;
+
+    private bool WindowOpen => Window.modalWindow!.ActiveInHierarchy;
+
+    private void StartNewRun()
+    {
+        SoulfieldGame.Boot(host);
+        Assert.True(host.RunUntil(() => host.Scenes.Find("NewGame Normal") is not null, maxFrames: 120), "the menu never appeared");
+        Tap(host.Scenes.Find("NewGame Normal")!);
+        Assert.True(host.RunUntil(() => Character.GetInstance() is not null && !host.Scenes.IsLoading, maxFrames: 120), "no run started");
+        host.RunFrames(3);
+    }
+
+    private void Tap(Node widget)
+    {
+        var at = Widget.Of(widget).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+    }
+
+    /// <summary>Walks through physics towards each point in turn, a tenth of a cell a frame, until there or <paramref name="until"/> holds.</summary>
+    private void Walk(Func<bool> until, params Vector2[] points)
+    {
+        var body = Character.Node.GetComponent<Body>()!;
+        foreach (var point in points)
+        {
+            for (var frame = 0; frame < 600 && !until(); frame++)
+            {
+                var at = new Vector2(Character.Node.Position.X, Character.Node.Position.Y);
+                var left = point - at;
+                if (left.Length() < 0.05f) break;
+                body.MovePosition(at + left / left.Length() * MathF.Min(0.1f, left.Length()));
+                host.Frame(1f / 60f);
+            }
+            if (until()) return;
+        }
+    }
+
+    private string WindowText() => Window.GetContent()!.GetComponentsInChildren<Label>().First().text;
+
+    private Vector3 Marker(string name) => host.Scenes.Find(Character.DestinationGroup)!.FindChild(name)!.Position;
+
+    [Fact]
+    public void The_camp_people_talk_and_trade_and_the_signpost_reads_from_the_hint_button()
+    {
+        StartNewRun();
+        var objects = host.Scenes.Find("Objects")!;
+
+        Walk(() => WindowOpen, new Vector2(9.5f, 3.5f));
+        Assert.True(WindowOpen, "bumping the merchant opened nothing");
+        Assert.Equal(ItemCraftController.WindowTitle, Window.titleUI!.text);
+        Assert.Equal(4, Window.GetContent()!.GetComponentsInChildren<ItemCraftBarController>().Count());
+        Window.CloseWindow();
+        host.RunFrames(2);
+
+        var hint = Character.hintButton!;
+        Assert.False(hint.ActiveSelf);
+        Walk(() => false, new Vector2(12f, 7.5f), new Vector2(13.5f, 7.5f));
+        Assert.Same(objects.FindChild("Signpost")!.GetComponent<global::InGame.Entity.Signposts.Signpost>(), Character.currentSignpost);
+        Assert.True(hint.ActiveInHierarchy);
+        Tap(hint);
+        Assert.True(WindowOpen);
+        Assert.Equal("Verdmoor Valley", Window.titleUI!.text);
+        Assert.StartsWith("North: the Hollow", WindowText());
+        Tap(Window.GetContent()!.FindChild("CloseButton")!);
+        Assert.False(WindowOpen);
+
+        Walk(() => WindowOpen, new Vector2(13.5f, 5.5f), new Vector2(14.5f, 5.5f));
+        Assert.True(WindowOpen, "bumping the villager opened nothing");
+        Assert.Equal("Old Tomas", Window.titleUI!.text);
+        Assert.StartsWith("The slimes by the pond", WindowText());
+        Assert.True(objects.FindChild("Old Tomas")!.GetComponent<TempTextNPC>()!.isPaused);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_road_east_leads_to_Duskwood_Glade_and_its_portal_back()
+    {
+        StartNewRun();
+
+        Walk(() => host.Scenes.IsLoading, new Vector2(12f, 15.5f), new Vector2(24f, 15.5f));
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
+        host.RunFrames(3);
+        Assert.Equal("Duskwood_Glade_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(Marker("from_verdmoor"), Character.Node.Position);
+        Assert.Equal("Duskwood Fen", Character.GetCurrentGameZone()?.Node.Name);
+
+        Walk(() => host.Scenes.IsLoading, new Vector2(-1f, 7f));
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the valley never loaded");
+        host.RunFrames(3);
+        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
+        Assert.Equal(Marker("from_duskwood"), Character.Node.Position);
+        Assert.Equal("Verdmoor Woods", Character.GetCurrentGameZone()?.Node.Name);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+}
