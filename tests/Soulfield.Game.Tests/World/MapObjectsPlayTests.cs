@@ -1,4 +1,5 @@
 using System.Numerics;
+using global::InGame.Data.Item;
 using global::InGame.Entity;
 using global::InGame.Entity.NPC;
 using global::InGame.UI;
@@ -7,8 +8,11 @@ using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
 using Soulfield.Game.World;
+
+using ItemAsset = global::InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.World;
 
@@ -119,5 +123,48 @@ public sealed class MapObjectsPlayTests : GameTest
         Assert.Equal(Marker("from_duskwood"), Character.Node.Position);
         Assert.Equal("Verdmoor Woods", Character.GetCurrentGameZone()?.Node.Name);
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static ItemAsset Item(string name) => ContentLibrary.GetInstance().Find<ItemAsset>(name)!;
+
+    [Fact]
+    public void The_altar_by_the_pond_takes_its_sacrifice_and_the_bridge_carries_the_character_across()
+    {
+        StartNewRun();
+        Character.GainLevel("2");
+        var inventory = ItemCollection.GetInstance();
+        inventory.AddItemCount(Item("Slime Jelly").itemID, 5);
+        inventory.AddItemCount(Item("Wolf Pelt").itemID, 2);
+        var grid = host.Scenes.Find(Character.GridObject)!;
+
+        Walk(() => false, new Vector2(12f, 12.5f), new Vector2(8.5f, 12.5f), new Vector2(6.5f, 13.5f), new Vector2(6.5f, 23.5f));
+        Assert.InRange(Character.Node.Position.Y, 13f, 14.5f); // the water stops the walk before the sacrifice
+
+        Walk(() => false, new Vector2(8.5f, 12.5f));
+        Character.OpenHint();
+        Assert.Equal("Runic Altar", Window.titleUI!.text);
+        Tap(Window.GetContent()!.FindChild("ActivateButton")!);
+
+        Assert.False(WindowOpen);
+        Assert.Equal(0, inventory.allCollection[Item("Slime Jelly").itemID].stack);
+        Assert.True(grid.FindChild("Pond Bridge")!.ActiveSelf);
+        Assert.False(grid.FindChild("Pond Bridge Water")!.ActiveSelf);
+        Walk(() => false, new Vector2(6.5f, 13.5f), new Vector2(6.5f, 23.5f));
+        Assert.InRange(Character.Node.Position.Y, 23.4f, 23.6f); // across, on the north beach
+    }
+
+    [Fact]
+    public void An_herb_thrown_at_the_forest_shrine_makes_the_meadow_bloom()
+    {
+        StartNewRun();
+        Character.GainLevel("1");
+        var objects = host.Scenes.Find("Objects")!;
+
+        Walk(() => false, new Vector2(6.5f, 4.5f));
+        Character.OnThrowItem(Item("Forest Herb"));
+
+        Assert.True(host.Scenes.Find(Character.GridObject)!.FindChild("Shrine Blossoms")!.ActiveSelf);
+        Assert.True(objects.FindChild("Blessed Shrine")!.ActiveSelf);
+        Assert.False(objects.FindChild("Forest Shrine")!.ActiveSelf);
     }
 }
