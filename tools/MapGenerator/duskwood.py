@@ -9,16 +9,12 @@ Layers as in the valley: "BGTilemap", "Decor", "Collision", one "GameZone" layer
 """
 import random
 
-from maplib import W, H, CELL, t, m, edge_tile, rect, empty, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
+from maplib import W, H, CELL, t, m, edge_tile, empty, mirroring, planter, forest, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
 
 
 def build(name, mirror, seed, zones, back_to):
     rng = random.Random(seed)
-    fx = (lambda x: W - 1 - x) if mirror else (lambda x: x)
-
-    def mrect(mask, x0, y0, x1, y1):
-        a, b = sorted((fx(x0), fx(x1)))
-        rect(mask, a, y0, b, y1)
+    fx, mrect = mirroring(mirror)
 
     # From the road at the west edge: east across the fen, north up the glade, into the thicket.
     path = empty()
@@ -45,22 +41,10 @@ def build(name, mirror, seed, zones, back_to):
     decor = empty(0)
     solid = [[bool(swamp[y][x]) for x in range(W)] for y in range(H)]
 
-    def plant(x, y, tile):
-        if 0 <= x < W and 0 <= y < H and not path[y][x] and not swamp[y][x]:
-            decor[y][x] = t(tile)
-            solid[y][x] = True
+    plant = planter(decor, solid, (path, swamp))
 
     trees = ["pine_01", "pine_01", "tree_02"]
-    for y in range(H):
-        for x in range(W):
-            depth = min(x, y, W - 1 - x, H - 1 - y)
-            if depth < 2 or (depth == 2 and rng.random() < 0.55):
-                plant(x, y, rng.choice(trees))
-    for cx, cy, r in ((4, 10, 2), (20, 14, 2), (12, 28, 2), (4, 20, 1), (20, 30, 1)):
-        for y in range(cy - r, cy + r + 1):
-            for x in range(cx - r, cx + r + 1):
-                if rng.random() < 0.75:
-                    plant(fx(x), y, rng.choice(trees))
+    forest(plant, fx, rng, trees, 0.55, ((4, 10, 2), (20, 14, 2), (12, 28, 2), (4, 20, 1), (20, 30, 1)), 0.75)
     for x, y, tile in ((6, 24, "boulder_01"), (19, 21, "bush_02"), (11, 10, "rock_01"), (14, 22, "bush_01")):
         plant(fx(x), y, tile)
 

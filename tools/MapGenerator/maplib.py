@@ -142,3 +142,36 @@ def write_map(name, layers, properties):
     with open(os.path.join(MAPS, name + ".tmj"), "w", encoding="utf-8", newline="\n") as f:
         json.dump(document, f, indent=1)
         f.write("\n")
+
+
+def mirroring(mirror):
+    """The column map of a mirrored map (or none) and a rect that goes through it."""
+    fx = (lambda x: W - 1 - x) if mirror else (lambda x: x)
+
+    def mrect(mask, x0, y0, x1, y1):
+        a, b = sorted((fx(x0), fx(x1)))
+        rect(mask, a, y0, b, y1)
+    return fx, mrect
+
+
+def planter(decor, solid, keep_clear):
+    """Puts a solid decor tile on a cell unless one of the masks in keep_clear marks it."""
+    def plant(x, y, tile):
+        if 0 <= x < W and 0 <= y < H and not any(mask[y][x] for mask in keep_clear):
+            decor[y][x] = t(tile)
+            solid[y][x] = True
+    return plant
+
+
+def forest(plant, fx, rng, trees, edge_chance, copses, copse_chance):
+    """Trees two cells deep at the edges with a ragged third row, and copses of (x, y, radius)."""
+    for y in range(H):
+        for x in range(W):
+            depth = min(x, y, W - 1 - x, H - 1 - y)
+            if depth < 2 or (depth == 2 and rng.random() < edge_chance):
+                plant(x, y, rng.choice(trees))
+    for cx, cy, r in copses:
+        for y in range(cy - r, cy + r + 1):
+            for x in range(cx - r, cx + r + 1):
+                if rng.random() < copse_chance:
+                    plant(fx(x), y, rng.choice(trees))

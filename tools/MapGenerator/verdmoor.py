@@ -11,16 +11,12 @@ the altar and the shrine.
 """
 import random
 
-from maplib import W, H, CELL, t, m, edge_tile, rect, empty, flat, tile_layer, zone_layers, prop, point, box, cell_box, polyline, object_layer, write_map
+from maplib import W, H, CELL, t, m, edge_tile, empty, mirroring, planter, forest, flat, tile_layer, zone_layers, prop, point, box, cell_box, polyline, object_layer, write_map
 
 
 def build(name, mirror, seed, zones, boss, people, exit_to, trigger_prefix):
     rng = random.Random(seed)
-    fx = (lambda x: W - 1 - x) if mirror else (lambda x: x)
-
-    def mrect(mask, x0, y0, x1, y1):
-        a, b = sorted((fx(x0), fx(x1)))
-        rect(mask, a, y0, b, y1)
+    fx, mrect = mirroring(mirror)
 
     # The walkable shape: a path up the middle from the camp to the clearing, a branch to the woods.
     path = empty()
@@ -65,22 +61,10 @@ def build(name, mirror, seed, zones, boss, people, exit_to, trigger_prefix):
     beat = empty()
     mrect(beat, 9, 33, 14, 33)
 
-    def plant(x, y, tile):
-        if 0 <= x < W and 0 <= y < H and not path[y][x] and not water[y][x] and not sand[y][x] and not beat[y][x]:
-            decor[y][x] = t(tile)
-            solid[y][x] = True
+    plant = planter(decor, solid, (path, water, sand, beat))
 
     trees = ["tree_01", "tree_02", "pine_01"]
-    for y in range(H):
-        for x in range(W):
-            depth = min(x, y, W - 1 - x, H - 1 - y)
-            if depth < 2 or (depth == 2 and rng.random() < 0.45):
-                plant(x, y, rng.choice(trees))
-    for cx, cy, r in ((16, 10, 2), (20, 25, 2), (5, 7, 2), (15, 15, 1)):
-        for y in range(cy - r, cy + r + 1):
-            for x in range(cx - r, cx + r + 1):
-                if rng.random() < 0.7:
-                    plant(fx(x), y, rng.choice(trees))
+    forest(plant, fx, rng, trees, 0.45, ((16, 10, 2), (20, 25, 2), (5, 7, 2), (15, 15, 1)), 0.7)
     for x, y, tile in ((15, 27, "boulder_01"), (6, 27, "bush_01"), (17, 31, "bush_02"), (4, 30, "boulder_01"), (19, 8, "bush_01"), (9, 11, "bush_02")):
         plant(fx(x), y, tile)
     for x in range(2, 22):  # keep the edge closed

@@ -11,7 +11,8 @@ public sealed record PlayObjects(Character character, FollowCharacter follow, No
 {
     /// <summary>
     /// Builds the camera, the interface and the character when no character exists yet; the map
-    /// loader calls it after it has built its map. Answers null when a character is already there.
+    /// loader calls it once its map is built and before the map goes live, so the map's people and
+    /// signposts find their pages. Answers null when a character is already there.
     /// The character comes last: its creation shows the overlay and parks the camera for the
     /// start-map teleport, so both must already be live.
     /// </summary>
