@@ -75,6 +75,7 @@ public sealed class MapLintTests : GameTest
         { "one altar flag on both maps", m => Properties(m, MapObjectsFixture.AltarAt)[2]!["value"] = "altar01H", "the flag \"altar01H\" is already" },
         { "a route through the wall", m => MapFixture.Object(m, MapObjectsFixture.RouteAt)["polyline"]![1]!["x"] = -48, "route \"GuardRoute\" crosses the wall cell (0, 2)" },
         { "a guard in the wall", m => MapFixture.Object(m, MapObjectsFixture.GuardAt)["x"] = 0, "TempTextNPC \"Guard\": stands in a wall" },
+        { "a signpost in the wall", m => MapFixture.Object(m, MapObjectsFixture.SignAt)["x"] = 0, "SimpleSignpost \"Sign\": stands in a wall" },
         { "a sacrifice the package lacks", m => Properties(m, MapObjectsFixture.AltarAt)[0]!["value"] = "2 Moon Dust", "the sacrifice names \"Moon Dust\"" },
         { "a throw item the package lacks", m => Properties(m, MapObjectsFixture.PondAt)[1]!["value"] = "Pebble", "\"targetItem\" names \"Pebble\"" },
         { "a recipe no package holds", m => Properties(m, MapObjectsFixture.MerchantAt)[0]!["value"] = "Craft Moon Staff", "sells \"Craft Moon Staff\"" },

@@ -59,7 +59,9 @@ public static class MapObjectLint
                     problems.Add($"{what}: the flag \"{flag}\" is already {flags[flag]}'s; the two would remember each other's doing");
                 if (o.Class is nameof(BasicNPC) or nameof(Signpost) && !o.Properties.Any(p => p.Name == "modal"))
                     problems.Add($"{what}: no \"modal\" page; it would show nothing");
-                if (MapKinds.Objects.TryGetValue(o.Class, out var kind) && MapKinds.IsNpc(kind.component) && Blocked(map, TiledMapBuilder.PositionOf(map, o)))
+                // People and areas the character has to reach; a wall under their middle hides them from it.
+                if (MapKinds.Objects.TryGetValue(o.Class, out var kind) && (MapKinds.IsNpc(kind.component) || kind.collider == ColliderKind.Trigger)
+                    && Blocked(map, TiledMapBuilder.PositionOf(map, o)))
                     problems.Add($"{what}: stands in a wall");
             }
             foreach (var route in objects.Where(o => o.Class == MapKinds.NpcPath))
