@@ -37,6 +37,7 @@ public sealed class MapObjectsPlayTests : GameTest
         Tap(host.Scenes.Find("NewGame Normal")!);
         Assert.True(host.RunUntil(() => Character.GetInstance() is not null && !host.Scenes.IsLoading, maxFrames: 120), "no run started");
         host.RunFrames(3);
+        FirstRunTutorial.Close();
     }
 
     private void Tap(Node widget)

@@ -30,6 +30,7 @@ public sealed class PlayMenuTests : ScreenTest
         Host.Scenes.Load(Character.NormalStartMap);
         Assert.True(Host.RunUntil(() => !Host.Scenes.IsLoading && !LoadingLayer.GetInstance()!.Node.ActiveSelf, maxFrames: 100));
         Assert.Equal(0, Log.Count(LogLevel.Error));
+        FirstRunTutorial.Close();
     }
 
     /// <summary>The widget of that name the player can see, or the first one when none shows.</summary>

@@ -34,6 +34,7 @@ public sealed class PlaySceneBattleTests : GameTest
         SoulfieldGame.Boot(host, NewRunScene.Name);
         Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
         host.RunFrames(2);
+        FirstRunTutorial.Close();
         Platform.SetRandom(new ScriptedRandom());
     }
 

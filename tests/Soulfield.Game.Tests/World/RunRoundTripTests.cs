@@ -36,6 +36,7 @@ public sealed class RunRoundTripTests : GameTest
         SoulfieldGame.Boot(host);
         Tap("NewGame Normal");
         Assert.True(host.RunUntil(() => Character.GetInstance() is not null && !host.Scenes.IsLoading, maxFrames: 200));
+        Tap("CloseButton");   // the first run's walking tutorial
         var character = Character.GetInstance()!;
         character.Node.GetComponent<Soulfield.Engine.Physics.Body>()!.Place(new System.Numerics.Vector2(character.Node.Position.X + 1f, character.Node.Position.Y));
         character.gold = 250;
@@ -54,6 +55,8 @@ public sealed class RunRoundTripTests : GameTest
         host.RunFrames(3);
 
         var continued = Character.GetInstance()!;
+        // No fight yet in this first run: its tutorial comes back with it.
+        FirstRunTutorial.Close();
         Assert.NotSame(character, continued);
         Assert.Equal(at, continued.Node.Position);
         Assert.Equal(250, continued.gold);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using global::InGame.Entity;
+using global::InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
@@ -60,5 +61,20 @@ public sealed class StartMapTests : GameTest
         Assert.NotNull(character.warriorDefaultWeapon);
         Assert.NotNull(character.warriorDefaultSkill);
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+
+        // The first run opens with the walking page, which holds the character until its button is pressed.
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.True(window.modalWindow!.ActiveInHierarchy);
+        Assert.Equal(TutorialWindow.Title, window.titleUI!.text);
+        Assert.StartsWith("Touch and hold", window.GetContent()!.GetComponent<SimpleTextBoardSectionView>()!.text!.text);
+        Assert.True(character.movementBlocked);
+        at = Widget.Of(window.GetContent()!.FindChild("CloseButton")!).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+        Assert.False(window.modalWindow.ActiveSelf);
+        Assert.False(character.movementBlocked);
     }
 }

@@ -11,7 +11,7 @@ namespace InGame.Action;
 // Back to the world: after a result (the result button) or a retreat from a boss.
 public sealed partial class BattleController
 {
-    public const string TutorialTitle = "Tutorial";
+    public const string TutorialTitle = TutorialWindow.Title;
     public const string FirstTutorial = "tutorial001";
     public const string SecondTutorial = "tutorial002";
 
@@ -90,11 +90,6 @@ public sealed partial class BattleController
         if (PreferenceKeys.PlayCount.Get(1) > 1 || WorldCharacter() is not { } world) return;
         var wins = world.GetWinCount();
         string? section = wins == 1 ? FirstTutorial : wins == 2 ? SecondTutorial : null;
-        if (section is null) return;
-        if (!BoardSectionCollection.GetInstance().boardSections.TryGetValue(section, out var page)) return;
-        if (ModalWindowController.GetInstnace() is not { } window) return;
-        window.SetContent(page);
-        window.SetTitle(TutorialTitle);
-        window.OpenWindow();
+        if (section is not null) TutorialWindow.Open(section);
     }
 }

@@ -1,6 +1,7 @@
 using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
@@ -15,6 +16,7 @@ public sealed partial class Character
     public const string NormalStartMap = "Verdmoor_Valley_000";
     public const string HardStartMap = "VerdmoorValleyH_000";
     public const string StartMarker = "test000";
+    public const string FirstTutorial = "tutorial000";
 
     // The first avatar keeps the slot; a duplicate from a reloaded scene takes itself away.
     public override void OnCreate()
@@ -66,6 +68,8 @@ public sealed partial class Character
         CharacterStatUpdate();
         CharacterStaminaUpdate();
         PreferenceKeys.IsContinue.Set(1);
+        // Shown on every start of the first run until its first fight, so a player who leaves before fighting sees it again.
+        if (PreferenceKeys.PlayCount.Get(1) <= 1 && encounterCount == 0) TutorialWindow.Open(FirstTutorial);
     }
 
     private void ContinueRun()

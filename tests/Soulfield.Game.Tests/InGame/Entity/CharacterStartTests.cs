@@ -3,7 +3,10 @@ using global::InGame.Data;
 using global::InGame.Data.Item;
 using global::InGame.Data.SaveData;
 using global::InGame.Entity;
+using global::InGame.UI;
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
 
 namespace Soulfield.Game.Tests.InGame.Entity;
@@ -178,6 +181,35 @@ public class CharacterStartTests : GameTest
 
         Assert.Equal((index, speed), (character.currentEquipmentSetIndex, character.GetGameSpeed()));
         Assert.Equal(index == storedIndex ? 1 : 2, Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("Warning : stored")));
+    }
+
+    // playCount -1 leaves the key absent; a continued run carries its record's encounter count.
+    [Theory]
+    [InlineData(-1, null, true)]
+    [InlineData(1, null, true)]
+    [InlineData(2, null, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    public void The_first_run_shows_its_first_tutorial_page_at_every_start_until_its_first_fight(int playCount, int? continuedEncounters, bool shown)
+    {
+        var canvas = new Node("Canvas");
+        canvas.AddComponent<Canvas>();
+        var window = ModalWindowLayout.AddTo(canvas);
+        scene.host.Scenes.AddRoot(canvas);
+        BoardSectionCollection.GetInstance().AddBoardSection(new BoardSection { name = Character.FirstTutorial, content = "Walk" });
+        if (playCount >= 0) PreferenceKeys.PlayCount.Set(playCount);
+        if (continuedEncounters is { } encounters)
+        {
+            PreferenceKeys.IsContinue.Set(1);
+            CharacterSaveDataManager.SaveCharacterData(new CharacterSaveData(new RawCharacterStat(), 1f, 1f, 25, 0, encounters, 0, 1, 1, 0, PlayScene.Camp, "Warrior"));
+        }
+
+        var character = scene.Spawn();
+
+        Assert.Equal(shown, window.modalWindow!.ActiveSelf);
+        Assert.Equal(shown, character.movementBlocked);
+        if (!shown) return;
+        Assert.Equal((TutorialWindow.Title, "Walk"), (window.titleUI!.text, window.GetContent()!.GetComponent<SimpleTextBoardSectionView>()!.text!.text));
     }
 
     private static void PlaceHeld(params Weapon[] weapons)
