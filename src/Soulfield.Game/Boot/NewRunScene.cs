@@ -1,12 +1,17 @@
 using InGame.Data.SaveData;
 using InGame.Entity;
+using InGame.UI;
 using Initialize;
 using Main.Action;
 using Soulfield.Engine.Core;
 
 namespace Soulfield.Game.Boot;
 
-/// <summary>Straight into a new normal run once the content is in, as the menu's New Game would: for the smoke screenshot of the first map.</summary>
+/// <summary>
+/// Straight into a new normal run once the content is in, as the menu's New Game would: for the
+/// smoke screenshot of the first map. The first run's walking tutorial is read and closed at once,
+/// so the pictures show the map and what a player does next.
+/// </summary>
 public static class NewRunScene
 {
     public const string Name = "new-run";
@@ -15,6 +20,20 @@ public static class NewRunScene
     {
         var loader = ContentLoading.AddTo(host);
         host.Scenes.AddRoot(new Node("NewRun")).AddComponent(new Starter { loader = loader });
+        var reader = new Node("TutorialReader");
+        reader.AddComponent<TutorialReader>();
+        // The run replaces this scene with the start map, where the tutorial opens.
+        host.Scenes.KeepAcrossLoads(reader);
+    }
+
+    private sealed class TutorialReader : Component
+    {
+        public override void OnFrame()
+        {
+            if (ModalWindowController.GetInstnace() is not { } window || window.modalWindow?.ActiveSelf != true) return;
+            window.CloseWindow();
+            Node.Destroy();
+        }
     }
 
     private sealed class Starter : Component

@@ -34,7 +34,7 @@ public sealed class PlaySceneBattleTests : GameTest
         SoulfieldGame.Boot(host, NewRunScene.Name);
         Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
         host.RunFrames(2);
-        FirstRunTutorial.Close();
+        Assert.False(Character.movementBlocked);   // the scene has read the walking tutorial
         Platform.SetRandom(new ScriptedRandom());
     }
 
