@@ -5,14 +5,15 @@ east edge on the hard map, which mirrors the valley's hard map) and a trigger th
 Run: python3 tools/MapGenerator/duskwood.py. The committed .tmj files are the source of truth.
 
 Layers as in the valley: "BGTilemap", "Decor", "Collision", one "GameZone" layer per zone and
-"Objects" (the arrival marker, the road back and a signpost).
+"Objects" (the arrival marker, the road back, a signpost and the boss at the top of the thicket,
+whose fall carries the winner home to the valley's camp).
 """
 import random
 
 from maplib import W, H, CELL, t, m, edge_tile, empty, mirroring, planter, forest, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
 
 
-def build(name, mirror, seed, zones, back_to):
+def build(name, mirror, seed, zones, back_to, boss):
     rng = random.Random(seed)
     fx, mrect = mirroring(mirror)
 
@@ -70,7 +71,13 @@ def build(name, mirror, seed, zones, back_to):
         cell_box(3, "Signpost", "SimpleSignpost", fx(5), 27, [
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Duskwood Glade"),
             prop("informationText", "string", "Duskwood Glade. The fen is quiet, the glade less so, and the thicket to the north is the home of bears and old treants. "
+                 "Whoever beats the " + boss["name"].lower() + " at the top of the thicket is carried home to the valley's camp. "
                  "The road back to Verdmoor Valley leaves by the portal behind you.")]),
+        # The head of the path up through the thicket; a lost fight steps back down the path.
+        point(4, "boss_return", "Marker", px(17 * CELL), 6 * CELL + 16),
+        cell_box(5, boss["name"], "BossEncounter", fx(17) if mirror else 16, 3, [
+            prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 4),
+            prop("isTeleport", "bool", True), prop("teleportDestMap", "string", back_to), prop("teleportTargetID", "string", "test000")] + boss.get("scaling", []), w=2, h=2),
     ]
     layers.append(object_layer(4 + len(zones), "Objects", objects))
     write_map(name, layers, [prop("color", "color", "#ff16261f")])
@@ -95,5 +102,6 @@ HARD_ZONES = [
 ]
 
 if __name__ == "__main__":
-    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000")
-    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000")
+    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Cave Troll", "id": "DuskwoodGlade_CaveTroll",
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.5)]})
+    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Cave Troll", "id": "DuskwoodGladeH_CaveTroll"})

@@ -53,6 +53,10 @@ public static class MapLint
                 if (id.Length == 0) problems.Add($"{file}: boss \"{boss.Name}\" has no bossID");
                 else if (!bossIds.TryAdd(id, file)) problems.Add($"{file}: bossID \"{id}\" is already used in {bossIds[id]}");
                 if (!bossNames.Contains(boss.Properties.GetString("boss"))) problems.Add($"{file}: boss \"{boss.Name}\" names no Boss of the mob package");
+                // A won fight sends the character there; a marker that is not there would leave it standing at its old coordinates on a strange map.
+                var (bossDest, bossTarget) = (boss.Properties.GetString("teleportDestMap"), boss.Properties.GetString("teleportTargetID"));
+                if (boss.Properties.GetBool("isTeleport") && !(markers.GetValueOrDefault(bossDest)?.Contains(bossTarget) ?? false))
+                    problems.Add($"{file}: boss \"{boss.Name}\" sends the winner to marker \"{bossTarget}\" of map \"{bossDest}\", which does not exist");
             }
             foreach (var zone in map.AllLayers().OfType<TiledTileLayer>().Where(l => l.Class == MapKinds.ZoneLayer))
             {

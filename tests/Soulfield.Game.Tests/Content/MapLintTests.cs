@@ -51,8 +51,17 @@ public sealed class MapLintTests : GameTest
         { "two markers with one trigger ID", m => MapFixture.Layer(m, 3)["objects"]!.AsArray().Add(JsonNode.Parse(MapFixture.Object(m, 0).ToJsonString())!.AsObject()), "the trigger ID \"test000\" names 2 markers" },
         { "a teleport to a marker that is not there", m => MapFixture.Object(m, 1)["properties"]![0]!["value"] = "gate", "leads to marker \"gate\" of map \"VerdmoorValleyH_000\", which does not exist" },
         { "one bossID on two maps", m => MapFixture.Object(m, 2)["properties"]![1]!["value"] = "Boss001H", "bossID \"Boss001H\" is already used" },
+        { "a boss whose kill teleports to a marker that is not there", m => AddProperties(MapFixture.Object(m, 2),
+            ("isTeleport", "bool", true), ("teleportDestMap", "string", Character.HardStartMap), ("teleportTargetID", "string", "gate")),
+            "sends the winner to marker \"gate\" of map \"VerdmoorValleyH_000\", which does not exist" },
         { "a zone mob the package lacks", m => MapFixture.Layer(m, 2)["properties"]![2]!["value"] = "Dragon", "lists \"Dragon\", which the mob package does not hold" },
     };
+
+    private static void AddProperties(JsonObject tiledObject, params (string name, string type, JsonNode value)[] properties)
+    {
+        foreach (var (name, type, value) in properties)
+            tiledObject["properties"]!.AsArray().Add(new JsonObject { ["name"] = name, ["type"] = type, ["value"] = value });
+    }
 
     [Theory]
     [MemberData(nameof(Breakages))]

@@ -133,6 +133,40 @@ public sealed class PlaySceneBattleTests : GameTest
     }
 
     [Fact]
+    public void The_glade_boss_beaten_carries_the_winner_home_to_the_valleys_camp_and_stays_dead_there()
+    {
+        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
+        host.RunFrames(2);
+        Character.GainLevel("60");   // the troll is far above a new run: a strong hero ends the fight well before the reaper
+        var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
+        Assert.Equal("Cave Troll", boss.GetMob()!.GetName());
+
+        WalkInto(boss);
+        Assert.Equal(21, (int)Controller.currentMob!.GetLV());   // one and a half times the thicket's top level
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Assert.True(Controller.winText!.ActiveSelf);
+        // Saved before the wipe: a run ended now resumes at the camp.
+        Assert.Equal((Character.NormalStartMap, Character.StartMarker), (CharacterSaveDataManager.LoadCharacterData()!.mapName, PreferenceKeys.SceneMovementTriggerFallback.Get()));
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!.Position, Character.Node.Position);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
+        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
+
+        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded again");
+        host.RunFrames(2);
+        Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
+    }
+
+    [Fact]
     public void A_scripted_boss_hides_the_play_interface_for_its_fight_and_the_first_wins_tutorial_still_shows_afterwards()
     {
         var energy = Character.energy;
