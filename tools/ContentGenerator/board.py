@@ -11,9 +11,10 @@ def build():
         section("tutorial000", "Tutorial", 0, "Walking", "How to move around the world.",
                 "Touch and hold anywhere on the field to walk towards your finger. Walking costs stamina; "
                 "stamina comes back after every battle, fully after a win."),
-        section("tutorial001", "Tutorial", 1, "Battles", "What happens when a mob appears.",
-                "Mobs attack you while you walk through a zone. Battles play out on their own: your skills fire from "
-                "their slots when they are ready. Every battle costs energy; when energy runs out, the run ends."),
+        section("tutorial001", "Tutorial", 1, "Battles", "How fights start and play out.",
+                "Press Encounter while you stand in a zone to meet one of its mobs; walking into a boss fights the boss. "
+                "Press Start and the battle plays out on its own: your skills fire from their slots when they are ready. "
+                "Every battle costs energy; when energy runs out you can walk and fight no more, and the run is over."),
         section("tutorial002", "Tutorial", 2, "Growing stronger", "Stats, items and skills.",
                 "Each level gives stat points to spend on STR, INT, DEX, VIT and END. Equip the items mobs drop, "
                 "learn class skills with class points and unlock elemental perks with the souls bosses leave behind."),

@@ -20,6 +20,7 @@ public static class PlayInterface
     public const string CanvasName = "CommonLayer";
     public const string WindowCanvasName = "WindowLayer";
     public static readonly Color BadgeColor = new(0f, 0f, 0f, 0.55f);
+    public const string ZoneCaption = "Zone Lv.";
 
     public static (Node canvas, Node windows, ModalWindowController modalWindow, LoadingLayer loadingLayer) Build(Character character)
     {
@@ -32,6 +33,9 @@ public static class PlayInterface
         var badge = Box(hud.playMode, "ZoneBadge", new Vector2(1f, 1f), new Vector2(-30f, -200f), new Vector2(200f, 80f));
         character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
         character.zoneText = CaptionOver(badge, "ZoneText", 52f);
+        // The badge holds a bare number: name it beside the badge.
+        var caption = Box(hud.playMode, "ZoneCaption", new Vector2(1f, 1f), new Vector2(-240f, -200f), new Vector2(260f, 80f));
+        Caption(caption, 36f, TextAlignment.Right, ZoneCaption);
 
         var gold = Box(hud.playMode, "GoldText", new Vector2(1f, 1f), new Vector2(-30f, -110f), new Vector2(420f, 60f));
         character.goldText = Caption(gold, 44f, TextAlignment.Right);

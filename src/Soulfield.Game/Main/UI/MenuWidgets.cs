@@ -15,6 +15,7 @@ public static class MenuWidgets
     public static readonly Color Background = ScreenPalette.Background;
     public static readonly Color PanelColor = ScreenPalette.Panel;
     public static readonly Color ButtonColor = ScreenPalette.Button;
+    public static readonly Color TabColor = ScreenPalette.Tab;
     public static readonly Color TitleColor = ScreenPalette.Title;
     public static readonly Color TextColor = ScreenPalette.Text;
     public static readonly Color HintColor = Color.FromBytes(170, 176, 200);

@@ -17,6 +17,7 @@ public static class HudLayout
     public static readonly Color ExpColor = Color.FromBytes(90, 170, 240);
     public static readonly Color StaminaColor = Color.FromBytes(110, 200, 110);
     public static readonly Color ButtonColor = Color.FromBytes(60, 70, 110);
+    public const string EnergyCaption = "Energy";
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
 
@@ -42,6 +43,8 @@ public static class HudLayout
         var energyNode = Box(playMode, "EnergyText", TopRight, new Vector2(-30f, -30f), new Vector2(420f, 70f));
         energyNode.AddComponent(new Image { color = PanelColor, raycastTarget = false });
         Caption(energyNode, 52f, TextAlignment.Right);
+        // The count alone would be an unexplained number; the exhausted screen later speaks of energy.
+        CaptionOver(energyNode, "EnergyCaption", 36f, TextAlignment.Left).text = EnergyCaption;
         var energy = energyNode.AddComponent(new EnergyText());
 
         var speedNode = Box(playMode, "GameSpeed", Vector2.Zero, new Vector2(30f, 30f), new Vector2(440f, 90f));

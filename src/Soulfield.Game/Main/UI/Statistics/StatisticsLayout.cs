@@ -33,13 +33,16 @@ public static class StatisticsLayout
             InfoPageLayout.Build(Page(screen, PageNames[2])),
             ResetPageLayout.Build(Page(screen, PageNames[3])),
         };
+        var tabs = new Image[pages.Length];
         for (var i = 0; i < pages.Length; i++)
         {
-            var shown = pages[i];
+            var shown = i;
             var tab = MenuButton(screen, "Tab " + PageNames[i], 30f + 210f * i, TabTop, 200f, 110f, PageNames[i], null, 0f, 44f);
-            tab.onClick.AddListener(() => Show(pages, shown));
+            tabs[i] = tab.Node.GetComponent<Image>()!;
+            tab.onClick.AddListener(() => Show(pages, tabs, shown));
             if (i > 0) pages[i].SetActive(false);
         }
+        LightTab(tabs, 0);
 
         var back = MenuButton(screen, "Statistics Back", 870f, TabTop, 180f, 110f, "Back", null, 0f, 44f);
         back.onClick.AddListener(() =>
@@ -57,11 +60,18 @@ public static class StatisticsLayout
         screen.SetActive(true);
     }
 
-    private static void Show(Node[] pages, Node shown)
+    private static void Show(Node[] pages, Image[] tabs, int shown)
     {
         // Off before on, so a page switched off mid-way (the reset countdown) is left before the next opens.
-        foreach (var page in pages) if (page != shown) page.SetActive(false);
-        shown.SetActive(true);
+        foreach (var page in pages) if (page != pages[shown]) page.SetActive(false);
+        pages[shown].SetActive(true);
+        LightTab(tabs, shown);
+    }
+
+    /// <summary>The open page's tab is lit, the others dimmed, as on the character menu's tab row.</summary>
+    private static void LightTab(Image[] tabs, int shown)
+    {
+        for (var i = 0; i < tabs.Length; i++) tabs[i].color = i == shown ? ButtonColor : TabColor;
     }
 
     private static Node Page(Node screen, string name)
