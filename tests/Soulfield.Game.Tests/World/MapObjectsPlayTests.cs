@@ -82,7 +82,8 @@ public sealed class MapObjectsPlayTests : GameTest
         Assert.True(WindowOpen, "bumping the merchant opened nothing");
         Assert.Equal(ItemCraftController.WindowTitle, Window.titleUI!.text);
         Assert.Equal(4, Window.GetContent()!.GetComponentsInChildren<ItemCraftBarController>().Count());
-        Window.CloseWindow();
+        Tap(Window.GetContent()!.GetComponentsInChildren<Button>().Single(b => b.Node.Name == CraftScreenLayout.CloseButtonName).Node);
+        Assert.False(WindowOpen, "the crafting screen offers no way out");
         host.RunFrames(2);
 
         var hint = Character.hintButton!;

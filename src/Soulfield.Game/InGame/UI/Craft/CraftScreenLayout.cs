@@ -22,6 +22,8 @@ public static class CraftScreenLayout
     public const float MaterialRowHeight = 150f;
     public const float CraftButtonTop = 480f;
     public const float DescriptionTop = 600f;
+    public const float ButtonGap = 150f;
+    public const string CloseButtonName = "CloseButton";
 
     /// <summary>A holder for <see cref="ModalWindowController.SetContent(Node, string)"/>; the merchant sets its recipes first.</summary>
     public static Node Template()
@@ -45,9 +47,13 @@ public static class CraftScreenLayout
         var materials = Child(screen.Node, "Materials").Place(new Vector2(0f, 1f), new Vector2(0f, -MaterialTop), new Vector2(60f, MaterialRowHeight), new Vector2(0f, 1f));
 
         var craftButton = ModalWindowLayout.CloseButton(screen.Node, "CraftButton", "Craft");
-        var craftWidget = Widget.Of(craftButton.Node);
-        craftWidget.Place(new Vector2(0.5f, 1f), new Vector2(0f, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
+        Widget.Of(craftButton.Node).Place(new Vector2(0.5f, 1f), new Vector2(-ButtonGap, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
         craftButton.Interactable = false;
+
+        // The merchant's window has no other way out: without this the player is held at the anvil.
+        var close = ModalWindowLayout.CloseButton(screen.Node, CloseButtonName, "Close");
+        Widget.Of(close.Node).Place(new Vector2(0.5f, 1f), new Vector2(ButtonGap, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
+        close.onClick.AddListener(() => ModalWindowController.GetInstnace()?.CloseWindow());
 
         var description = Child(screen.Node, "DescriptionArea");
         description.Stretch(top: DescriptionTop);
