@@ -14,7 +14,9 @@ namespace Soulfield.Game.World;
 /// A map's custom properties as component fields: each property names a public field and must
 /// hold a value of a kind that field takes. Mobs, items and recipes are written by name (a list
 /// as names separated by commas, a sacrifice as "3 Slime Jelly, 1 Wolf Pelt"), objects of the
-/// same map by the editor's object reference or, for a list, by their names; a page by its key.
+/// same map by the editor's object reference or, for a list, by their names (a list of components,
+/// such as a boss's kill callbacks or a field's zones, names the objects or layers that carry them);
+/// a page by its key.
 /// </summary>
 public static class MapFields
 {
@@ -30,7 +32,7 @@ public static class MapFields
         {
             TiledPropertyType.String or TiledPropertyType.File => target == typeof(string) || IsMob(target) || IsMobList(target)
                 || target == typeof(ItemAsset) || target == typeof(List<Craft>) || target == typeof(List<Node>) || target == typeof(Node)
-                || target == typeof(List<Altar.ItemRequirement>)
+                || target == typeof(List<Altar.ItemRequirement>) || ComponentListElement(target) is not null
                 || (target.IsEnum && Enum.TryParse(target, (string)property.Value, out _)),
             TiledPropertyType.Int => target == typeof(int) || target == typeof(long) || target == typeof(float) || target == typeof(double),
             TiledPropertyType.Float => target == typeof(float) || target == typeof(double),
@@ -64,6 +66,7 @@ public static class MapFields
             string text when type == typeof(ItemAsset) => MapValues.Item(text.Trim(), complain),
             string text when type == typeof(List<Craft>) => Names(text).Select(n => MapValues.Recipe(n, complain)).OfType<Craft>().ToList(),
             string text when type == typeof(List<Node>) => Names(text).Select(references.ByName).OfType<Node>().ToList(),
+            string text when ComponentListElement(type) is { } element => ComponentList(type, element, Names(text).Select(references.ByName)),
             string text when type == typeof(Node) => references.Page(text.Trim()),
             string text when type == typeof(List<Altar.ItemRequirement>) => Names(text).Select(e => MapValues.Requirement(e, complain)).OfType<Altar.ItemRequirement>().ToList(),
             string text when type.IsEnum => Enum.Parse(type, text),
@@ -85,6 +88,19 @@ public static class MapFields
 
     private static FieldInfo? Field(Type type, string name) =>
         type.GetField(name, BindingFlags.Public | BindingFlags.Instance) is { IsInitOnly: false, IsLiteral: false } field ? field : null;
+
+    /// <summary>The component kind of a <c>List&lt;T&gt;</c> field whose T is a component; null for any other type.</summary>
+    public static Type? ComponentListElement(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && typeof(Component).IsAssignableFrom(type.GetGenericArguments()[0])
+            ? type.GetGenericArguments()[0] : null;
+
+    private static object ComponentList(Type listType, Type element, IEnumerable<Node?> nodes)
+    {
+        var list = (System.Collections.IList)Activator.CreateInstance(listType)!;
+        foreach (var node in nodes)
+            if (node?.Components.FirstOrDefault(element.IsInstanceOfType) is { } component) list.Add(component);
+        return list;
+    }
 
     private static bool IsMob(Type type) => typeof(AbstractMob).IsAssignableFrom(type);
 

@@ -42,6 +42,8 @@ public static class MapKinds
             [nameof(SimpleSignpost)] = new(typeof(SimpleSignpost), ColliderKind.Trigger, Character.SignpostTag, (nameof(SimpleSignpost.modal), MapPages.Text)),
             [nameof(Altar)] = new(typeof(Altar), ColliderKind.Trigger, Character.SignpostTag, (nameof(Altar.modal), MapPages.Altar)),
             [nameof(ItemThrowTrigger)] = new(typeof(ItemThrowTrigger), ColliderKind.Trigger, Character.ItemThrowTriggerTag),
+            // Untagged: the character's contacts pass it by; the field's bosses name it among their kill callbacks.
+            [nameof(FairyFieldCustomTeleport)] = new(typeof(FairyFieldCustomTeleport), ColliderKind.Trigger),
         };
 
     /// <summary>Conditions and actions a component object may carry besides its class, in the order of their first property.</summary>

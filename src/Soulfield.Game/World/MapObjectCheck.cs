@@ -12,6 +12,7 @@ public sealed class MapObjectCheck
 {
     private readonly Dictionary<int, TiledObject> byId;
     private readonly Dictionary<string, int> nameCounts;
+    private readonly Dictionary<string, Type?> kindsByName;
     private readonly List<string> problems;
 
     public MapObjectCheck(TiledMap map, List<string> problems)
@@ -21,6 +22,12 @@ public sealed class MapObjectCheck
         byId = objects.GroupBy(o => o.Id).ToDictionary(g => g.Key, g => g.First());
         nameCounts = objects.Select(o => o.Name).Concat(map.AllLayers().Select(l => l.Name))
             .Where(n => n.Length > 0).GroupBy(n => n, StringComparer.Ordinal).ToDictionary(g => g.Key, g => g.Count(), StringComparer.Ordinal);
+        // What a named object or layer becomes: the component of its class, a zone, or nothing a list of components can take.
+        kindsByName = new Dictionary<string, Type?>(StringComparer.Ordinal);
+        foreach (var o in objects.Where(o => o.Name.Length > 0))
+            kindsByName.TryAdd(o.Name, MapKinds.Objects.TryGetValue(o.Class, out var kind) ? kind.component : null);
+        foreach (var layer in map.AllLayers().Where(l => l.Name.Length > 0))
+            kindsByName.TryAdd(layer.Name, layer.Class == MapKinds.ZoneLayer ? typeof(InGame.Entity.GameZone) : null);
     }
 
     public void Check(TiledObject o, string where)
@@ -90,6 +97,15 @@ public sealed class MapObjectCheck
                 {
                     var count = nameCounts.GetValueOrDefault(name);
                     if (count != 1) problems.Add($"{where}: property \"{property.Name}\": \"{name}\" names {(count == 0 ? "no" : count.ToString())} objects or layers of this map; it must name one");
+                }
+                break;
+            case string names when MapFields.ComponentListElement(target) is { } element:
+                foreach (var name in MapFields.Names(names))
+                {
+                    var count = nameCounts.GetValueOrDefault(name);
+                    if (count != 1) problems.Add($"{where}: property \"{property.Name}\": \"{name}\" names {(count == 0 ? "no" : count.ToString())} objects or layers of this map; it must name one");
+                    else if (kindsByName.GetValueOrDefault(name) is not { } kind || !element.IsAssignableFrom(kind))
+                        problems.Add($"{where}: property \"{property.Name}\": \"{name}\" is not a {element.Name}");
                 }
                 break;
         }

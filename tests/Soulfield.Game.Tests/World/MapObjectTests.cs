@@ -20,6 +20,7 @@ namespace Soulfield.Game.Tests.World;
 
 public sealed class MapObjectTests : GameTest
 {
+    private const int BossAt = 2;
     private readonly GameHost host = new();
     private readonly string content;
     private readonly Material jelly = new() { name = "Slime Jelly", maxStack = 100 };
@@ -105,6 +106,28 @@ public sealed class MapObjectTests : GameTest
         Assert.True(Log.Contains(LogLevel.Error, "no item named \"Moon Dust\""));
     }
 
+    /// <summary>The fixture with a fairy field over its meadow zone that its boss tells of its death.</summary>
+    private static JsonObject FairyField(JsonObject? map = null, string zones = "Meadow")
+    {
+        map ??= MapObjectsFixture.Map();
+        MapFixture.Layer(map, 3)["objects"]!.AsArray().Add(MapFixture.Box(11, "Fairies", "FairyFieldCustomTeleport", 0, 0, 32, 32,
+            MapFixture.Property("triggerID", "string", "field01"), MapFixture.Property("teleportDestMap", "string", "Forest_001"),
+            MapFixture.Property("gameZones", "string", zones)));
+        SetProperty(map, BossAt, "bossKillCallbacks", "string", "Fairies");
+        return map;
+    }
+
+    [Fact]
+    public void A_boss_names_the_fairy_field_among_its_kill_callbacks_and_the_field_names_its_zones()
+    {
+        var objects = Load(FairyField());
+
+        var field = objects.FindChild("Fairies")!.GetComponent<FairyFieldCustomTeleport>()!;
+        Assert.Equal(("field01", "Forest_001"), (field.triggerID, field.teleportDestMap));
+        Assert.Same(host.Scenes.Find("Meadow")!.GetComponent<GameZone>(), Assert.Single(field.gameZones));
+        Assert.Same(field, Assert.Single(objects.FindChild("Slime King")!.GetComponent<BossEncounter>()!.bossKillCallbacks));
+    }
+
     private static void SetProperty(JsonObject map, int index, string name, string type, JsonNode? value)
     {
         var properties = MapFixture.Object(map, index)["properties"]!.AsArray();
@@ -125,6 +148,8 @@ public sealed class MapObjectTests : GameTest
         { "a list naming two things", m => MapFixture.Object(m, MerchantAt)["name"] = "Note", "\"Note\" names 2 objects" },
         { "a page the interface lacks", m => SetProperty(m, SignAt, "modal", "string", "scroll"), "no page \"scroll\"" },
         { "a sacrifice without counts", m => SetProperty(m, AltarAt, "itemRequirements", "string", "Slime Jelly"), "\"Slime Jelly\" is not a count and an item name" },
+        { "kill callbacks naming a signpost", m => SetProperty(m, BossAt, "bossKillCallbacks", "string", "Sign"), "\"Sign\" is not a BossKillCallbackable" },
+        { "field zones naming the walls", m => FairyField(m, zones: "Walls"), "\"Walls\" is not a GameZone" },
         { "a walking signpost", m => SetProperty(m, SignAt, "figure", "string", "guard"), "only people walk as a figure" },
     };
 
