@@ -114,4 +114,14 @@ def build():
              damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
              drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Urn", 0.05)], tags=["Beast"]),
     ]
+    # The fairy field's four guardians, one per element; the hard field has its own stronger four.
+    fairies = [("Air", "Archer", "Gust", "Gale Earring", "Laughs from every side at once."),
+               ("Fire", "Mage", "Fire Breath", "Ember Earring", "Dances in a ring of embers."),
+               ("Nature", "Warrior", "Poison Spit", "Leaf Brooch", "Tends the field's wild flowers."),
+               ("Water", "Mage", "Water Jet", "Sea Shell", "Sings by the field's spring.")]
+    for element, cls, skill, item, description in fairies:
+        for suffix, lv, soul_lv, progression, difficulty in (("", 16, 1, 2, "normal"), (" [Hard]", 34, 2, 4, "hard")):
+            bosses.append(boss(element + " Fairy" + suffix, element.lower() + "_fairy", cls, lv, description, [(element, 3)], soul_lv, progression,
+                               damage=[(element, 20)], defence=[(element, 20)], skills=[skill], drop_rows=[(item, 0.1)], tags=["Fairy"],
+                               difficulty=difficulty))
     return {"purpose": "Mob", "assets": mobs + bosses, "sections": {"enemySkills": ENEMY_SKILLS}}

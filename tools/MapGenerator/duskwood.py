@@ -13,7 +13,7 @@ import random
 from maplib import W, H, CELL, t, m, edge_tile, empty, mirroring, planter, forest, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
 
 
-def build(name, mirror, seed, zones, back_to, boss):
+def build(name, mirror, seed, zones, back_to, boss, field):
     rng = random.Random(seed)
     fx, mrect = mirroring(mirror)
 
@@ -72,12 +72,21 @@ def build(name, mirror, seed, zones, back_to, boss):
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Duskwood Glade"),
             prop("informationText", "string", "Duskwood Glade. The fen is quiet, the glade less so, and the thicket to the north is the home of bears and old treants. "
                  "Whoever beats the " + boss["name"].lower() + " at the top of the thicket is carried home to the valley's camp. "
+                 "The track east through the fen ends at the path to the Fairy Field. "
                  "The road back to Verdmoor Valley leaves by the portal behind you.")]),
         # The head of the path up through the thicket; a lost fight steps back down the path.
         point(4, "boss_return", "Marker", px(17 * CELL), 6 * CELL + 16),
         cell_box(5, boss["name"], "BossEncounter", fx(17) if mirror else 16, 3, [
             prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 4),
             prop("isTeleport", "bool", True), prop("teleportDestMap", "string", back_to), prop("teleportTargetID", "string", "test000")] + boss.get("scaling", []), w=2, h=2),
+        # The fen track's dead end leads to the fairy field; its last fairy sends the winner back to one of four points here.
+        cell_box(6, "Path to the Fairy Field", "TeleportTrigger", fx(17) if mirror else 16, 26, [
+            prop("sprite", "string", "portal"), prop("destMap", "string", field), prop("triggerId", "string", "from_duskwood")], w=2),
+        point(7, "from_field", "Marker", px(14 * CELL + CELL // 2), 24 * CELL + 16),
+        point(8, "Air Portal", "Marker", px(14 * CELL + CELL // 2), 4 * CELL + 16),
+        point(9, "Fire Portal", "Marker", px(12 * CELL + CELL // 2), 7 * CELL + 16),
+        point(10, "Nature Portal", "Marker", px(9 * CELL), 16 * CELL + 16),
+        point(11, "Water Portal", "Marker", px(6 * CELL + CELL // 2), 28 * CELL + 16),
     ]
     layers.append(object_layer(4 + len(zones), "Objects", objects))
     write_map(name, layers, [prop("color", "color", "#ff16261f")])
@@ -103,5 +112,5 @@ HARD_ZONES = [
 
 if __name__ == "__main__":
     build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Cave Troll", "id": "DuskwoodGlade_CaveTroll",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.5)]})
-    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Cave Troll", "id": "DuskwoodGladeH_CaveTroll"})
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.5)]}, "Fairy_Field_000")
+    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Cave Troll", "id": "DuskwoodGladeH_CaveTroll"}, "FairyFieldH_000")

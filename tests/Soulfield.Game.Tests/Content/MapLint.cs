@@ -1,4 +1,5 @@
 using System.Numerics;
+using global::InGame.Action;
 using global::InGame.Entity;
 using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
@@ -57,6 +58,13 @@ public static class MapLint
                 var (bossDest, bossTarget) = (boss.Properties.GetString("teleportDestMap"), boss.Properties.GetString("teleportTargetID"));
                 if (boss.Properties.GetBool("isTeleport") && !(markers.GetValueOrDefault(bossDest)?.Contains(bossTarget) ?? false))
                     problems.Add($"{file}: boss \"{boss.Name}\" sends the winner to marker \"{bossTarget}\" of map \"{bossDest}\", which does not exist");
+            }
+            // The last fairy sends the character to the first one's portal: every portal must be there to arrive at.
+            foreach (var field in Objects(map, nameof(FairyFieldCustomTeleport)))
+            {
+                var dest = field.Properties.GetString("teleportDestMap");
+                foreach (var portal in new FairyFieldCustomTeleport().teleportTargetDict.Values.Distinct().Where(p => !(markers.GetValueOrDefault(dest)?.Contains(p) ?? false)))
+                    problems.Add($"{file}: fairy field \"{field.Name}\" sends the character to marker \"{portal}\" of map \"{dest}\", which does not exist");
             }
             foreach (var zone in map.AllLayers().OfType<TiledTileLayer>().Where(l => l.Class == MapKinds.ZoneLayer))
             {

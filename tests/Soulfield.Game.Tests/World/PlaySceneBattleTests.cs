@@ -167,6 +167,39 @@ public sealed class PlaySceneBattleTests : GameTest
     }
 
     [Fact]
+    public void The_fairy_field_grows_with_each_fairy_dead_and_the_last_one_sends_the_winner_out_through_the_first_ones_portal()
+    {
+        // Three fairies fell earlier in this run; the field counts them down again as it loads.
+        foreach (var element in new[] { "Fire", "Nature", "Water" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
+        Character.Teleport("Fairy_Field_000", "from_duskwood");
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the field never loaded");
+        host.RunFrames(2);
+        var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
+        // 14 .. 18 and 12 .. 15, each raised three times by 57/50 with the fractions cut off.
+        Assert.Equal([("Fairy Ring", 19L, 25L), ("Fairy Meadow", 15L, 21L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
+        var air = Assert.Single(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
+        Assert.Equal("Air Fairy", air.GetMob()!.GetName());
+
+        Character.GainLevel("60");
+        WalkInto(air);
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        // The kill sends the character on at once: the glade loads behind the result, under the loading overlay.
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120));
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        // The first of the four to fall was the fire fairy: its portal in the glade.
+        Assert.Equal("Duskwood_Glade_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Fire Portal")!.Position, Character.Node.Position);
+        Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_scripted_boss_hides_the_play_interface_for_its_fight_and_the_first_wins_tutorial_still_shows_afterwards()
     {
         var energy = Character.energy;
