@@ -19,9 +19,9 @@ def build(name, seed, zones, glade, suffix, trigger_id):
     rng = random.Random(seed)
     x_of = (lambda x: x)
 
-    # A path up from the arrival to the ring, the ring around the spring, and a spur to each fairy.
+    # A path up through the forest edge to the ring around the spring; the fairies stand at its corners.
     path = empty()
-    for x0, y0, x1, y1 in ((11, 22, 12, 33), (6, 9, 17, 10), (6, 21, 17, 22), (6, 9, 7, 22), (16, 9, 17, 22)):
+    for x0, y0, x1, y1 in ((11, 22, 12, H - 1), (6, 9, 17, 10), (6, 21, 17, 22), (6, 9, 7, 22), (16, 9, 17, 22)):
         for y in range(y0, y1 + 1):
             for x in range(x0, x1 + 1):
                 path[y][x] = True
@@ -47,13 +47,6 @@ def build(name, seed, zones, glade, suffix, trigger_id):
                 clear[y][x] = True
     plant = planter(decor, solid, (path, water, clear))
     forest(plant, x_of, rng, ["tree_01", "tree_02", "pine_01"], 0.5, ((3, 28, 2), (20, 28, 2)), 0.7)
-    # The way back leaves through the forest edge at the foot of the path.
-    for y in (34, 35):
-        for x in (11, 12):
-            decor[y][x] = 0
-            solid[y][x] = False
-            ground[y][x] = edge_tile(path, x, min(y, 33), "path_", ["path_01", "path_02", "path_03"], rng)
-
     layers = [
         tile_layer(1, "BGTilemap", "", flat(ground)),
         tile_layer(2, "Decor", "", flat(decor)),
