@@ -5,8 +5,8 @@ using Soulfield.AssetTool.Icons;
 namespace Soulfield.AssetTool.Tests;
 
 /// <summary>
-/// Icons land in the right cell, white, turned the way the list says, and the index points at
-/// them; shown with one icon that fills the left half of its view box.
+/// Icons land in the right cell, white, turned or outlined the way the list says, and the index
+/// points at them; shown with one icon that fills the left half of its view box.
 /// </summary>
 public class IconAtlasTests
 {
@@ -25,7 +25,8 @@ public class IconAtlasTests
             "glyphs": {
               "plain": "left-half",
               "turned": { "icon": "left-half", "rotate": 90 },
-              "mirrored": { "icon": "old-name", "mirror": true }
+              "mirrored": { "icon": "old-name", "mirror": true },
+              "outlined": { "icon": "left-half", "outline": true }
             }
           }
         }
@@ -51,6 +52,9 @@ public class IconAtlasTests
         // mirrored (0,32), reached through an alias: the right half.
         Assert.Equal(0, atlas.GetPixel(4, 48).Alpha);
         Assert.Equal(SKColors.White, atlas.GetPixel(28, 48));
+        // outlined (32,32): the half's edge is drawn, its inside left clear.
+        Assert.True(atlas.GetPixel(48, 48).Alpha > 200);
+        Assert.Equal(0, atlas.GetPixel(40, 48).Alpha);
 
         using var index = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.Path, "glyphs.json")));
         var mirrored = index.RootElement.GetProperty("cells").GetProperty("mirrored");

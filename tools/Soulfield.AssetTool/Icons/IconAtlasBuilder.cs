@@ -29,7 +29,7 @@ public sealed class IconAtlasBuilder(IconLibrary library, IconList list, string 
                 for (int i = 0; i < entries.Count; i++)
                 {
                     var e = entries[i];
-                    rasterizer.Draw(canvas, e.Icon, CellRect(i, columns, cell), list.Padding, White, e.Rotate, e.Mirror);
+                    rasterizer.Draw(canvas, e.Icon, CellRect(i, columns, cell), list.Padding, White, e.Rotate, e.Mirror, e.Outline);
                 }
             }
 

@@ -11,6 +11,9 @@ public sealed class IconLibrary
     readonly Dictionary<string, string> bodies = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> aliases = new(StringComparer.Ordinal);
 
+    /// <summary>Stroke of an outlined icon in the set's units (a 512 box): about 9 px in a 128 cell.</summary>
+    const int OutlineWidth = 40;
+
     public int Width { get; }
     public int Height { get; }
 
@@ -37,9 +40,11 @@ public sealed class IconLibrary
     }
 
     /// <summary>A standalone SVG document of the icon, every fill forced to one colour.</summary>
-    public string SvgDocument(string iconName, string fill)
+    public string SvgDocument(string iconName, string fill, bool outline = false)
     {
-        var body = Body(iconName).Replace("currentColor", fill, StringComparison.Ordinal);
+        // The set's paths are single filled shapes: stroking one instead leaves its edge alone.
+        var paint = outline ? $"none\" stroke=\"{fill}\" stroke-width=\"{OutlineWidth}\" stroke-linejoin=\"round" : fill;
+        var body = Body(iconName).Replace("currentColor", paint, StringComparison.Ordinal);
         return $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Width} {Height}\" " +
                $"width=\"{Width}\" height=\"{Height}\">{body}</svg>";
     }

@@ -51,6 +51,7 @@ public sealed class IconList
             cell.Name,
             value.GetProperty("icon").GetString()!,
             value.TryGetProperty("rotate", out var rotate) ? rotate.GetSingle() : 0,
-            value.TryGetProperty("mirror", out var mirror) && mirror.GetBoolean());
+            value.TryGetProperty("mirror", out var mirror) && mirror.GetBoolean(),
+            value.TryGetProperty("outline", out var outline) && outline.GetBoolean());
     }
 }

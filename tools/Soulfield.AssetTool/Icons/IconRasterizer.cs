@@ -12,10 +12,10 @@ public sealed class IconRasterizer(IconLibrary library)
     /// side, optionally turned about its centre (the set has no plain arrows, so glyphs are turned).
     /// </summary>
     public void Draw(SKCanvas canvas, string iconName, SKRect cell, float padding, string fill,
-        float rotateDegrees = 0, bool mirror = false)
+        float rotateDegrees = 0, bool mirror = false, bool outline = false)
     {
         using var svg = new SKSvg();
-        using var source = new MemoryStream(Encoding.UTF8.GetBytes(library.SvgDocument(iconName, fill)));
+        using var source = new MemoryStream(Encoding.UTF8.GetBytes(library.SvgDocument(iconName, fill, outline)));
         var picture = svg.Load(source) ?? throw new InvalidOperationException($"Icon \"{iconName}\" did not parse.");
 
         float size = cell.Width - 2 * padding;

@@ -82,7 +82,7 @@ public static class InventoryScreenLayout
     public readonly record struct RowArt(Sprite? noItem, Sprite? star, Sprite? unStar)
     {
         /// <summary>A lock on items not yet found, the favourite star on and off.</summary>
-        public static RowArt FromContent(IconAtlases atlases) => new(atlases.UiIcon("lock"), atlases.UiIcon("favourite"), atlases.UiIcon("plus"));
+        public static RowArt FromContent(IconAtlases atlases) => new(atlases.UiIcon("lock"), atlases.UiIcon("favourite"), atlases.UiIcon("favourite_off"));
     }
 
     /// <summary>One closed row: icon, count, title, short text, the action buttons, and the description panel below it.</summary>
