@@ -93,21 +93,23 @@ public sealed class MapObjectCheck
                 problems.Add($"{where}: property \"{property.Name}\": no page \"{page}\" (one of {string.Join(", ", MapPages.Names)})");
                 break;
             case string names when target == typeof(List<Node>):
-                foreach (var name in MapFields.Names(names))
-                {
-                    var count = nameCounts.GetValueOrDefault(name);
-                    if (count != 1) problems.Add($"{where}: property \"{property.Name}\": \"{name}\" names {(count == 0 ? "no" : count.ToString())} objects or layers of this map; it must name one");
-                }
+                CheckNames(names, null, property, where);
                 break;
             case string names when MapFields.ComponentListElement(target) is { } element:
-                foreach (var name in MapFields.Names(names))
-                {
-                    var count = nameCounts.GetValueOrDefault(name);
-                    if (count != 1) problems.Add($"{where}: property \"{property.Name}\": \"{name}\" names {(count == 0 ? "no" : count.ToString())} objects or layers of this map; it must name one");
-                    else if (kindsByName.GetValueOrDefault(name) is not { } kind || !element.IsAssignableFrom(kind))
-                        problems.Add($"{where}: property \"{property.Name}\": \"{name}\" is not a {element.Name}");
-                }
+                CheckNames(names, element, property, where);
                 break;
+        }
+    }
+
+    /// <summary>Each name must be one object or layer of this map, and one that carries <paramref name="element"/> when a component is wanted.</summary>
+    private void CheckNames(string names, Type? element, TiledProperty property, string where)
+    {
+        foreach (var name in MapFields.Names(names))
+        {
+            var count = nameCounts.GetValueOrDefault(name);
+            if (count != 1) problems.Add($"{where}: property \"{property.Name}\": \"{name}\" names {(count == 0 ? "no" : count.ToString())} objects or layers of this map; it must name one");
+            else if (element is not null && (kindsByName.GetValueOrDefault(name) is not { } kind || !element.IsAssignableFrom(kind)))
+                problems.Add($"{where}: property \"{property.Name}\": \"{name}\" is not a {element.Name}");
         }
     }
 
