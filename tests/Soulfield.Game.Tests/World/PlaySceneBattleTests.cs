@@ -1,5 +1,7 @@
 using System.Numerics;
 using global::InGame.Action;
+using global::InGame.Data;
+using global::InGame.Data.Skill;
 using global::InGame.Data.BattleInstance.MobAction;
 using global::InGame.Data.Item;
 using global::InGame.Data.Mob;
@@ -197,6 +199,34 @@ public sealed class PlaySceneBattleTests : GameTest
         Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
         Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
         Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_buff_skill_in_the_set_shows_its_effect_on_the_character_side_strengthens_the_next_action_and_ends_with_the_fight()
+    {
+        var shout = (ActiveSkill)SkillCollection.GetInstance().allSkillCollection["Warrior/Battle Shout"].GetSkill();
+        SkillCollection.GetInstance().SetSkillUpgradeCount(shout.GetSkillID(), 1);
+        Character.GetCurrentEquipmentSet()!.SetSkill(1, shout);
+        Character.GetCurrentEquipmentSet()!.SetSkillPriority(1, 9);
+        var buffs = BattleBuffController.GetInstance()!;
+        var linesBefore = Character.currentSkillAbilities.Count;
+
+        // The slime king lasts long enough for the character to act again under its buff.
+        WalkInto(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single());
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        Assert.True(host.RunUntil(() => buffs.characterBuffList.Count > 0 || Controller.resultButton!.ActiveInHierarchy, maxFrames: 2000));
+        var shown = Assert.Single(buffs.characterEffectList!.Children);
+        Assert.Equal(ContentLibrary.GetInstance().Find<global::InGame.Data.BattleEffect.Buff>("War Cry")!.GetIcon(), shown.GetComponent<BattleEffectIcon>()!.effectIcon!.sprite);
+        // The character's next action reads its statistics with the buff's lines.
+        Assert.True(host.RunUntil(() => Character.currentSkillAbilities.Any(line => buffs.GetCurrentCharacterBuff().Contains(line)), maxFrames: 600));
+
+        WaitFor(Controller.resultButton!);
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+        Assert.Empty(buffs.characterBuffList);
+        Assert.Empty(buffs.characterEffectList.Children);
+        Assert.Equal(linesBefore, Character.currentSkillAbilities.Count);
     }
 
     [Fact]
