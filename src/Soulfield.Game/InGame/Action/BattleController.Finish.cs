@@ -180,7 +180,18 @@ public sealed partial class BattleController
         Show(loseText, true);
         world.AddEncounterCount();
         world.GainStamina(0.4f);
-        world.SaveCharacterData();
+        SaveAwayFromBoss(world, currentMob);
+    }
+
+    /// <summary>
+    /// A boss fight saves the boss's return point rather than the spot beside the boss: a run resumed
+    /// from that record (after a crash mid-fight, or after a loss) would otherwise touch the boss at
+    /// once and be thrown into its fight again.
+    /// </summary>
+    private void SaveAwayFromBoss(Character world, AbstractMob? mob)
+    {
+        if (mob?.IsBoss() == true && bossData?.GetReturnPoint() is { } returnPoint) world.SaveCharacterData(returnPoint.Position);
+        else world.SaveCharacterData();
     }
 
     private static void SetText(Label? label, string text)

@@ -45,9 +45,7 @@ public sealed partial class BattleController
         world.SetEnergyPending(true);
         world.LoseEnergy(2 * energyUnit);
 
-        // A boss fight saves the boss's return point, so a run resumed after a crash mid-fight is not stuck beside it.
-        if (mob.IsBoss() && bossData?.GetReturnPoint() is { } returnPoint) world.SaveCharacterData(returnPoint.Position);
-        else world.SaveCharacterData();
+        SaveAwayFromBoss(world, mob);
 
         SetUpBattleScreen(world, mob);
 

@@ -166,6 +166,9 @@ public class BattleFlowTests : GameTest
         stage.Fight();
 
         Assert.Equal(new Vector3(9, 9, 0), Character.Node.Position);
+        // The loss saves too: a run continued from it must not start beside the boss, in its fight again.
+        var afterLoss = CharacterSaveDataManager.LoadCharacterData()!;
+        Assert.Equal((9f, 9f), (afterLoss.posX, afterLoss.posY));
         Assert.False(BossKillData.GetInstance().IsBossKilled("ogre"));
         Assert.Equal(80, (int)Character.energy);
     }
