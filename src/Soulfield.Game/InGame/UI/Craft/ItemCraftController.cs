@@ -102,8 +102,23 @@ public sealed class ItemCraftController : Component, IDisplayComponent
             character.SaveEquipmentData();
             character.ApplyItemAbilities();
         }
+        var shown = ShownMaterial();
         SelectCraft(craft);
+        // The open material panel would go on showing the counts from before the craft.
+        if (shown is not null) IconOf(shown)?.ShowDescription();
     }
+
+    private Item? ShownMaterial() =>
+        Host?.Scenes.Find(ItemMaterialIconController.DescriptionAreaName)?.Children
+            .Where(c => !c.IsDestroyed)
+            .Select(c => c.GetComponent<MaterialDescriptionController>()?.item_loaded)
+            .FirstOrDefault(item => item is not null);
+
+    private ItemMaterialIconController? IconOf(Item item) =>
+        materialTransform?.Node.Children
+            .Where(c => !c.IsDestroyed)
+            .Select(c => c.GetComponent<ItemMaterialIconController>())
+            .FirstOrDefault(icon => icon?.GetCraftIngredient()?.GetItem() == item);
 
     public void ClearCraft() => DestroyChildren(craftableTransform);
 

@@ -9,10 +9,12 @@ namespace InGame.UI;
 public static class AutoStatConfigLayout
 {
     public static readonly string[] Stats = ["STR", "INT", "DEX", "VIT", "END"];
+    public const string HintText = "Stat points of each level-up are spent in these ratios";
 
     public static AutoStatConfig AddTo(Node parent)
     {
         var page = Page(parent, "AutoStat");
+        Hint(page, -130f, HintText);
         var config = new AutoStatConfig();
         var texts = new Label[Stats.Length];
         for (int i = 0; i < Stats.Length; i++)

@@ -11,10 +11,13 @@ namespace InGame.UI;
 /// </summary>
 public static class StatDistributeLayout
 {
+    public const string HintText = "Each + adds a share; unspent points split by shares";
+
     public static StatDistributeMenu AddTo(Node parent)
     {
         var page = Page(parent, "StatDistribute");
         var points = Label(page, "StatSP", new Vector2(40f, -150f), new Vector2(1000f, 90f), 56f, alignment: TextAlignment.Center);
+        Hint(page, -215f, HintText);
 
         Label Row(int index, string stat, System.Action addShare, out Label gain)
         {

@@ -12,6 +12,7 @@ internal static class StatusPageWidgets
     public static readonly Color PageColor = ScreenPalette.Page;
     public static readonly Color ButtonColor = ScreenPalette.Button;
     public static readonly Color TextColor = ScreenPalette.Text;
+    public static readonly Color HintColor = Color.FromBytes(170, 176, 200);
     public const float RowStep = 150f;
 
     /// <summary>A page stretched over <paramref name="parent"/>, named as the menu tree opens it.</summary>
@@ -27,6 +28,14 @@ internal static class StatusPageWidgets
     {
         var widget = Child(parent, name).Place(new Vector2(0f, 1f), at, size, Vector2.Zero);
         return widget.Node.AddComponent(new Label { text = text, fontSize = fontSize, color = TextColor, alignment = alignment, wrap = false, raycastTarget = false });
+    }
+
+    /// <summary>A dimmer line across the page that says what its numbers mean.</summary>
+    public static Label Hint(Node parent, float y, string text)
+    {
+        var hint = Label(parent, "Hint", new Vector2(40f, y), new Vector2(1000f, 55f), 34f, text, TextAlignment.Center);
+        hint.color = HintColor;
+        return hint;
     }
 
     public static Button Button(Node parent, string name, Vector2 at, Vector2 size, string caption, System.Action onClick)

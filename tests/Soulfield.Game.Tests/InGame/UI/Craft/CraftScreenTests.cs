@@ -174,4 +174,18 @@ public class CraftScreenTests : CraftScreenTest
         Assert.Equal(["2/2", "0/1"], Icons().Select(i => i.status!.text));
         Assert.Equal(Color.White, Icons()[0].status!.color);
     }
+
+    [Fact]
+    public void Crafting_redraws_the_open_material_panel_with_the_counts_left()
+    {
+        var ore = Mat("Ore", held: 3, price: 10);
+        Open(Recipe(Mat("Ingot"), (ore, 2)));
+        Tap(Rows()[0]);
+        Tap(Icons()[0]);
+        Assert.Equal("3/100", Panel().itemCount!.text);
+
+        Tap(Screen.craftButton!);
+
+        Assert.Equal(("Ore", "1/100"), (Panel().itemName!.text, Panel().itemCount!.text));
+    }
 }
