@@ -28,13 +28,14 @@ public static class MapBuilder
         var built = grid.Children.ToList();
         var named = new Dictionary<string, Node>(StringComparer.Ordinal);
         var pending = new List<(object target, string field, TiledProperty property, string where)>();
+        var tint = ZoneTint(map, definition.Folder);
         for (var i = 0; i < layers.Count; i++)
         {
             named.TryAdd(layers[i].Name, built[i]);
             if (layers[i].Class == MapKinds.CollisionLayer) MakeWalls(built[i]);
             else if (layers[i].Class == MapKinds.ZoneLayer)
             {
-                var zone = MakeZone(built[i], grid.GetComponent<Grid>()!);
+                var zone = MakeZone(built[i], grid.GetComponent<Grid>()!, tint);
                 pending.AddRange(layers[i].Properties.Select(p => ((object)zone, p.Name, p, $"zone \"{layers[i].Name}\"")));
             }
         }
@@ -111,11 +112,24 @@ public static class MapBuilder
         layerNode.SetActive(true);
     }
 
-    private static GameZone MakeZone(Node layerNode, Grid grid)
+    /// <summary>
+    /// The plain white tile of the map's marker set: zone cells draw it in the colour of their level
+    /// band. A map without it (an older tileset) shows its zones untinted.
+    /// </summary>
+    private static Sprite? ZoneTint(TiledMap map, string folder)
+    {
+        foreach (var set in map.Tilesets)
+            foreach (var (id, properties) in set.TileProperties)
+                if (properties.GetString("name") == ZoneLook.TintTile)
+                    return TiledTiles.CreateTiles(map, folder, map.TileWidth).GetValueOrDefault((uint)(set.FirstGid + id))?.sprite;
+        return null;
+    }
+
+    private static GameZone MakeZone(Node layerNode, Grid grid, Sprite? tint)
     {
         var layer = layerNode.GetComponent<TileLayer>()!;
         var cells = layer.FilledCells().ToList();
-        var cell = new Tile { name = layerNode.Name };
+        var cell = new Tile { name = layerNode.Name, sprite = tint };
         foreach (var c in cells) layer.SetTile(c, cell);
         layerNode.Tag = GameZone.ZoneTag;
         layerNode.AddComponent(new TileCollider { isTrigger = true });

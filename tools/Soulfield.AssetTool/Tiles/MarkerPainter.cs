@@ -2,7 +2,8 @@ namespace Soulfield.AssetTool.Tiles;
 
 /// <summary>
 /// Marker tiles for the logic layers of a map (zones, collision). They are see-through tints so a
-/// map maker sees the ground beneath them in the editor; the game need not draw them.
+/// map maker sees the ground beneath them in the editor; the game need not draw them. The plain
+/// white tint tile is the game's: zones draw it in the colour of their level band.
 /// </summary>
 public static class MarkerPainter
 {
@@ -14,6 +15,14 @@ public static class MarkerPainter
             bool border = x == 0 || y == 0 || x == TileImage.Size - 1 || y == TileImage.Size - 1;
             t.Set(x, y, tint, border ? 0.7f : 0.3f);
         }
+    }
+
+    public static void Tint(TileImage t)
+    {
+        var white = Rgb.Hex("#ffffff");
+        for (int y = 0; y < TileImage.Size; y++)
+        for (int x = 0; x < TileImage.Size; x++)
+            t.Set(x, y, white, 1f);
     }
 
     public static void Solid(TileImage t)

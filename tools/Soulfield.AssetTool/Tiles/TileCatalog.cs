@@ -131,5 +131,6 @@ public static class TileCatalog
         new("zone_blue", t => MarkerPainter.Zone(t, Rgb.Hex("#4870e0"))),
         new("zone_purple", t => MarkerPainter.Zone(t, Rgb.Hex("#a058d8"))),
         new("solid", MarkerPainter.Solid),
+        new("zone_tint", MarkerPainter.Tint),
     ];
 }
