@@ -72,7 +72,7 @@ def build(name, mirror, seed, zones, back_to, boss, field):
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Duskwood Glade"),
             prop("informationText", "string", "Duskwood Glade. The fen is quiet, the glade less so, and the thicket to the north is the home of bears and old treants. "
                  "Whoever beats the " + boss["name"].lower() + " at the top of the thicket is carried home to the valley's camp. "
-                 "The track east through the fen ends at the path to the Fairy Field. "
+                 "The track east through the fen ends at the path to the Fairy Field, and a fen fairy beaten now and then shows the way there too. "
                  "The road back to Verdmoor Valley leaves by the portal behind you.")]),
         # The head of the path up through the thicket; a lost fight steps back down the path.
         point(4, "boss_return", "Marker", px(17 * CELL), 6 * CELL + 16),
@@ -98,7 +98,8 @@ NORMAL_ZONES = [
     {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 8, "max": 11,
      "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.1, "energy": 2},
     {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 6, "max": 8,
-     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 2},
+     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 2,
+     "special": ["Forest Fairy > Fairy_Field_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 HARD_ZONES = [
@@ -107,7 +108,8 @@ HARD_ZONES = [
     {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 18, "max": 22,
      "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.2, "energy": 3},
     {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 15, "max": 18,
-     "mobs": ["Old Treant", "Man-Eater", "Night Owl"], "stamina": 1.1, "energy": 2},
+     "mobs": ["Old Treant", "Man-Eater", "Night Owl"], "stamina": 1.1, "energy": 2,
+     "special": ["Forest Fairy > FairyFieldH_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 if __name__ == "__main__":

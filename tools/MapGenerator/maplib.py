@@ -91,6 +91,9 @@ def zone_layers(first_id, zones):
         props = [prop("minLevel", "int", zone["min"]), prop("maxLevel", "int", zone["max"]),
                  prop("mobList", "string", ", ".join(zone["mobs"])), prop("staminaRate", "float", zone["stamina"]),
                  prop("energyRate", "int", zone["energy"])]
+        if "special" in zone:
+            # Rare encounters, each "Mob" or "Mob > Map/marker" for a fight that sends the winner on.
+            props += [prop("specialMobList", "string", ", ".join(zone["special"])), prop("specialMobPercentage", "float", zone["special_chance"])]
         layers.append(tile_layer(first_id + i, zone["name"], "GameZone", data, visible=False, properties=props))
     return layers
 

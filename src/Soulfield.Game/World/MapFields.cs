@@ -1,6 +1,7 @@
 using System.Reflection;
 using InGame.Data.Item;
 using InGame.Data.Mob;
+using InGame.Entity;
 using InGame.Entity.NPC;
 using InGame.Entity.Signposts;
 using Soulfield.Engine.Core;
@@ -32,7 +33,7 @@ public static class MapFields
         {
             TiledPropertyType.String or TiledPropertyType.File => target == typeof(string) || IsMob(target) || IsMobList(target)
                 || target == typeof(ItemAsset) || target == typeof(List<Craft>) || target == typeof(List<Node>) || target == typeof(Node)
-                || target == typeof(List<Altar.ItemRequirement>) || ComponentListElement(target) is not null
+                || target == typeof(List<Altar.ItemRequirement>) || target == typeof(List<SpecialMobData>) || ComponentListElement(target) is not null
                 || (target.IsEnum && Enum.TryParse(target, (string)property.Value, out _)),
             TiledPropertyType.Int => target == typeof(int) || target == typeof(long) || target == typeof(float) || target == typeof(double),
             TiledPropertyType.Float => target == typeof(float) || target == typeof(double),
@@ -46,6 +47,10 @@ public static class MapFields
             foreach (var entry in Names(text))
                 if (!MapValues.TryCount(entry, out _, out _))
                     return $"property \"{property.Name}\": \"{entry}\" is not a count and an item name (as \"3 Slime Jelly\")";
+        if (target == typeof(List<SpecialMobData>) && property.Value is string specials)
+            foreach (var entry in Names(specials))
+                if (!MapValues.TrySpecial(entry, out _, out _, out _))
+                    return $"property \"{property.Name}\": \"{entry}\" is not a mob name, or a mob name, \">\" and a map and marker (as \"Forest Fairy > Fairy_Field_000/from_duskwood\")";
         return null;
     }
 
@@ -69,6 +74,7 @@ public static class MapFields
             string text when ComponentListElement(type) is { } element => ComponentList(type, element, Names(text).Select(references.ByName)),
             string text when type == typeof(Node) => references.Page(text.Trim()),
             string text when type == typeof(List<Altar.ItemRequirement>) => Names(text).Select(e => MapValues.Requirement(e, complain)).OfType<Altar.ItemRequirement>().ToList(),
+            string text when type == typeof(List<SpecialMobData>) => Names(text).Select(e => MapValues.Special(e, complain)).OfType<SpecialMobData>().ToList(),
             string text when type.IsEnum => Enum.Parse(type, text),
             int id when type == typeof(Node) => references.ObjectById(id),
             int id when type == typeof(List<Node>) => references.ObjectById(id) is { } node ? new List<Node> { node } : new List<Node>(),

@@ -1,6 +1,7 @@
 using System.Globalization;
 using InGame.Data.Item;
 using InGame.Data.Mob;
+using InGame.Entity;
 using InGame.Entity.Signposts;
 using Soulfield.Game.Content;
 using ItemAsset = InGame.Data.Item.Item;
@@ -24,6 +25,25 @@ public static class MapValues
     {
         if (!TryCount(entry, out var count, out var name)) return null;
         return Item(name, complain) is { } item ? new Altar.ItemRequirement { item = item, count = count } : null;
+    }
+
+    /// <summary>A zone's rare encounter: "Forest Fairy", or "Forest Fairy > Fairy_Field_000/from_duskwood" when a won fight sends the character on.</summary>
+    public static SpecialMobData? Special(string entry, Action<string> complain)
+    {
+        if (!TrySpecial(entry, out var mobName, out var destMap, out var marker)) return null;
+        return Mob(mobName, complain) is { } mob ? new SpecialMobData { mob = mob, destMap = destMap, teleportDest = marker } : null;
+    }
+
+    public static bool TrySpecial(string entry, out string mobName, out string destMap, out string marker)
+    {
+        var parts = entry.Split('>', 2, StringSplitOptions.TrimEntries);
+        mobName = parts[0];
+        destMap = marker = "";
+        if (parts.Length == 1) return mobName.Length > 0;
+        var target = parts[1].Split('/', 2, StringSplitOptions.TrimEntries);
+        if (target.Length != 2) return false;
+        (destMap, marker) = (target[0], target[1]);
+        return mobName.Length > 0 && destMap.Length > 0 && marker.Length > 0;
     }
 
     /// <summary>"3 Slime Jelly": a whole count above 0, a space, a name.</summary>

@@ -72,6 +72,13 @@ public static class MapLint
                 if (mobs.Length == 0) problems.Add($"{file}: zone \"{zone.Name}\" has no mobs; an encounter there finds nothing");
                 foreach (var mob in mobs.Where(m => !mobNames.Contains(m)))
                     problems.Add($"{file}: zone \"{zone.Name}\" lists \"{mob}\", which the mob package does not hold");
+                foreach (var special in MapFields.Names(zone.Properties.GetString("specialMobList")))
+                {
+                    if (!MapValues.TrySpecial(special, out var mob, out var dest, out var marker)) continue;   // the map check names it
+                    if (!mobNames.Contains(mob) && !bossNames.Contains(mob)) problems.Add($"{file}: zone \"{zone.Name}\" lists the rare \"{mob}\", which the mob package does not hold");
+                    if (dest.Length > 0 && !(markers.GetValueOrDefault(dest)?.Contains(marker) ?? false))
+                        problems.Add($"{file}: zone \"{zone.Name}\" sends the winner over \"{mob}\" to marker \"{marker}\" of map \"{dest}\", which does not exist");
+                }
                 if (zone.Properties.GetInt("minLevel", 1) > zone.Properties.GetInt("maxLevel", 1))
                     problems.Add($"{file}: zone \"{zone.Name}\" has minLevel above maxLevel");
             }

@@ -57,6 +57,9 @@ public sealed class MapLintTests : GameTest
         { "a fairy field whose portals are not on its way out", m => MapFixture.Layer(m, 3)["objects"]!.AsArray().Add(MapFixture.Box(9, "Field", "FairyFieldCustomTeleport", 32, 32, 32, 32,
             MapFixture.Property("triggerID", "string", "field"), MapFixture.Property("teleportDestMap", "string", Character.HardStartMap))),
             "fairy field \"Field\" sends the character to marker \"Air Portal\" of map \"VerdmoorValleyH_000\", which does not exist" },
+        { "a rare encounter that sends the winner to a marker that is not there", m => MapFixture.Layer(m, 2)["properties"]!.AsArray().Add(
+            MapFixture.Property("specialMobList", "string", $"Green Slime, Grey Wolf > {Character.HardStartMap}/gate")),
+            "sends the winner over \"Grey Wolf\" to marker \"gate\" of map \"VerdmoorValleyH_000\", which does not exist" },
         { "a zone mob the package lacks", m => MapFixture.Layer(m, 2)["properties"]![2]!["value"] = "Dragon", "lists \"Dragon\", which the mob package does not hold" },
     };
 

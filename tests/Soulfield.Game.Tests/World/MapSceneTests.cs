@@ -96,6 +96,7 @@ public sealed class MapSceneTests : GameTest
         { "a property of the wrong type", m => MapFixture.Layer(m, 2)["properties"]![0] = MapFixture.Property("minLevel", "bool", true), "does not fit" },
         { "a value that is not its type", m => MapFixture.Layer(m, 2)["properties"]![0] = MapFixture.Property("minLevel", "int", "two"), "does not match" },
         { "a reference to no object", m => MapFixture.Object(m, 2)["properties"]![2]!["value"] = 9, "no object 9 on this map" },
+        { "a rare encounter without its marker", m => MapFixture.Layer(m, 2)["properties"]!.AsArray().Add(MapFixture.Property("specialMobList", "string", "Grey Wolf > Forest_001")), "is not a mob name, or a mob name, \">\" and a map and marker" },
         { "an unnamed marker", m => MapFixture.Object(m, 0)["name"] = "", "needs a name" },
         { "a map property no background takes", m => m["properties"]!.AsArray().Add(MapFixture.Property("music", "string", "x")), "has no such field" },
     };

@@ -230,6 +230,31 @@ public sealed class PlaySceneBattleTests : GameTest
     }
 
     [Fact]
+    public void A_rare_fen_fairy_beaten_shows_the_winner_the_way_into_the_fairy_field()
+    {
+        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
+        host.RunFrames(2);
+        Assert.Equal("Duskwood Fen", Character.GetCurrentGameZone()!.Node.Name);
+        Character.GainLevel("20");
+
+        Tap(Controller.encounterButton!);   // every roll answers its low end: the rare encounter
+        Assert.Equal("Forest Fairy", Controller.currentMob!.GetName());
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        // A run ended now resumes in the field, at the coordinates saved, since no marker is stored.
+        Assert.Equal("Fairy_Field_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        Assert.Equal("Fairy_Field_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("from_duskwood")!.Position, Character.Node.Position);
+    }
+
+    [Fact]
     public void A_scripted_boss_hides_the_play_interface_for_its_fight_and_the_first_wins_tutorial_still_shows_afterwards()
     {
         var energy = Character.energy;
