@@ -20,29 +20,9 @@ using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
-/// <summary>
-/// Fights in the real play scene: a new normal run on the first map with the real content, its
-/// kept objects, and the pointer pressing the screen's own buttons. Every roll answers its low
-/// end, so the character wins each fight with one combo after another and every drop falls.
-/// </summary>
-public sealed class PlaySceneBattleTests : GameTest
+/// <summary>Fights in the real play scene: the encounter button, the map boss, a buff skill and a scripted boss.</summary>
+public sealed class PlaySceneBattleTests : PlaySceneFightTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
-
-    public PlaySceneBattleTests()
-    {
-        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
-        SoulfieldGame.Boot(host, NewRunScene.Name);
-        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
-        host.RunFrames(2);
-        Assert.False(Character.movementBlocked);   // the scene has read the walking tutorial
-        Platform.SetRandom(new ScriptedRandom());
-    }
-
-    private Character Character => Character.GetInstance()!;
-    private BattleController Controller => BattleController.GetInstance()!;
-
     [Fact]
     public void The_encounter_button_fights_a_mob_of_the_zone_and_comes_back_to_the_map_with_the_rewards()
     {
@@ -135,73 +115,6 @@ public sealed class PlaySceneBattleTests : GameTest
     }
 
     [Fact]
-    public void The_glade_boss_beaten_carries_the_winner_home_to_the_valleys_camp_and_stays_dead_there()
-    {
-        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
-        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
-        host.RunFrames(2);
-        Character.GainLevel("60");   // the troll is far above a new run: a strong hero ends the fight well before the reaper
-        var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
-        Assert.Equal("Cave Troll", boss.GetMob()!.GetName());
-
-        WalkInto(boss);
-        Assert.Equal(21, (int)Controller.currentMob!.GetLV());   // one and a half times the thicket's top level
-        WaitFor(Controller.startButton!);
-        Tap(Controller.startButton!);
-        WaitFor(Controller.resultButton!);
-        Assert.True(Controller.winText!.ActiveSelf);
-        // Saved before the wipe: a run ended now resumes at the camp.
-        Assert.Equal((Character.NormalStartMap, Character.StartMarker), (CharacterSaveDataManager.LoadCharacterData()!.mapName, PreferenceKeys.SceneMovementTriggerFallback.Get()));
-        Tap(Controller.resultButton!);
-        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
-        host.RunFrames(2);
-
-        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
-        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!.Position, Character.Node.Position);
-        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
-        Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
-        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
-
-        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
-        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded again");
-        host.RunFrames(2);
-        Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
-    }
-
-    [Fact]
-    public void The_fairy_field_grows_with_each_fairy_dead_and_the_last_one_sends_the_winner_out_through_the_first_ones_portal()
-    {
-        // Three fairies fell earlier in this run; the field counts them down again as it loads.
-        foreach (var element in new[] { "Fire", "Nature", "Water" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
-        Character.Teleport("Fairy_Field_000", "from_duskwood");
-        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the field never loaded");
-        host.RunFrames(2);
-        var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
-        // 14 .. 18 and 12 .. 15, each raised three times by 57/50 with the fractions cut off.
-        Assert.Equal([("Fairy Ring", 19L, 25L), ("Fairy Meadow", 15L, 21L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
-        var air = Assert.Single(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
-        Assert.Equal("Air Fairy", air.GetMob()!.GetName());
-
-        Character.GainLevel("60");
-        WalkInto(air);
-        WaitFor(Controller.startButton!);
-        Tap(Controller.startButton!);
-        WaitFor(Controller.resultButton!);
-        // The kill sends the character on at once: the glade loads behind the result, under the loading overlay.
-        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120));
-        Tap(Controller.resultButton!);
-        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
-        host.RunFrames(2);
-
-        // The first of the four to fall was the fire fairy: its portal in the glade.
-        Assert.Equal("Duskwood_Glade_000", host.Scenes.ActiveSceneName);
-        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Fire Portal")!.Position, Character.Node.Position);
-        Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
-        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
-        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
-    }
-
-    [Fact]
     public void A_buff_skill_in_the_set_shows_its_effect_on_the_character_side_strengthens_the_next_action_and_ends_with_the_fight()
     {
         var shout = (ActiveSkill)SkillCollection.GetInstance().allSkillCollection["Warrior/Battle Shout"].GetSkill();
@@ -230,31 +143,6 @@ public sealed class PlaySceneBattleTests : GameTest
     }
 
     [Fact]
-    public void A_rare_fen_fairy_beaten_shows_the_winner_the_way_into_the_fairy_field()
-    {
-        Character.Teleport("Duskwood_Glade_000", "from_verdmoor");
-        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
-        host.RunFrames(2);
-        Assert.Equal("Duskwood Fen", Character.GetCurrentGameZone()!.Node.Name);
-        Character.GainLevel("20");
-
-        Tap(Controller.encounterButton!);   // every roll answers its low end: the rare encounter
-        Assert.Equal("Forest Fairy", Controller.currentMob!.GetName());
-        WaitFor(Controller.startButton!);
-        Tap(Controller.startButton!);
-        WaitFor(Controller.resultButton!);
-        // A run ended now resumes in the field, at the coordinates saved, since no marker is stored.
-        Assert.Equal("Fairy_Field_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
-        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
-        Tap(Controller.resultButton!);
-        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
-        host.RunFrames(2);
-
-        Assert.Equal("Fairy_Field_000", host.Scenes.ActiveSceneName);
-        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("from_duskwood")!.Position, Character.Node.Position);
-    }
-
-    [Fact]
     public void A_scripted_boss_hides_the_play_interface_for_its_fight_and_the_first_wins_tutorial_still_shows_afterwards()
     {
         var energy = Character.energy;
@@ -279,35 +167,5 @@ public sealed class PlaySceneBattleTests : GameTest
         Assert.True(window.modalWindow!.ActiveInHierarchy, "the tutorial opened out of sight");
         Tap(window.modalWindow.GetComponentsInChildren<Button>().First().Node);
         Assert.False(Character.movementBlocked);
-    }
-
-    /// <summary>From the boss's return point the character walks straight up into it, steered by a held pointer.</summary>
-    private void WalkInto(BossEncounter boss)
-    {
-        Character.TeleportWithoutMapMovement(boss.GetReturnPoint()!.Name);
-        host.RunFrames(2);
-        var above = new Vector2(560f, 1300f);
-        Assert.True(boss.Node.Position.Y > Character.Node.Position.Y);
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-        Assert.True(host.RunUntil(() =>
-        {
-            host.Pointer = new PointerFrame(above, true);
-            return Controller.isBattleOngoing;
-        }, maxFrames: 600), "the character never reached the boss");
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-    }
-
-    private void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
-
-    private void Tap(Node node)
-    {
-        var at = Widget.Of(node).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
     }
 }

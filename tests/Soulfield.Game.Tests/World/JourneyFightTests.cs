@@ -1,0 +1,109 @@
+using System.Numerics;
+using global::InGame.Action;
+using global::InGame.Data;
+using global::InGame.Data.Skill;
+using global::InGame.Data.BattleInstance.MobAction;
+using global::InGame.Data.Item;
+using global::InGame.Data.Mob;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Engine.World;
+using Soulfield.Game.Boot;
+using Soulfield.Game.Content;
+using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>Fights beyond the valley that carry the winner to another map: the glade's boss, the fairy field, the fen's rare fairy.</summary>
+public sealed class JourneyFightTests : PlaySceneFightTest
+{
+    [Fact]
+    public void The_glade_boss_beaten_carries_the_winner_home_to_the_valleys_camp_and_stays_dead_there()
+    {
+        TravelTo("Duskwood_Glade_000", "from_verdmoor");
+        Character.GainLevel("60");   // the troll is far above a new run: a strong hero ends the fight well before the reaper
+        var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
+        Assert.Equal("Cave Troll", boss.GetMob()!.GetName());
+
+        WalkInto(boss);
+        Assert.Equal(21, (int)Controller.currentMob!.GetLV());   // one and a half times the thicket's top level
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Assert.True(Controller.winText!.ActiveSelf);
+        // Saved before the wipe: a run ended now resumes at the camp.
+        Assert.Equal((Character.NormalStartMap, Character.StartMarker), (CharacterSaveDataManager.LoadCharacterData()!.mapName, PreferenceKeys.SceneMovementTriggerFallback.Get()));
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!.Position, Character.Node.Position);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
+        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
+
+        TravelTo("Duskwood_Glade_000", "from_verdmoor");
+        Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
+    }
+
+    [Fact]
+    public void The_fairy_field_grows_with_each_fairy_dead_and_the_last_one_sends_the_winner_out_through_the_first_ones_portal()
+    {
+        // Three fairies fell earlier in this run; the field counts them down again as it loads.
+        foreach (var element in new[] { "Fire", "Nature", "Water" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
+        TravelTo("Fairy_Field_000", "from_duskwood");
+        var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
+        // 14 .. 18 and 12 .. 15, each raised three times by 57/50 with the fractions cut off.
+        Assert.Equal([("Fairy Ring", 19L, 25L), ("Fairy Meadow", 15L, 21L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
+        var air = Assert.Single(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
+        Assert.Equal("Air Fairy", air.GetMob()!.GetName());
+
+        Character.GainLevel("60");
+        WalkInto(air);
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        // The kill sends the character on at once: the glade loads behind the result, under the loading overlay.
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120));
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        // The first of the four to fall was the fire fairy: its portal in the glade.
+        Assert.Equal("Duskwood_Glade_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Fire Portal")!.Position, Character.Node.Position);
+        Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_rare_fen_fairy_beaten_shows_the_winner_the_way_into_the_fairy_field()
+    {
+        TravelTo("Duskwood_Glade_000", "from_verdmoor");
+        Assert.Equal("Duskwood Fen", Character.GetCurrentGameZone()!.Node.Name);
+        Character.GainLevel("20");
+
+        Tap(Controller.encounterButton!);   // every roll answers its low end: the rare encounter
+        Assert.Equal("Forest Fairy", Controller.currentMob!.GetName());
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        // A run ended now resumes in the field, at the coordinates saved, since no marker is stored.
+        Assert.Equal("Fairy_Field_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+
+        Assert.Equal("Fairy_Field_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("from_duskwood")!.Position, Character.Node.Position);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using global::InGame.Action;
+using global::InGame.Data;
+using global::InGame.Data.Skill;
+using global::InGame.Data.BattleInstance.MobAction;
+using global::InGame.Data.Item;
+using global::InGame.Data.Mob;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Engine.World;
+using Soulfield.Game.Boot;
+using Soulfield.Game.Content;
+using Soulfield.Game.Tests.Content;
+using Soulfield.Game.World;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>
+/// A new normal run on the first map with the real content and its kept objects, the walking
+/// tutorial read, and the pointer pressing the screen's own buttons. Every roll answers its low
+/// end, so the character wins each fight with one combo after another and every drop falls.
+/// </summary>
+public abstract class PlaySceneFightTest : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    protected readonly GameHost host = new();
+
+    protected PlaySceneFightTest()
+    {
+        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
+        SoulfieldGame.Boot(host, NewRunScene.Name);
+        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
+        host.RunFrames(2);
+        Assert.False(Character.movementBlocked);   // the scene has read the walking tutorial
+        Platform.SetRandom(new ScriptedRandom());
+    }
+
+    protected Character Character => Character.GetInstance()!;
+    protected BattleController Controller => BattleController.GetInstance()!;
+
+    /// <summary>Teleports the character to <paramref name="marker"/> of <paramref name="map"/> and waits until it stands there.</summary>
+    protected void TravelTo(string map, string marker)
+    {
+        Character.Teleport(map, marker);
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), $"{map} never loaded");
+        host.RunFrames(2);
+    }
+
+    /// <summary>From the boss's return point the character walks straight up into it, steered by a held pointer.</summary>
+    protected void WalkInto(BossEncounter boss)
+    {
+        Character.TeleportWithoutMapMovement(boss.GetReturnPoint()!.Name);
+        host.RunFrames(2);
+        var above = new Vector2(560f, 1300f);
+        Assert.True(boss.Node.Position.Y > Character.Node.Position.Y);
+        host.Pointer = new PointerFrame(above, false);
+        host.Frame(1f / 60f);
+        Assert.True(host.RunUntil(() =>
+        {
+            host.Pointer = new PointerFrame(above, true);
+            return Controller.isBattleOngoing;
+        }, maxFrames: 600), "the character never reached the boss");
+        host.Pointer = new PointerFrame(above, false);
+        host.Frame(1f / 60f);
+    }
+
+    protected void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
+
+    protected void Tap(Node node)
+    {
+        var at = Widget.Of(node).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+    }
+}
