@@ -85,6 +85,22 @@ public sealed class JourneyFightTests : PlaySceneFightTest
     }
 
     [Fact]
+    public void Entering_the_field_with_all_four_fairies_dead_sends_the_character_straight_back_through_the_first_ones_portal()
+    {
+        foreach (var element in new[] { "Water", "Air", "Nature", "Fire" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
+
+        Character.Teleport("Fairy_Field_000", "from_duskwood");
+        Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "Duskwood_Glade_000" && !host.Scenes.IsLoading, maxFrames: 300), "the field kept the character");
+        host.RunFrames(2);
+
+        // The dead fairies remove themselves in the map's order: the air fairy's portal.
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Air Portal")!.Position, Character.Node.Position);
+        Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.False(global::Initialize.LoadingLayer.GetInstance()!.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_rare_fen_fairy_beaten_shows_the_winner_the_way_into_the_fairy_field()
     {
         TravelTo("Duskwood_Glade_000", "from_verdmoor");
