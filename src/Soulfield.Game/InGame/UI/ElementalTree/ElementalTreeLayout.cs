@@ -22,6 +22,7 @@ public static class ElementalTreeLayout
     public static readonly Color ResetColor = ScreenPalette.Danger;
     public static readonly Color TextColor = ScreenPalette.Text;
     public static readonly Color PlateColor = Color.FromBytes(70, 80, 115);
+    public static readonly Color LockedPlateTint = new(1.35f, 1.35f, 1.3f, 1f);
     public static readonly Color TabTextColor = Color.FromBytes(24, 28, 44);
     public const float TabHeight = 110f;
     // The outer ring of the content's trees is 430 from the centre: the tree fits the screen's width with its nodes.
@@ -116,9 +117,13 @@ public static class ElementalTreeLayout
     {
         var node = new Node("Element");
         node.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(NodeSize, NodeSize)));
-        // A plate under the perk's picture, so a dark (locked) perk still shows against the page.
+        // A plate under the perk's picture, so a dark (locked) perk still shows against the page. A
+        // locked perk's button is not interactable, and the usual half-clear disabled tint would
+        // sink its dark picture into the page: its plate turns lighter and stays opaque instead.
         var plate = node.AddComponent(new Image { color = PlateColor });
-        node.AddComponent(new Button { targetGraphic = plate });
+        var colors = ColorBlock.Default;
+        colors.disabledColor = LockedPlateTint;
+        node.AddComponent(new Button { targetGraphic = plate, colors = colors });
         var picture = Child(node, "Picture").Stretch(8f, 8f, 8f, 8f);
         var image = picture.Node.AddComponent(new Image { color = NodeColor, raycastTarget = false });
         var mark = Child(node, "Unlocked").Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(30f, 30f));
