@@ -183,6 +183,8 @@ public class CollectionPageTests : ScreenTest
     {
         Open(Numbered(25).Concat(Numbered(25, "hard")));
         TapButton("NextPage");
+        var warp = page.FindChild("CurrentLevel")!.GetComponent<Button>()!;
+        Assert.False(warp.Interactable, "the zone button looks usable with no run");
         TapButton("CurrentLevel");
         Assert.Equal("2 / 3", display.pageIndicator!.text);
 
@@ -193,6 +195,8 @@ public class CollectionPageTests : ScreenTest
         Assert.Equal("normal", display.difficulty);
 
         character.currentGameZone.Add(new global::InGame.Entity.GameZone { maxLevel = 22 });
+        Host.RunFrames(1);
+        Assert.True(warp.Interactable);
         TapButton("CurrentLevel");
         Assert.Equal("hard", display.difficulty);
         Assert.Equal("3 / 3", display.pageIndicator!.text);

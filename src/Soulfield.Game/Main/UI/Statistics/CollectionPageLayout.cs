@@ -29,6 +29,7 @@ public static class CollectionPageLayout
         display.soulLevelIndicator = soulLevel.Node.FindChild("Caption")!.GetComponent<Label>();
         var warp = MenuButton(page, "CurrentLevel", 720f, 20f, 330f, 110f, "Current zone", null, 0f, 40f);
         warp.onClick.AddListener(display.WarpToCurrentLevelPage);
+        warp.Node.AddComponent(new RunZoneButton { button = warp });
 
         var pager = new (string Name, string Caption, float Left, System.Action Click)[]
         {
