@@ -1,0 +1,189 @@
+using System.Text;
+using global::InGame.Action;
+using global::InGame.Data;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.UI;
+using global::InGame.Utility;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Content;
+
+namespace Soulfield.Game.Tests.Robustness;
+
+/// <summary>
+/// A run played on the real game (a fight won, stat points, a perk, left for the main menu keeping
+/// it) leaves every save file and the preferences file; one of them is then damaged as a player's
+/// disk or editor would, and the game is started again on the folder and the run continued.
+/// </summary>
+public sealed class DamagedFilesStartUpTests : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    private GameHost host = new();
+
+    private string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
+
+    private void Start()
+    {
+        ProcessSingletons.ResetAll();
+        host = new GameHost();
+        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, Content));
+        SoulfieldGame.Boot(host);
+    }
+
+    private IEnumerable<Node> Buttons() =>
+        host.Scenes.Roots.Concat(host.Scenes.KeptRoots).SelectMany(r => r.GetComponentsInChildren<Button>()).Select(b => b.Node).Where(n => n.ActiveInHierarchy);
+
+    private Node Find(string name)
+    {
+        Assert.True(host.RunUntil(() => Buttons().Any(n => n.Name == name) && !host.Scenes.IsLoading, maxFrames: 600), $"no \"{name}\" to tap");
+        return Buttons().First(n => n.Name == name);
+    }
+
+    private void Tap(Node node)
+    {
+        var at = Widget.Of(node).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+    }
+
+    private void WaitForRun()
+    {
+        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
+        host.RunFrames(2);
+        var window = ModalWindowController.GetInstnace();
+        if (window?.modalWindow?.ActiveSelf == true) window.CloseWindow();
+    }
+
+    private void PlayARun()
+    {
+        Start();
+        Tap(Find("NewGame Normal"));
+        WaitForRun();
+        var controller = BattleController.GetInstance()!;
+        Platform.SetRandom(new ScriptedRandom());
+        Tap(controller.encounterButton!);
+        Assert.True(host.RunUntil(() => controller.startButton!.ActiveInHierarchy, maxFrames: 20_000));
+        Tap(controller.startButton!);
+        Assert.True(host.RunUntil(() => controller.resultButton!.ActiveInHierarchy, maxFrames: 20_000));
+        Tap(controller.resultButton!);
+        Assert.True(host.RunUntil(() => !controller.isBattleOngoing, maxFrames: 120));
+        ModalWindowController.GetInstnace()!.CloseWindow();
+        var character = Character.GetInstance()!;
+        var raw = character.characterStat.GetRawCharacterStat();
+        raw.statPoint = 3;
+        raw.statStr += 2;
+        character.SaveCharacterData();
+        ElementalSoulData.GetInstance().GainSoul(EnumElemental.Fire, 3);
+        ElementalSoulData.GetInstance().UnlockPerk(EnumElemental.Fire, new ElementalSoulSaveData.Perk(0, 0));
+        ElementalPerkSkills.SaveAndApply();
+        Tap(Find("MenuButton"));
+        Tap(Find("MainMenuButton"));
+        Tap(Find("KeepRunButton"));
+        Find("Continue");
+    }
+
+    // Each case: the file, how it is damaged, and whether the start must say so. Hand-edited
+    // values the rules take as they are (a huge gold, a difficulty no button sets) play on quietly.
+    public static TheoryData<string, string, bool> Damages => new()
+    {
+        { "CharacterSaveData.enc", "truncate", true },
+        { "CharacterSaveData.enc", "empty", true },
+        { "CharacterSaveData.enc", "random", true },
+        { "CharacterSaveData.enc", "folder", true },
+        { "CharacterSaveData.enc", "class:Necromancer", true },
+        { "CharacterSaveData.enc", "json:\"energy\":\"lots\"", true },
+        { "CharacterSaveData.enc", "json:\"posX\":\"left\"", true },
+        { "CharacterSaveData.enc", "json:\"mapName\":\"Nowhere_000\"", true },
+        { "CharacterSaveData.enc", "json:\"level\":\"-40\"", false },
+        { "CharacterSaveData.enc", "json:\"gold\":\"99999999999999999999999999999999999999999999999999\"", false },
+        { "InventorySaveData.enc", "truncate", true },
+        { "InventorySaveData.enc", "random", true },
+        { "SkillSaveData.enc", "truncate", true },
+        { "ElementalSoulSaveData.enc", "random", true },
+        { "Warrior/EquipmentSaveData.enc", "truncate", true },
+        { "Warrior/EquipmentSaveData.enc", "folder", true },
+        { "SoulExtractSaveData.enc", "random", true },
+        { "GameConditionSaveData.enc", "truncate", true },
+        { "prefs.json", "truncate", true },
+        { "prefs.json", "random", true },
+        { "prefs.json", "folder", true },
+        { "prefs.json", "pref:isContinue=\"yes\"", true },
+        { "prefs.json", "pref:CharacterClassType=\"Necromancer\"", true },
+        { "prefs.json", "pref:MaxLevel=\"many\"", true },
+        { "prefs.json", "pref:InGame/Character/Speed=-5", true },
+        { "prefs.json", "pref:InGame/Character/currentEquipmentSetIndex=99999", true },
+        { "prefs.json", "pref:playCount=99999999999", true },
+        { "prefs.json", "pref:difficulty=\"nightmare\"", false },
+        { "prefs.json", "pref:CharacterAccLevel/Warrior=\"-3\"", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_starts_the_game_and_the_run_goes_on_without_losing_the_file(string file, string damage, bool logged)
+    {
+        PlayARun();
+        var path = Path.Combine(DataPath, file);
+        var damaged = Damage(path, damage);
+        Log.Clear();
+
+        Start();
+        var continueButton = Find("Continue");
+        Tap(continueButton.GetComponent<Button>()!.Interactable ? continueButton : Find("NewGame Normal"));
+        WaitForRun();
+        host.RunFrames(10);
+
+        var said = Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).ToList();
+        if (logged) Assert.NotEmpty(said);
+        else Assert.Empty(said);
+        if (damaged != null)
+            Assert.True(Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories).Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(damaged)),
+                "the damaged file is gone:\n" + string.Join("\n", said));
+    }
+
+    /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>
+    private static byte[]? Damage(string path, string damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        byte[] result;
+        switch (damage.Split(':', 2))
+        {
+            case ["truncate"]: result = bytes[..(bytes.Length / 2)]; break;
+            case ["empty"]: result = []; break;
+            case ["random"]: result = new byte[bytes.Length]; new Random(3).NextBytes(result); break;
+            case ["folder"]:
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                return null;
+            case ["class", var name]: result = Edit(bytes, j => System.Text.RegularExpressions.Regex.Replace(j, "\"characterClass\":\"[^\"]*\"", $"\"characterClass\":\"{name}\"")); break;
+            case ["json", var member]:
+                var key = member[..(member.IndexOf(':'))];
+                result = Edit(bytes, j => System.Text.RegularExpressions.Regex.Replace(j, key + ":(\"[^\"]*\"|[-0-9.eE]+)", member));
+                break;
+            case ["pref", var assignment]:
+                var (k, v) = (assignment[..assignment.IndexOf('=')], assignment[(assignment.IndexOf('=') + 1)..]);
+                var text = Encoding.UTF8.GetString(bytes);
+                text = System.Text.RegularExpressions.Regex.IsMatch(text, $"\"{k}\": ")
+                    ? System.Text.RegularExpressions.Regex.Replace(text, $"\"{System.Text.RegularExpressions.Regex.Escape(k)}\": [^,\\n]*", $"\"{k}\": {v}")
+                    : text.Replace("{", $"{{\n  \"{k}\": {v},");
+                result = Encoding.UTF8.GetBytes(text);
+                break;
+            default: throw new ArgumentException(damage);
+        }
+        File.WriteAllBytes(path, result);
+        return damage.StartsWith("pref:") || damage.StartsWith("json:") || damage.StartsWith("class:") ? null : result;
+    }
+
+    private static byte[] Edit(byte[] encrypted, Func<string, string> edit)
+    {
+        var json = EncryptString.AESDecrypt128(Encoding.UTF8.GetString(encrypted));
+        var edited = edit(json);
+        Assert.NotEqual(json, edited);
+        return Encoding.UTF8.GetBytes(EncryptString.AESEncrypt128(edited));
+    }
+}
