@@ -10,7 +10,8 @@ def build():
     return {"purpose": "BoardSection", "assets": [
         section("tutorial000", "Tutorial", 0, "Walking", "How to move around the world.",
                 "Touch and hold anywhere on the field to walk towards your finger. Walking costs stamina; "
-                "stamina comes back after every battle, fully after a win."),
+                "stamina comes back after every battle, fully after a win. "
+                "Press Encounter to fight a mob of the zone you stand in."),
         section("tutorial001", "Tutorial", 1, "Battles", "How fights start and play out.",
                 "Press Encounter while you stand in a zone to meet one of its mobs; walking into a boss fights the boss. "
                 "Press Start and the battle plays out on its own: your skills fire from their slots when they are ready. "
