@@ -68,7 +68,10 @@ public sealed partial class Character
         }
         if (other.Tag == NpcTag)
         {
-            other.GetComponent<AbstractNPC>()?.OnAction();
+            // A character held in place (a fight, another window, the exhausted screen) is in no
+            // state to talk: the talk would cover that screen or replace the window's content, and
+            // its closing would hand movement back in the middle of it.
+            if (!movementBlocked) other.GetComponent<AbstractNPC>()?.OnAction();
             return;
         }
         if (other.GetComponent<TeleportTriggerWithoutMapMovement>() is { } teleport)

@@ -54,10 +54,13 @@ public sealed class NpcBumpTests : GameTest
         Assert.True(npc.Node.Position.X < scene.character.Node.Position.X);
     }
 
-    [Fact]
-    public void AnUntaggedBodyIsNoTalk()
+    [Theory]
+    [InlineData("Untagged", false)]
+    [InlineData(Character.NpcTag, true)]
+    public void AnUntaggedBodyOrACharacterHeldInPlaceIsNoTalk(string tag, bool held)
     {
-        var npc = Walker("Untagged");
+        if (held) scene.character.BlockMovement();
+        var npc = Walker(tag);
 
         scene.Host.RunFrames(180);
 
