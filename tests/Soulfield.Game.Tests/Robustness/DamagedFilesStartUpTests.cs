@@ -146,6 +146,45 @@ public sealed class DamagedFilesStartUpTests : GameTest
                 "the damaged file is gone:\n" + string.Join("\n", said));
     }
 
+    [Theory]
+    [InlineData("MaxLevel", "\"99999999999999999999999999\"")]
+    [InlineData("MaxLevel", "\"-7\"")]
+    [InlineData("playCount", "-3")]
+    [InlineData("ProgressionLevel", "2147483647")]
+    [InlineData("ProgressionLevel", "-1")]
+    [InlineData("CharacterClassLevel/Warrior", "\"-2\"")]
+    [InlineData("CharacterClassLevel/Mage", "\"99999999999999999999999999\"")]
+    [InlineData("CharacterClassPoint/Archer", "\"-50\"")]
+    [InlineData("CharacterAccLevel/Warrior", "\"99999999999999999999999999\"")]
+    [InlineData("collectionPage", "-5")]
+    [InlineData("collectionPage", "99999")]
+    [InlineData("CollectionDiff", "\"void\"")]
+    [InlineData("CharacterClassType", "\"mage\"")]
+    [InlineData("passcode", "12")]
+    public void Hand_edited_preferences_leave_every_main_menu_button_and_statistics_page_usable(string key, string value)
+    {
+        var lines = new Dictionary<string, string> { ["MaxLevel"] = "\"5\"", ["isContinue"] = "0", [key] = value };
+        File.WriteAllText(PrefsPath, "{" + string.Join(",", lines.Select(l => $"\"{l.Key}\": {l.Value}")) + "}");
+        Start();
+        Find("Continue");
+        foreach (var name in new[] { "Class Warrior", "Class Mage", "Class Archer", "PasscodeOK" }) Tap(Find(name));
+        if (Find("Statistics").GetComponent<Button>()!.Interactable)
+        {
+            Tap(Find("Statistics"));
+            foreach (var page in global::Main.UI.Statistics.StatisticsLayout.PageNames)
+            {
+                Tap(Find("Tab " + page));
+                host.RunFrames(2);
+            }
+            Tap(Find("Tab Collection"));
+            foreach (var name in new[] { "LastPages", "NextPage", "FirstPages", "PreviousPage", "Difficulty", "SoulLevel" }) Tap(Find(name));
+            Tap(Find("Statistics Back"));
+        }
+        Tap(Find("NewGame Normal"));
+        WaitForRun();
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>
     private static byte[]? Damage(string path, string damage)
     {
