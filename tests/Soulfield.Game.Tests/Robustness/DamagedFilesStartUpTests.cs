@@ -96,6 +96,7 @@ public sealed class DamagedFilesStartUpTests : GameTest
         { "CharacterSaveData.enc", "empty", true },
         { "CharacterSaveData.enc", "random", true },
         { "CharacterSaveData.enc", "folder", true },
+        { "CharacterSaveData.enc", "delete", true },
         { "CharacterSaveData.enc", "class:Necromancer", true },
         { "CharacterSaveData.enc", "json:\"energy\":\"lots\"", true },
         { "CharacterSaveData.enc", "json:\"posX\":\"left\"", true },
@@ -195,6 +196,9 @@ public sealed class DamagedFilesStartUpTests : GameTest
             case ["truncate"]: result = bytes[..(bytes.Length / 2)]; break;
             case ["empty"]: result = []; break;
             case ["random"]: result = new byte[bytes.Length]; new Random(3).NextBytes(result); break;
+            case ["delete"]:
+                File.Delete(path);
+                return null;
             case ["folder"]:
                 File.Delete(path);
                 Directory.CreateDirectory(path);

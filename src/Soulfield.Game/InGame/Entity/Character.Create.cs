@@ -77,7 +77,9 @@ public sealed partial class Character
         var record = CharacterSaveDataManager.LoadCharacterData();
         if (record is null)
         {
-            // No readable record: a fresh start, but without the extracted-energy bonus.
+            // No readable record: a fresh start, but without the extracted-energy bonus. Said in the
+            // log, as a missing file reads no differently from a new run's and the player's level is gone.
+            Platform.Log.Warning("No readable character record to continue; the character starts anew on the start map");
             currentStamina = GetMaxStamina();
             TeleportToStartMap();
             return;
