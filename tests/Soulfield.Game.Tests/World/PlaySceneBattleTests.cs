@@ -70,6 +70,22 @@ public sealed class PlaySceneBattleTests : PlaySceneFightTest
     }
 
     [Fact]
+    public void A_fight_that_spends_the_last_energy_ends_on_the_exhausted_screen_with_the_figure_hidden()
+    {
+        Character.energy = 1;
+        Tap(Controller.encounterButton!);
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
+
+        Assert.True(EnergyExhaustedDisplay.GetInstance()!.IsShown());
+        Assert.False(Controller.playModeScreen!.ActiveInHierarchy);
+        Assert.Equal(0f, Character.Node.GetComponent<SpriteView>()!.color.A);
+    }
+
+    [Fact]
     public void Bumping_the_map_boss_offers_a_retreat_to_its_return_point_and_a_won_fight_at_the_chosen_speed_kills_it_for_the_run()
     {
         var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();

@@ -79,7 +79,10 @@ public sealed partial class BattleController
             var animator = world.Node.GetComponent<Animator>();
             animator?.SetBool(BattleAnimationFlag, false);
             animator?.ApplyNow();
-            if (world.Node.GetComponent<SpriteView>() is { } view) view.color = Color.White;
+            // A fight that spent the last energy raised the exhausted screen while the wipe covered
+            // the map; that screen hides the figure, and turning it white again would undo it.
+            var exhausted = EnergyExhaustedDisplay.GetInstance()?.IsShown() == true;
+            if (!exhausted && world.Node.GetComponent<SpriteView>() is { } view) view.color = Color.White;
         }
         Show(encounterButton, true);
     }

@@ -37,6 +37,9 @@ public sealed class EnergyExhaustedDisplay : Component
 
     public void EnergyExhausted() => Swap(exhausted: true);
 
+    /// <summary>Whether the exhausted screen stands in for the play screen now.</summary>
+    public bool IsShown() => energyExhaustedCanvas.Exists() && energyExhaustedCanvas!.ActiveSelf;
+
     public void EnergyUnexhausted() => Swap(exhausted: false);
 
     private void Swap(bool exhausted)
