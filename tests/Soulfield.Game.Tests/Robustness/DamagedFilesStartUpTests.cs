@@ -88,45 +88,51 @@ public sealed class DamagedFilesStartUpTests : GameTest
         Find("Continue");
     }
 
-    // Each case: the file, how it is damaged, and whether the start must say so. Hand-edited
-    // values the rules take as they are (a huge gold, a difficulty no button sets) play on quietly.
-    public static TheoryData<string, string, bool> Damages => new()
+    // Each case: the file, how it is damaged, whether the start must say so, and whether the player
+    // then starts a new run rather than continuing. Hand-edited values the rules take as they are
+    // (a negative level, a huge gold, a difficulty no button sets) play on quietly.
+    public static TheoryData<string, string, bool, bool> Damages => new()
     {
-        { "CharacterSaveData.enc", "truncate", true },
-        { "CharacterSaveData.enc", "empty", true },
-        { "CharacterSaveData.enc", "random", true },
-        { "CharacterSaveData.enc", "folder", true },
-        { "CharacterSaveData.enc", "delete", true },
-        { "CharacterSaveData.enc", "class:Necromancer", true },
-        { "CharacterSaveData.enc", "json:\"energy\":\"lots\"", true },
-        { "CharacterSaveData.enc", "json:\"posX\":\"left\"", true },
-        { "CharacterSaveData.enc", "json:\"mapName\":\"Nowhere_000\"", true },
-        { "CharacterSaveData.enc", "json:\"level\":\"-40\"", false },
-        { "CharacterSaveData.enc", "json:\"gold\":\"99999999999999999999999999999999999999999999999999\"", false },
-        { "InventorySaveData.enc", "truncate", true },
-        { "InventorySaveData.enc", "random", true },
-        { "SkillSaveData.enc", "truncate", true },
-        { "ElementalSoulSaveData.enc", "random", true },
-        { "Warrior/EquipmentSaveData.enc", "truncate", true },
-        { "Warrior/EquipmentSaveData.enc", "folder", true },
-        { "SoulExtractSaveData.enc", "random", true },
-        { "GameConditionSaveData.enc", "truncate", true },
-        { "prefs.json", "truncate", true },
-        { "prefs.json", "random", true },
-        { "prefs.json", "folder", true },
-        { "prefs.json", "pref:isContinue=\"yes\"", true },
-        { "prefs.json", "pref:CharacterClassType=\"Necromancer\"", true },
-        { "prefs.json", "pref:MaxLevel=\"many\"", true },
-        { "prefs.json", "pref:InGame/Character/Speed=-5", true },
-        { "prefs.json", "pref:InGame/Character/currentEquipmentSetIndex=99999", true },
-        { "prefs.json", "pref:playCount=99999999999", true },
-        { "prefs.json", "pref:difficulty=\"nightmare\"", false },
-        { "prefs.json", "pref:CharacterAccLevel/Warrior=\"-3\"", false },
+        { "CharacterSaveData.enc", "truncate", true, false },
+        { "CharacterSaveData.enc", "empty", true, false },
+        { "CharacterSaveData.enc", "random", true, false },
+        { "CharacterSaveData.enc", "folder", true, false },
+        { "CharacterSaveData.enc", "delete", true, false },
+        { "CharacterSaveData.enc", "class:Necromancer", true, false },
+        { "CharacterSaveData.enc", "json:\"energy\":\"lots\"", true, false },
+        { "CharacterSaveData.enc", "json:\"posX\":\"left\"", true, false },
+        { "CharacterSaveData.enc", "json:\"mapName\":\"Nowhere_000\"", true, false },
+        { "CharacterSaveData.enc", "json:\"level\":\"-40\"", false, false },
+        { "CharacterSaveData.enc", "json:\"gold\":\"99999999999999999999999999999999999999999999999999\"", false, false },
+        { "InventorySaveData.enc", "truncate", true, false },
+        { "InventorySaveData.enc", "random", true, false },
+        { "SkillSaveData.enc", "truncate", true, false },
+        { "ElementalSoulSaveData.enc", "random", true, false },
+        { "Warrior/EquipmentSaveData.enc", "truncate", true, false },
+        { "Warrior/EquipmentSaveData.enc", "folder", true, false },
+        { "SoulExtractSaveData.enc", "random", true, false },
+        { "GameConditionSaveData.enc", "truncate", true, false },
+        { "prefs.json", "truncate", true, false },
+        { "prefs.json", "random", true, false },
+        { "prefs.json", "folder", true, false },
+        { "prefs.json", "pref:isContinue=\"yes\"", true, false },
+        { "prefs.json", "pref:CharacterClassType=\"Necromancer\"", true, false },
+        { "prefs.json", "pref:MaxLevel=\"many\"", true, false },
+        { "prefs.json", "pref:InGame/Character/Speed=-5", true, false },
+        { "prefs.json", "pref:InGame/Character/currentEquipmentSetIndex=99999", true, false },
+        { "prefs.json", "pref:playCount=99999999999", true, false },
+        { "prefs.json", "pref:difficulty=\"nightmare\"", false, false },
+        { "prefs.json", "pref:CharacterAccLevel/Warrior=\"-3\"", false, false },
+        // New Game reads the last run's record too, to turn its gold into class progress, then deletes it.
+        { "CharacterSaveData.enc", "truncate", true, true },
+        { "CharacterSaveData.enc", "folder", true, true },
+        { "CharacterSaveData.enc", "class:Necromancer", true, true },
+        { "prefs.json", "random", true, true },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_starts_the_game_and_the_run_goes_on_without_losing_the_file(string file, string damage, bool logged)
+    public void A_damaged_file_starts_the_game_and_the_run_goes_on_without_losing_the_file(string file, string damage, bool logged, bool newGame)
     {
         PlayARun();
         var path = Path.Combine(DataPath, file);
@@ -135,7 +141,7 @@ public sealed class DamagedFilesStartUpTests : GameTest
 
         Start();
         var continueButton = Find("Continue");
-        Tap(continueButton.GetComponent<Button>()!.Interactable ? continueButton : Find("NewGame Normal"));
+        Tap(continueButton.GetComponent<Button>()!.Interactable && !newGame ? continueButton : Find("NewGame Normal"));
         WaitForRun();
         host.RunFrames(10);
 
@@ -184,6 +190,23 @@ public sealed class DamagedFilesStartUpTests : GameTest
         Tap(Find("NewGame Normal"));
         WaitForRun();
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("NewGame Normal")]
+    public void Pressing_a_start_button_again_while_the_run_loads_starts_one_run(string name)
+    {
+        PlayARun();
+        var button = Find(name);
+        Tap(button);
+        Tap(button);
+        Tap(button);
+        WaitForRun();
+        host.RunFrames(30);
+        Assert.Single(host.Scenes.KeptRoots, r => r.Name == global::Soulfield.Game.World.PlayInterface.CanvasName);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.Equal(name == "Continue" ? 1 : 2, PreferenceKeys.PlayCount.Get());
     }
 
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>
