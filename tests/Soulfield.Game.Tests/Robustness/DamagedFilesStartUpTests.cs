@@ -90,7 +90,7 @@ public sealed class DamagedFilesStartUpTests : GameTest
 
     // Each case: the file, how it is damaged, whether the start must say so, and whether the player
     // then starts a new run rather than continuing. Hand-edited values the rules take as they are
-    // (a negative level, a huge gold, a difficulty no button sets) play on quietly.
+    // (a negative level, a huge gold, item counts the stack limits clamp, a difficulty no button sets) play on quietly.
     public static TheoryData<string, string, bool, bool> Damages => new()
     {
         { "CharacterSaveData.enc", "truncate", true, false },
@@ -106,6 +106,11 @@ public sealed class DamagedFilesStartUpTests : GameTest
         { "CharacterSaveData.enc", "json:\"gold\":\"99999999999999999999999999999999999999999999999999\"", false, false },
         { "InventorySaveData.enc", "truncate", true, false },
         { "InventorySaveData.enc", "random", true, false },
+        { "InventorySaveData.enc", "json:\"itemCount\":-5", false, false },
+        { "InventorySaveData.enc", "json:\"itemCount\":2147483647", false, false },
+        { "InventorySaveData.enc", "json:\"itemID\":\"Nothing/Such\"", true, false },
+        { "SkillSaveData.enc", "json:\"skillUpgradeCount\":-9", true, false },
+        { "SkillSaveData.enc", "json:\"skillID\":\"Nobody/Nothing\"", true, false },
         { "SkillSaveData.enc", "truncate", true, false },
         { "ElementalSoulSaveData.enc", "random", true, false },
         { "Warrior/EquipmentSaveData.enc", "truncate", true, false },
@@ -114,6 +119,7 @@ public sealed class DamagedFilesStartUpTests : GameTest
         { "GameConditionSaveData.enc", "truncate", true, false },
         { "prefs.json", "truncate", true, false },
         { "prefs.json", "random", true, false },
+        { "prefs.json", "empty", true, false },
         { "prefs.json", "folder", true, false },
         { "prefs.json", "pref:isContinue=\"yes\"", true, false },
         { "prefs.json", "pref:CharacterClassType=\"Necromancer\"", true, false },
