@@ -39,6 +39,8 @@ public static class PresetPanelLayout
         var next = Box(panel, "NextTab", new Vector2(1f, 0f), new Vector2(-10f, 10f), new Vector2(140f, 70f));
         PlainButton(next, HudLayout.ButtonColor, controller.NextItemTab);
         CaptionOver(next, "Text", 34f).text = ">";
+        // With every set on one page the button would page to the same page: a button that does nothing.
+        next.SetActive(pages.Count > 1);
 
         var toggle = Box(parent, "PresetToggle", TopLeft, new Vector2(20f, -580f), new Vector2(200f, 70f));
         PlainButton(toggle, HudLayout.ButtonColor, controller.Toggle);

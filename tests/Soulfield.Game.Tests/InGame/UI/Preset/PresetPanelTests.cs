@@ -49,6 +49,15 @@ public class PresetPanelTests : GameTest
         Assert.Equal((PresetButton.CurrentSetColor, PresetButton.CurrentSetColor), (Shade(0, 1), Shade(1, 0)));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_next_page_button_is_there_only_when_a_second_page_is(int sets, bool shown)
+    {
+        var panel = PresetPanelLayout.AddTo(new Node("Canvas"), Enumerable.Range(1, sets).Select(i => $"Set {i}").ToList());
+        Assert.Equal(shown, panel.Node.FindChild("NextTab")!.ActiveSelf);
+    }
+
     [Fact]
     public void A_name_no_set_bears_and_a_tap_without_a_character_change_nothing()
     {
