@@ -102,6 +102,7 @@ public sealed class DamagedFilesStartUpTests : GameTest
         { "CharacterSaveData.enc", "json:\"energy\":\"lots\"", true, false },
         { "CharacterSaveData.enc", "json:\"posX\":\"left\"", true, false },
         { "CharacterSaveData.enc", "json:\"mapName\":\"Nowhere_000\"", true, false },
+        { "CharacterSaveData.enc", "json:\"mapName\":\"VerdmoorValleyH_000\"", false, false },
         { "CharacterSaveData.enc", "json:\"level\":\"-40\"", false, false },
         { "CharacterSaveData.enc", "json:\"gold\":\"99999999999999999999999999999999999999999999999999\"", false, false },
         { "InventorySaveData.enc", "truncate", true, false },
@@ -117,6 +118,11 @@ public sealed class DamagedFilesStartUpTests : GameTest
         { "Warrior/EquipmentSaveData.enc", "folder", true, false },
         { "SoulExtractSaveData.enc", "random", true, false },
         { "GameConditionSaveData.enc", "truncate", true, false },
+        { "BossKillSaveData.enc", "random", true, false },
+        { "AccUnlockData.enc", "random", true, false },
+        { "DropTryCountSaveData.json", "random", false, false },
+        { "Warrior/AutoStatConfig.json", "random", true, false },
+        { "Warrior/AutoStatConfig.json", "folder", true, false },
         { "prefs.json", "truncate", true, false },
         { "prefs.json", "random", true, false },
         { "prefs.json", "empty", true, false },
@@ -218,7 +224,8 @@ public sealed class DamagedFilesStartUpTests : GameTest
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>
     private static byte[]? Damage(string path, string damage)
     {
-        var bytes = File.ReadAllBytes(path);
+        // A family the run did not write yet (no boss fought, no lock changed) is damaged in its place.
+        var bytes = File.Exists(path) ? File.ReadAllBytes(path) : new byte[96];
         byte[] result;
         switch (damage.Split(':', 2))
         {

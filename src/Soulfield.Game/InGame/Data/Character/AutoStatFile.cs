@@ -19,6 +19,11 @@ public static class AutoStatFile
 
     public static AutoStatInfo Read(string path)
     {
+        if (Directory.Exists(path))
+        {
+            Platform.Log.Warning($"{path} is a folder, not the auto-stat file; the ratios are all 0 and it is left alone");
+            return new AutoStatInfo();
+        }
         if (!File.Exists(path)) return new AutoStatInfo();
         string text;
         try

@@ -16,6 +16,12 @@ public static class SaveFile
     /// <summary>The record in the encrypted file at <paramref name="path"/>, or null.</summary>
     public static T? Load<T>(string path) where T : class
     {
+        // A folder in the file's place reads as no file, but every save over it will fail: say so now.
+        if (Directory.Exists(path))
+        {
+            Platform.Log.Warning($"{path} is a folder, not a save file; it reads as no file and is left alone");
+            return null;
+        }
         if (!File.Exists(path)) return null;
         if (!TryReadText(path, out var text)) return null;
         string json;
