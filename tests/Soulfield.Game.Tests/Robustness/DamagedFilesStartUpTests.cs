@@ -14,80 +14,11 @@ using Soulfield.Game.Tests.Content;
 namespace Soulfield.Game.Tests.Robustness;
 
 /// <summary>
-/// A run played on the real game (a fight won, stat points, a perk, left for the main menu keeping
-/// it) leaves every save file and the preferences file; one of them is then damaged as a player's
-/// disk or editor would, and the game is started again on the folder and the run continued.
+/// A played run's files damaged one at a time as a player's disk or editor would, and the game
+/// started again on the folder and the run continued (or a new one started).
 /// </summary>
-public sealed class DamagedFilesStartUpTests : GameTest
+public sealed class DamagedFilesStartUpTests : RestartedGameTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private GameHost host = new();
-
-    private string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
-
-    private void Start()
-    {
-        ProcessSingletons.ResetAll();
-        host = new GameHost();
-        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, Content));
-        SoulfieldGame.Boot(host);
-    }
-
-    private IEnumerable<Node> Buttons() =>
-        host.Scenes.Roots.Concat(host.Scenes.KeptRoots).SelectMany(r => r.GetComponentsInChildren<Button>()).Select(b => b.Node).Where(n => n.ActiveInHierarchy);
-
-    private Node Find(string name)
-    {
-        Assert.True(host.RunUntil(() => Buttons().Any(n => n.Name == name) && !host.Scenes.IsLoading, maxFrames: 600), $"no \"{name}\" to tap");
-        return Buttons().First(n => n.Name == name);
-    }
-
-    private void Tap(Node node)
-    {
-        var at = Widget.Of(node).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
-
-    private void WaitForRun()
-    {
-        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
-        host.RunFrames(2);
-        var window = ModalWindowController.GetInstnace();
-        if (window?.modalWindow?.ActiveSelf == true) window.CloseWindow();
-    }
-
-    private void PlayARun()
-    {
-        Start();
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
-        var controller = BattleController.GetInstance()!;
-        Platform.SetRandom(new ScriptedRandom());
-        Tap(controller.encounterButton!);
-        Assert.True(host.RunUntil(() => controller.startButton!.ActiveInHierarchy, maxFrames: 20_000));
-        Tap(controller.startButton!);
-        Assert.True(host.RunUntil(() => controller.resultButton!.ActiveInHierarchy, maxFrames: 20_000));
-        Tap(controller.resultButton!);
-        Assert.True(host.RunUntil(() => !controller.isBattleOngoing, maxFrames: 120));
-        ModalWindowController.GetInstnace()!.CloseWindow();
-        var character = Character.GetInstance()!;
-        var raw = character.characterStat.GetRawCharacterStat();
-        raw.statPoint = 3;
-        raw.statStr += 2;
-        character.SaveCharacterData();
-        ElementalSoulData.GetInstance().GainSoul(EnumElemental.Fire, 3);
-        ElementalSoulData.GetInstance().UnlockPerk(EnumElemental.Fire, new ElementalSoulSaveData.Perk(0, 0));
-        ElementalPerkSkills.SaveAndApply();
-        Tap(Find("MenuButton"));
-        Tap(Find("MainMenuButton"));
-        Tap(Find("KeepRunButton"));
-        Find("Continue");
-    }
-
     // Each case: the file, how it is damaged, whether the start must say so, and whether the player
     // then starts a new run rather than continuing. Hand-edited values the rules take as they are
     // (a negative level, a huge gold, item counts the stack limits clamp, a difficulty no button sets) play on quietly.
@@ -163,62 +94,6 @@ public sealed class DamagedFilesStartUpTests : GameTest
         if (damaged != null)
             Assert.True(Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories).Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(damaged)),
                 "the damaged file is gone:\n" + string.Join("\n", said));
-    }
-
-    [Theory]
-    [InlineData("MaxLevel", "\"99999999999999999999999999\"")]
-    [InlineData("MaxLevel", "\"-7\"")]
-    [InlineData("playCount", "-3")]
-    [InlineData("ProgressionLevel", "2147483647")]
-    [InlineData("ProgressionLevel", "-1")]
-    [InlineData("CharacterClassLevel/Warrior", "\"-2\"")]
-    [InlineData("CharacterClassLevel/Mage", "\"99999999999999999999999999\"")]
-    [InlineData("CharacterClassPoint/Archer", "\"-50\"")]
-    [InlineData("CharacterAccLevel/Warrior", "\"99999999999999999999999999\"")]
-    [InlineData("collectionPage", "-5")]
-    [InlineData("collectionPage", "99999")]
-    [InlineData("CollectionDiff", "\"void\"")]
-    [InlineData("CharacterClassType", "\"mage\"")]
-    [InlineData("passcode", "12")]
-    public void Hand_edited_preferences_leave_every_main_menu_button_and_statistics_page_usable(string key, string value)
-    {
-        var lines = new Dictionary<string, string> { ["MaxLevel"] = "\"5\"", ["isContinue"] = "0", [key] = value };
-        File.WriteAllText(PrefsPath, "{" + string.Join(",", lines.Select(l => $"\"{l.Key}\": {l.Value}")) + "}");
-        Start();
-        Find("Continue");
-        foreach (var name in new[] { "Class Warrior", "Class Mage", "Class Archer", "PasscodeOK" }) Tap(Find(name));
-        if (Find("Statistics").GetComponent<Button>()!.Interactable)
-        {
-            Tap(Find("Statistics"));
-            foreach (var page in global::Main.UI.Statistics.StatisticsLayout.PageNames)
-            {
-                Tap(Find("Tab " + page));
-                host.RunFrames(2);
-            }
-            Tap(Find("Tab Collection"));
-            foreach (var name in new[] { "LastPages", "NextPage", "FirstPages", "PreviousPage", "Difficulty", "SoulLevel" }) Tap(Find(name));
-            Tap(Find("Statistics Back"));
-        }
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
-        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
-    }
-
-    [Theory]
-    [InlineData("Continue")]
-    [InlineData("NewGame Normal")]
-    public void Pressing_a_start_button_again_while_the_run_loads_starts_one_run(string name)
-    {
-        PlayARun();
-        var button = Find(name);
-        Tap(button);
-        Tap(button);
-        Tap(button);
-        WaitForRun();
-        host.RunFrames(30);
-        Assert.Single(host.Scenes.KeptRoots, r => r.Name == global::Soulfield.Game.World.PlayInterface.CanvasName);
-        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
-        Assert.Equal(name == "Continue" ? 1 : 2, PreferenceKeys.PlayCount.Get());
     }
 
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>

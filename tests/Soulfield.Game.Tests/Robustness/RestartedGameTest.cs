@@ -1,0 +1,90 @@
+using System.Text;
+using global::InGame.Action;
+using global::InGame.Data;
+using global::InGame.Data.SaveData;
+using global::InGame.Entity;
+using global::InGame.UI;
+using global::InGame.Utility;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Content;
+
+namespace Soulfield.Game.Tests.Robustness;
+
+/// <summary>
+/// The real game started again and again on one data folder with file-backed preferences, the
+/// pointer pressing its buttons. <see cref="PlayARun"/> leaves every save file and the preferences
+/// file: a fight won, stat points, a perk, the run left for the main menu keeping it.
+/// </summary>
+public abstract class RestartedGameTest : GameTest
+{
+    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    protected GameHost host = new();
+
+    protected string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
+
+    protected void Start()
+    {
+        ProcessSingletons.ResetAll();
+        host = new GameHost();
+        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, Content));
+        SoulfieldGame.Boot(host);
+    }
+
+    protected IEnumerable<Node> Buttons() =>
+        host.Scenes.Roots.Concat(host.Scenes.KeptRoots).SelectMany(r => r.GetComponentsInChildren<Button>()).Select(b => b.Node).Where(n => n.ActiveInHierarchy);
+
+    protected Node Find(string name)
+    {
+        Assert.True(host.RunUntil(() => Buttons().Any(n => n.Name == name) && !host.Scenes.IsLoading, maxFrames: 600), $"no \"{name}\" to tap");
+        return Buttons().First(n => n.Name == name);
+    }
+
+    protected void Tap(Node node)
+    {
+        var at = Widget.Of(node).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            host.Pointer = new PointerFrame(at, down);
+            host.Frame(1f / 60f);
+        }
+    }
+
+    protected void WaitForRun()
+    {
+        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
+        host.RunFrames(2);
+        var window = ModalWindowController.GetInstnace();
+        if (window?.modalWindow?.ActiveSelf == true) window.CloseWindow();
+    }
+
+    protected void PlayARun()
+    {
+        Start();
+        Tap(Find("NewGame Normal"));
+        WaitForRun();
+        var controller = BattleController.GetInstance()!;
+        Platform.SetRandom(new ScriptedRandom());
+        Tap(controller.encounterButton!);
+        Assert.True(host.RunUntil(() => controller.startButton!.ActiveInHierarchy, maxFrames: 20_000));
+        Tap(controller.startButton!);
+        Assert.True(host.RunUntil(() => controller.resultButton!.ActiveInHierarchy, maxFrames: 20_000));
+        Tap(controller.resultButton!);
+        Assert.True(host.RunUntil(() => !controller.isBattleOngoing, maxFrames: 120));
+        ModalWindowController.GetInstnace()!.CloseWindow();
+        var character = Character.GetInstance()!;
+        var raw = character.characterStat.GetRawCharacterStat();
+        raw.statPoint = 3;
+        raw.statStr += 2;
+        character.SaveCharacterData();
+        ElementalSoulData.GetInstance().GainSoul(EnumElemental.Fire, 3);
+        ElementalSoulData.GetInstance().UnlockPerk(EnumElemental.Fire, new ElementalSoulSaveData.Perk(0, 0));
+        ElementalPerkSkills.SaveAndApply();
+        Tap(Find("MenuButton"));
+        Tap(Find("MainMenuButton"));
+        Tap(Find("KeepRunButton"));
+        Find("Continue");
+    }
+}
