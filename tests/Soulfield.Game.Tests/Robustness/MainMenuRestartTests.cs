@@ -1,15 +1,9 @@
-using System.Text;
-using global::InGame.Action;
 using global::InGame.Data;
 using global::InGame.Data.SaveData;
 using global::InGame.Entity;
-using global::InGame.UI;
-using global::InGame.Utility;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Content;
 
 namespace Soulfield.Game.Tests.Robustness;
 

@@ -1,10 +1,8 @@
-using System.Text;
 using global::InGame.Action;
 using global::InGame.Data;
 using global::InGame.Data.SaveData;
 using global::InGame.Entity;
 using global::InGame.UI;
-using global::InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
