@@ -84,8 +84,9 @@ internal sealed partial class RaylibRenderer
         if (copy is null)
         {
             copy = new KeptCopy(LoadRenderTexture(width, height), width, height);
-            SetTextureFilter(copy.target.Texture, TextureFilter.Bilinear);
-            // Neighbouring pictures meet edge to edge: filtering must not wrap round to the far side.
+            // Drawn one to one on whole pixels, a copy needs no filtering (software GL pays for it per
+            // pixel), and its edges must not wrap round to the far side.
+            SetTextureFilter(copy.target.Texture, TextureFilter.Point);
             SetTextureWrap(copy.target.Texture, TextureWrap.Clamp);
             kept[picture] = copy;
         }
