@@ -8,8 +8,22 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// A fragment shader over raylib's default vertex shader, compiled on first use. When it does
 /// not compile the pictures are drawn plainly and the log says so once.
 /// </summary>
-internal sealed class PictureShader(string name, string source, string withoutIt)
+/// <param name="body">The statements of its main function: they read the inputs of raylib's
+/// default shaders (fragTexCoord, fragColor, texture0, colDiffuse) and write finalColor.</param>
+internal sealed class PictureShader(string name, string body, string withoutIt)
 {
+    private const string Header = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+
+        """;
+
     private Shader? shader;
     private bool failed;
     private bool active;
@@ -31,7 +45,7 @@ internal sealed class PictureShader(string name, string source, string withoutIt
     private Shader? Compiled()
     {
         if (shader is not null || failed) return shader;
-        var compiled = LoadShaderFromMemory(null, source);
+        var compiled = LoadShaderFromMemory(null, Header + body + "\n}\n");
         if (!IsShaderValid(compiled))
         {
             failed = true;

@@ -12,33 +12,15 @@ internal sealed partial class RaylibRenderer
 {
     // Luminance with the alpha kept.
     private readonly PictureShader greyScale = new("grey-scale", """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(g, g, g, c.a);
-        }
+        vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
+        finalColor = vec4(g, g, g, c.a);
         """, "grey pictures are drawn in colour");
 
     // The picture's shape in the draw colour alone: its own colours do not show through.
     private readonly PictureShader silhouette = new("silhouette", """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 tint = colDiffuse * fragColor;
-            finalColor = vec4(tint.rgb, texture(texture0, fragTexCoord).a * tint.a);
-        }
+        vec4 tint = colDiffuse * fragColor;
+        finalColor = vec4(tint.rgb, texture(texture0, fragTexCoord).a * tint.a);
         """, "outlines of pictures show the pictures' own colours");
 
     private readonly Stack<RectF> clips = new();
