@@ -87,11 +87,14 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
         else if (GetShapesTexture().Id != Rlgl.GetTextureIdDefault())
         {
-            SetShapesTexture(DefaultShapesTexture, new Rectangle(0, 0, 1, 1));
+            UseDefaultShapesTexture();
         }
     }
 
-    private static Texture2D DefaultShapesTexture => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    // raylib's own one-texel white texture.
+    private static void UseDefaultShapesTexture() => SetShapesTexture(
+        new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        new Rectangle(0, 0, 1, 1));
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color)
     {
@@ -113,7 +116,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         ReleasePictures();
-        SetShapesTexture(DefaultShapesTexture, new Rectangle(0, 0, 1, 1));
+        UseDefaultShapesTexture();
     }
 
     private static float FlipY(float y) => CanvasSize.Height - y;
