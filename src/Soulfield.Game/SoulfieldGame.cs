@@ -1,10 +1,10 @@
 using InGame.Utility;
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Services;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Boot.Showcase;
 using Soulfield.Game.World;
-using Soulfield.Engine.Services;
 
 namespace Soulfield.Game;
 

@@ -9,11 +9,11 @@ public class ContentLoadingSmokeTests
     {
         var count = 0;
         for (var y = BarTop; y < BarBottom; y++)
-        for (var x = fromX; x < toX; x++)
-        {
-            var p = picture[x, y];
-            if (Math.Abs(p.R - 230) <= 24 && Math.Abs(p.G - 190) <= 24 && Math.Abs(p.B - 90) <= 24) count++;
-        }
+            for (var x = fromX; x < toX; x++)
+            {
+                var p = picture[x, y];
+                if (Math.Abs(p.R - 230) <= 24 && Math.Abs(p.G - 190) <= 24 && Math.Abs(p.B - 90) <= 24) count++;
+            }
         return count;
     }
 

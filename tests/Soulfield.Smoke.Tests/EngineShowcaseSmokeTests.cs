@@ -15,10 +15,10 @@ public class EngineShowcaseSmokeTests
     {
         var n = 0;
         for (var y = rowTop; y < rowBottom; y++)
-        for (var x = x0; x < x1; x++)
-        {
-            if (match(image[x, y])) n++;
-        }
+            for (var x = x0; x < x1; x++)
+            {
+                if (match(image[x, y])) n++;
+            }
         return n;
     }
 

@@ -14,14 +14,14 @@ public class FirstFightSmokeTests
         Assert.True(ground > 150_000, $"the map shows through the battle screen ({ground} dark pixels)");
         int healthRed = 0, startGreen = 0;
         for (var y = 0; y < 1920; y += 2)
-        for (var x = 0; x < 1080; x += 2)
-        {
-            var c = p[x, y];
-            // The mob's full health bar across the top, the character's above the skill bar.
-            if (c.R > 170 && c.G < 80 && c.B < 80 && (y is > 170 and < 234 || y is > 1255 and < 1315)) healthRed++;
-            // The green Start button at the bottom centre.
-            if (c.G > 120 && c.R < 90 && c.B > 70 && c.B < 120 && x > 300 && x < 780 && y > 1730) startGreen++;
-        }
+            for (var x = 0; x < 1080; x += 2)
+            {
+                var c = p[x, y];
+                // The mob's full health bar across the top, the character's above the skill bar.
+                if (c.R > 170 && c.G < 80 && c.B < 80 && (y is > 170 and < 234 || y is > 1255 and < 1315)) healthRed++;
+                // The green Start button at the bottom centre.
+                if (c.G > 120 && c.R < 90 && c.B > 70 && c.B < 120 && x > 300 && x < 780 && y > 1730) startGreen++;
+            }
         Assert.True(healthRed > 20_000, $"no health bars ({healthRed} samples)");
         Assert.True(startGreen > 10_000, $"no Start button ({startGreen} samples)");
     }

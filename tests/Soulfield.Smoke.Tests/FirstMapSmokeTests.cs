@@ -11,13 +11,13 @@ public class FirstMapSmokeTests
         Assert.DoesNotContain("[Error]", File.ReadAllText(Directory.GetFiles(Path.Combine(run.DataDir, "logs")).Single()));
         int grass = 0, red = 0;
         for (var y = 300; y < 1700; y += 2)
-        for (var x = 0; x < 1080; x += 2)
-        {
-            var c = p[x, y];
-            if (c.G > c.R + 30 && c.G > c.B + 30) grass++;
-            // The warrior's red coat, drawn where the camera centres the character.
-            if (c.R > 150 && c.G < 80 && c.B < 80 && x > 440 && x < 640 && y > 860 && y < 1060) red++;
-        }
+            for (var x = 0; x < 1080; x += 2)
+            {
+                var c = p[x, y];
+                if (c.G > c.R + 30 && c.G > c.B + 30) grass++;
+                // The warrior's red coat, drawn where the camera centres the character.
+                if (c.R > 150 && c.G < 80 && c.B < 80 && x > 440 && x < 640 && y > 860 && y < 1060) red++;
+            }
         Assert.True(grass > 60_000, $"little grass on the map ({grass} samples)");
         Assert.True(red > 100, $"no character in the middle of the view ({red} samples)");
     }

@@ -13,8 +13,8 @@ public class MapPeopleSmokeTests
         {
             var n = 0;
             for (var y = y0; y < y1; y += 2)
-            for (var x = x0; x < x1; x += 2)
-                if (p[x, y] is { R: < 45, G: < 45, B: < 45 }) n++;
+                for (var x = x0; x < x1; x += 2)
+                    if (p[x, y] is { R: < 45, G: < 45, B: < 45 }) n++;
             return n;
         }
         var counts = new Dictionary<string, int>

@@ -55,11 +55,11 @@ public sealed class PngImage
     {
         var count = 0;
         for (var y = Math.Max(0, top); y < Math.Min(Height, bottom); y++)
-        for (var x = 0; x < Width; x++)
-        {
-            var p = this[x, y];
-            if (Math.Abs(p.R - r) <= tolerance && Math.Abs(p.G - g) <= tolerance && Math.Abs(p.B - b) <= tolerance) count++;
-        }
+            for (var x = 0; x < Width; x++)
+            {
+                var p = this[x, y];
+                if (Math.Abs(p.R - r) <= tolerance && Math.Abs(p.G - g) <= tolerance && Math.Abs(p.B - b) <= tolerance) count++;
+            }
         return count;
     }
 

@@ -37,14 +37,14 @@ public class StartSceneSmokeTests
         // bilinear scaling cannot change a pixel: a flipped source or destination lands on other pixels.
         int compared = 0, matched = 0;
         for (var v = 1; v < 63; v++)
-        for (var u = 1; u < 63; u++)
-        {
-            if (!IsFlatOpaque(atlas, u, v)) continue;
-            compared++;
-            var want = atlas[u, v];
-            var got = picture[146 + 2 * u, 1124 + 2 * v];
-            if (Math.Abs(want.R - got.R) <= 8 && Math.Abs(want.G - got.G) <= 8 && Math.Abs(want.B - got.B) <= 8) matched++;
-        }
+            for (var u = 1; u < 63; u++)
+            {
+                if (!IsFlatOpaque(atlas, u, v)) continue;
+                compared++;
+                var want = atlas[u, v];
+                var got = picture[146 + 2 * u, 1124 + 2 * v];
+                if (Math.Abs(want.R - got.R) <= 8 && Math.Abs(want.G - got.G) <= 8 && Math.Abs(want.B - got.B) <= 8) matched++;
+            }
 
         Assert.True(compared > 200, $"the atlas cell has too few flat pixels to compare ({compared})");
         Assert.True(matched >= compared * 0.95, $"{matched} of {compared} sprite pixels match the atlas");
@@ -55,10 +55,10 @@ public class StartSceneSmokeTests
         var centre = image[x, y];
         if (centre.A != 255) return false;
         for (var dy = -1; dy <= 1; dy++)
-        for (var dx = -1; dx <= 1; dx++)
-        {
-            if (image[x + dx, y + dy] != centre) return false;
-        }
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                if (image[x + dx, y + dy] != centre) return false;
+            }
         return true;
     }
 

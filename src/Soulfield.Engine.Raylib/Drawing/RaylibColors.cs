@@ -1,5 +1,5 @@
-using RlColor = Raylib_cs.Color;
 using Color = Soulfield.Engine.Rendering.Color;
+using RlColor = Raylib_cs.Color;
 
 namespace Soulfield.Engine.Raylib.Drawing;
 

@@ -1,5 +1,5 @@
-using Initialize;
 using InGame.Entity;
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Game.World;
 

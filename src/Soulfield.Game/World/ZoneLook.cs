@@ -1,7 +1,7 @@
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.World;
-using InGame.Entity;
 
 namespace Soulfield.Game.World;
 

@@ -1,11 +1,11 @@
 using global::InGame.Data;
 using global::InGame.Data.Ability;
 using global::InGame.Data.BattleEffect;
+using global::InGame.Data.Item;
+using global::InGame.Data.Item.Group;
 using global::InGame.Data.Mob;
 using global::InGame.Data.Skill;
 using global::InGame.UI;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Group;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;

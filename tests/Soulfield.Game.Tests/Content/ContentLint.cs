@@ -1,9 +1,9 @@
 using global::InGame.Data;
 using global::InGame.Data.Ability;
-using global::InGame.Data.Mob;
-using global::InGame.Data.Skill;
 using global::InGame.Data.Item;
 using global::InGame.Data.Item.Group;
+using global::InGame.Data.Mob;
+using global::InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
@@ -152,16 +152,16 @@ public static class ContentLint
         {
             if (tree.tiers.Count != 5) problems.Add($"{file}: asset \"{tree.name}\", field \"tiers\": a tree has tiers 0 to 4");
             for (var t = 0; t < tree.tiers.Count; t++)
-            for (var o = 0; o < tree.tiers[t].elements.Count; o++)
-            {
-                var element = tree.tiers[t].elements[o];
-                var field = $"tiers[{t}].elements[{o}]";
-                if (element.skill is null) problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": a perk needs a skill");
-                else if (element.skill.GetElementalType() != tree.elemental)
-                    problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": {element.skill.skillID} is not a {tree.elemental} skill");
-                foreach (var d in element.dependency.Where(d => d.tier >= t || tree.FindElement(d.tier, d.order) is null))
-                    problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.dependency\": tier {d.tier}, order {d.order} is no earlier perk");
-            }
+                for (var o = 0; o < tree.tiers[t].elements.Count; o++)
+                {
+                    var element = tree.tiers[t].elements[o];
+                    var field = $"tiers[{t}].elements[{o}]";
+                    if (element.skill is null) problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": a perk needs a skill");
+                    else if (element.skill.GetElementalType() != tree.elemental)
+                        problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.skill\": {element.skill.skillID} is not a {tree.elemental} skill");
+                    foreach (var d in element.dependency.Where(d => d.tier >= t || tree.FindElement(d.tier, d.order) is null))
+                        problems.Add($"{file}: asset \"{tree.name}\", field \"{field}.dependency\": tier {d.tier}, order {d.order} is no earlier perk");
+                }
         }
     }
 

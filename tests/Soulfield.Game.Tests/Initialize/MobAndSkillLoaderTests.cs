@@ -44,7 +44,7 @@ public class MobAndSkillLoaderTests : LoaderTest
         PreferenceKeys.RecentVersion.Delete();
         var display = new Display();
         var loader = Host.Scenes.AddRoot(new Node("MobLoader")).AddComponent(new MobBundleLoader
-            { path = WritePackage("packages/Mob.json", Mobs), loadingLayer = Overlay, collectionDisplay = display });
+        { path = WritePackage("packages/Mob.json", Mobs), loadingLayer = Overlay, collectionDisplay = display });
 
         Assert.Equal(Platform.AppInfo.Version, PreferenceKeys.RecentVersion.Get());
         Host.RunFrames(30);

@@ -1,11 +1,11 @@
 using System.Numerics;
 using global::InGame.Action;
 using global::InGame.Data;
-using global::InGame.Data.Skill;
 using global::InGame.Data.BattleInstance.MobAction;
 using global::InGame.Data.Item;
 using global::InGame.Data.Mob;
 using global::InGame.Data.SaveData;
+using global::InGame.Data.Skill;
 using global::InGame.Entity;
 using global::InGame.UI;
 using Soulfield.Engine.Core;

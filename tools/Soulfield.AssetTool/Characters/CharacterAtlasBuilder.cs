@@ -30,13 +30,13 @@ public static class CharacterAtlasBuilder
 
         var bitmap = new PixelCanvas(columns * Size, Looks.Count * Size);
         for (int row = 0; row < Looks.Count; row++)
-        for (int f = 0; f < facings.Length; f++)
-        for (int frame = 0; frame < FramesPerFacing; frame++)
-        {
-            int x = (f * FramesPerFacing + frame) * Size, y = row * Size;
-            bitmap.Put(FigurePainter.Paint(Looks[row], facings[f], frame), x, y);
-            cells.Add(($"{Looks[row].Name}_{facings[f].ToString().ToLowerInvariant()}_{frame}", x, y));
-        }
+            for (int f = 0; f < facings.Length; f++)
+                for (int frame = 0; frame < FramesPerFacing; frame++)
+                {
+                    int x = (f * FramesPerFacing + frame) * Size, y = row * Size;
+                    bitmap.Put(FigurePainter.Paint(Looks[row], facings[f], frame), x, y);
+                    cells.Add(($"{Looks[row].Name}_{facings[f].ToString().ToLowerInvariant()}_{frame}", x, y));
+                }
 
         var png = Path.Combine(outputFolder, "characters.png");
         var index = Path.Combine(outputFolder, "characters.json");

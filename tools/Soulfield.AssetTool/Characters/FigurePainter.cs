@@ -22,8 +22,8 @@ public static class FigurePainter
         var cell = new TileImage();
         Shapes.Shadow(cell, 16, 29.5f, 7, 2.2f);
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-            cell.Set(x, y, figure.Get(x, y), figure.AlphaAt(x, y));
+            for (int x = 0; x < TileImage.Size; x++)
+                cell.Set(x, y, figure.Get(x, y), figure.AlphaAt(x, y));
         return cell;
     }
 
@@ -182,32 +182,32 @@ public static class FigurePainter
         const int s = TileImage.Size;
         var solid = new bool[s, s];
         for (int y = 0; y < s; y++)
-        for (int x = 0; x < s; x++)
-            solid[x, y] = t.AlphaAt(x, y) >= 0.5f;
+            for (int x = 0; x < s; x++)
+                solid[x, y] = t.AlphaAt(x, y) >= 0.5f;
         for (int y = 0; y < s; y++)
-        for (int x = 0; x < s; x++)
-        {
-            if (solid[x, y]) continue;
-            bool touches = (x > 0 && solid[x - 1, y]) || (x < s - 1 && solid[x + 1, y])
-                           || (y > 0 && solid[x, y - 1]) || (y < s - 1 && solid[x, y + 1]);
-            if (touches) t.Set(x, y, Palette.Outline);
-        }
+            for (int x = 0; x < s; x++)
+            {
+                if (solid[x, y]) continue;
+                bool touches = (x > 0 && solid[x - 1, y]) || (x < s - 1 && solid[x + 1, y])
+                               || (y > 0 && solid[x, y - 1]) || (y < s - 1 && solid[x, y + 1]);
+                if (touches) t.Set(x, y, Palette.Outline);
+            }
     }
 
     static TileImage Mirror(TileImage source)
     {
         var mirrored = new TileImage();
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-            mirrored.Set(TileImage.Size - 1 - x, y, source.Get(x, y), source.AlphaAt(x, y));
+            for (int x = 0; x < TileImage.Size; x++)
+                mirrored.Set(TileImage.Size - 1 - x, y, source.Get(x, y), source.AlphaAt(x, y));
         return mirrored;
     }
 
     static void Rect(TileImage t, int x0, int y0, int x1, int y1, Rgb c)
     {
         for (int y = Math.Min(y0, y1); y <= Math.Max(y0, y1); y++)
-        for (int x = Math.Min(x0, x1); x <= Math.Max(x0, x1); x++)
-            t.Set(x, y, c);
+            for (int x = Math.Min(x0, x1); x <= Math.Max(x0, x1); x++)
+                t.Set(x, y, c);
     }
 
     static void Disc(TileImage t, float cx, float cy, float r, Rgb c)

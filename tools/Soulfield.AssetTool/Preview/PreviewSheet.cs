@@ -64,13 +64,13 @@ public static class PreviewSheet
         using var image = SKImage.FromBitmap(terrain);
         int columns = terrain.Width / 32, size = 32 * TileScale;
         for (int y = 0; y < SampleMap.Rows.Length; y++)
-        for (int x = 0; x < SampleMap.Rows[y].Length; x++)
-        {
-            int id = ids[SampleMap.TileAt(x, y)];
-            var source = SKRect.Create(id % columns * 32, id / columns * 32, 32, 32);
-            var target = SKRect.Create(left + x * size, top + y * size, size, size);
-            canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Nearest));
-        }
+            for (int x = 0; x < SampleMap.Rows[y].Length; x++)
+            {
+                int id = ids[SampleMap.TileAt(x, y)];
+                var source = SKRect.Create(id % columns * 32, id / columns * 32, 32, 32);
+                var target = SKRect.Create(left + x * size, top + y * size, size, size);
+                canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
     }
 
     static void DrawFigures(SKCanvas canvas, string index, (string Name, int X, int Y)[] figures, int left, int top)

@@ -24,12 +24,12 @@ public static class GroundPainter
     {
         Grass(t);
         for (int row = 0; row < 4; row++)
-        for (int col = 0; col < 5; col++)
-        {
-            int x = 3 + col * 6 + (row % 2) * 3 + (int)(Noise.Hash01(col, row, 71) * 2);
-            int y = 6 + row * 7 + (int)(Noise.Hash01(col, row, 72) * 2);
-            Blade(t, x, y, 5);
-        }
+            for (int col = 0; col < 5; col++)
+            {
+                int x = 3 + col * 6 + (row % 2) * 3 + (int)(Noise.Hash01(col, row, 71) * 2);
+                int y = 6 + row * 7 + (int)(Noise.Hash01(col, row, 72) * 2);
+                Blade(t, x, y, 5);
+            }
     }
 
     public static void Flowers(TileImage t, int variant, Rgb first, Rgb second)
@@ -79,13 +79,13 @@ public static class GroundPainter
         var lawn = new TileImage();
         Grass(lawn);
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, grass, PathWaveSeed);
-            if (d < 3.5f) t.Set(x, y, lawn.Get(x, y));
-            else if (d < 4.5f) t.Set(x, y, Palette.GrassShadow);
-            else if (d < 5.5f) t.Set(x, y, rim);
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, grass, PathWaveSeed);
+                if (d < 3.5f) t.Set(x, y, lawn.Get(x, y));
+                else if (d < 4.5f) t.Set(x, y, Palette.GrassShadow);
+                else if (d < 5.5f) t.Set(x, y, rim);
+            }
     }
 
     public static void Sand(TileImage t, int variant)

@@ -56,16 +56,16 @@ public static class Noise
         float f1 = float.MaxValue, f2 = float.MaxValue, dx1 = 0, dy1 = 0;
         int best = 0;
         for (int j = -1; j <= 1; j++)
-        for (int i = -1; i <= 1; i++)
-        {
-            int gx = cx + i, gy = cy + j;
-            int wx = Wrap(gx, cells), wy = Wrap(gy, cells);
-            float fx = (gx + 0.15f + 0.7f * Hash01(wx, wy, seed)) * size;
-            float fy = (gy + 0.15f + 0.7f * Hash01(wx, wy, seed + 7)) * size;
-            float dx = px - fx, dy = py - fy, dist = MathF.Sqrt(dx * dx + dy * dy);
-            if (dist < f1) { f2 = f1; f1 = dist; best = wy * cells + wx; dx1 = dx; dy1 = dy; }
-            else if (dist < f2) f2 = dist;
-        }
+            for (int i = -1; i <= 1; i++)
+            {
+                int gx = cx + i, gy = cy + j;
+                int wx = Wrap(gx, cells), wy = Wrap(gy, cells);
+                float fx = (gx + 0.15f + 0.7f * Hash01(wx, wy, seed)) * size;
+                float fy = (gy + 0.15f + 0.7f * Hash01(wx, wy, seed + 7)) * size;
+                float dx = px - fx, dy = py - fy, dist = MathF.Sqrt(dx * dx + dy * dy);
+                if (dist < f1) { f2 = f1; f1 = dist; best = wy * cells + wx; dx1 = dx; dy1 = dy; }
+                else if (dist < f2) f2 = dist;
+            }
         return (f1, f2, best, dx1, dy1);
     }
 

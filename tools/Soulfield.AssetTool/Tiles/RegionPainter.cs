@@ -57,19 +57,19 @@ public static class RegionPainter
     public static void Lava(TileImage t, int variant)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            var (f1, f2, cell, dx, dy) = Noise.Cellular(x + 0.5f, y + 0.5f, 3, LavaSeed);
-            float gap = f2 - f1;
-            if (gap < 1.1f) t.Set(x, y, Palette.LavaHot);
-            else if (gap < 2.2f) t.Set(x, y, Palette.LavaGlow);
-            else if (gap < 3.2f) t.Set(x, y, Palette.LavaRim);
-            else
+            for (int x = 0; x < TileImage.Size; x++)
             {
-                float tone = 0.45f + (-dx - dy) / 24f + (Noise.Hash01(cell, variant, LavaSeed) - 0.5f) * 0.4f;
-                t.Set(x, y, Palette.Band(Palette.LavaCrust, GroundPainter.Grain(x, y, tone, LavaSeed)));
+                var (f1, f2, cell, dx, dy) = Noise.Cellular(x + 0.5f, y + 0.5f, 3, LavaSeed);
+                float gap = f2 - f1;
+                if (gap < 1.1f) t.Set(x, y, Palette.LavaHot);
+                else if (gap < 2.2f) t.Set(x, y, Palette.LavaGlow);
+                else if (gap < 3.2f) t.Set(x, y, Palette.LavaRim);
+                else
+                {
+                    float tone = 0.45f + (-dx - dy) / 24f + (Noise.Hash01(cell, variant, LavaSeed) - 0.5f) * 0.4f;
+                    t.Set(x, y, Palette.Band(Palette.LavaCrust, GroundPainter.Grain(x, y, tone, LavaSeed)));
+                }
             }
-        }
     }
 
     /// <summary>Still green water with lily pads.</summary>
@@ -79,29 +79,29 @@ public static class RegionPainter
         GroundPainter.Scatter(variant * 13 + 9, 2 + variant, 7, (x, y) =>
         {
             for (int j = -2; j <= 2; j++)
-            for (int i = -3; i <= 3; i++)
-                if (i * i * 4 + j * j * 9 <= 36 && !(i > 0 && j == 0))
-                    t.Set(x + i, y + j, i * i * 4 + j * j * 9 > 20 ? Palette.Leaves[2] : Palette.GrassBlade);
+                for (int i = -3; i <= 3; i++)
+                    if (i * i * 4 + j * j * 9 <= 36 && !(i > 0 && j == 0))
+                        t.Set(x + i, y + j, i * i * 4 + j * j * 9 > 20 ? Palette.Leaves[2] : Palette.GrassBlade);
         });
         // Pale scum catches the light so the swamp reads as water, not as dark grass.
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-            if (Noise.Fractal(x, y, 8, 2, 197) > 0.68f) t.Set(x, y, Palette.Swamp[3].Times(1.25f));
+            for (int x = 0; x < TileImage.Size; x++)
+                if (Noise.Fractal(x, y, 8, 2, 197) > 0.68f) t.Set(x, y, Palette.Swamp[3].Times(1.25f));
     }
 
     /// <summary>Dressed square flagstones for halls and castles; the second variant is mossy.</summary>
     public static void Flagstones(TileImage t, bool mossy)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            int bx = x % 16, by = y % 16, id = (y / 16) * 2 + x / 16;
-            if (bx == 15 || by == 15) { t.Set(x, y, mossy && Noise.Hash01(x, y, FlagSeed) < 0.5f ? Palette.Moss : Palette.Mortar); continue; }
-            float tone = 0.45f + (Noise.Hash01(id, 0, FlagSeed) - 0.5f) * 0.3f + (Noise.Value(x, y, 8, FlagSeed + 1) - 0.5f) * 0.3f;
-            if (bx == 0 || by == 0) tone += 0.25f;
-            if (bx == 14 || by == 14) tone -= 0.25f;
-            t.Set(x, y, Palette.Band(Palette.Flagstone, tone));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                int bx = x % 16, by = y % 16, id = (y / 16) * 2 + x / 16;
+                if (bx == 15 || by == 15) { t.Set(x, y, mossy && Noise.Hash01(x, y, FlagSeed) < 0.5f ? Palette.Moss : Palette.Mortar); continue; }
+                float tone = 0.45f + (Noise.Hash01(id, 0, FlagSeed) - 0.5f) * 0.3f + (Noise.Value(x, y, 8, FlagSeed + 1) - 0.5f) * 0.3f;
+                if (bx == 0 || by == 0) tone += 0.25f;
+                if (bx == 14 || by == 14) tone -= 0.25f;
+                t.Set(x, y, Palette.Band(Palette.Flagstone, tone));
+            }
     }
 
     /// <summary>A dark arch in a rock face: the way into a cave.</summary>
@@ -138,11 +138,11 @@ public static class RegionPainter
     static void Arch(TileImage t, Rgb rim)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            float nx = (x + 0.5f - 16) / 11, ny = (y + 0.5f - 32) / 24, q = nx * nx + ny * ny;
-            if (q < 0.78f) t.Set(x, y, Rgb.Lerp(Palette.Outline, Rgb.Hex("#000000"), Math.Clamp((y - 8) / 24f, 0, 1)));
-            else if (q < 1) t.Set(x, y, rim);
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                float nx = (x + 0.5f - 16) / 11, ny = (y + 0.5f - 32) / 24, q = nx * nx + ny * ny;
+                if (q < 0.78f) t.Set(x, y, Rgb.Lerp(Palette.Outline, Rgb.Hex("#000000"), Math.Clamp((y - 8) / 24f, 0, 1)));
+                else if (q < 1) t.Set(x, y, rim);
+            }
     }
 }

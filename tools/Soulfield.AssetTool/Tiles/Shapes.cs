@@ -11,18 +11,18 @@ public static class Shapes
         const int s = TileImage.Size;
         var mask = new bool[s, s];
         for (int y = 0; y < s; y++)
-        for (int x = 0; x < s; x++)
-            mask[x, y] = inside(x, y);
+            for (int x = 0; x < s; x++)
+                mask[x, y] = inside(x, y);
 
         for (int y = 0; y < s; y++)
-        for (int x = 0; x < s; x++)
-        {
-            if (!mask[x, y]) continue;
-            // A shape cut by the tile's edge runs on into the next tile, so the edge gets no outline.
-            bool edge = (x > 0 && !mask[x - 1, y]) || (x < s - 1 && !mask[x + 1, y])
-                        || (y > 0 && !mask[x, y - 1]) || (y < s - 1 && !mask[x, y + 1]);
-            t.Set(x, y, edge ? Palette.Outline : Palette.Band(shades, tone(x, y)));
-        }
+            for (int x = 0; x < s; x++)
+            {
+                if (!mask[x, y]) continue;
+                // A shape cut by the tile's edge runs on into the next tile, so the edge gets no outline.
+                bool edge = (x > 0 && !mask[x - 1, y]) || (x < s - 1 && !mask[x + 1, y])
+                            || (y > 0 && !mask[x, y - 1]) || (y < s - 1 && !mask[x, y + 1]);
+                t.Set(x, y, edge ? Palette.Outline : Palette.Band(shades, tone(x, y)));
+            }
     }
 
     /// <summary>A lumpy ellipse lit from the top left (boulders, bushes, tree crowns).</summary>
@@ -47,11 +47,11 @@ public static class Shapes
     public static void Shadow(TileImage t, float cx, float cy, float rx, float ry)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            float nx = (x + 0.5f - cx) / rx, ny = (y + 0.5f - cy) / ry, q = nx * nx + ny * ny;
-            if (q < 1) t.Set(x, y, Palette.Outline, 0.35f * (1 - q * q));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                float nx = (x + 0.5f - cx) / rx, ny = (y + 0.5f - cy) / ry, q = nx * nx + ny * ny;
+                if (q < 1) t.Set(x, y, Palette.Outline, 0.35f * (1 - q * q));
+            }
     }
 
     public static void Rect(TileImage t, int x0, int y0, int x1, int y1, Func<int, int, float> tone, Rgb[] shades) =>

@@ -51,8 +51,8 @@ public static class StonePainter
             t.Set(x, 2, crack);
         }
         for (int y = 22; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-            t.Set(x, y, Palette.Outline, (y - 21) / 14f);
+            for (int x = 0; x < TileImage.Size; x++)
+                t.Set(x, y, Palette.Outline, (y - 21) / 14f);
     }
 
     /// <summary>The top of a cave wall seen from above: nearly black with a faint grain.</summary>
@@ -64,17 +64,17 @@ public static class StonePainter
     {
         const int course = 8, block = 16;
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            int row = y / course, shift = row % 2 * (block / 2);
-            int bx = (x + shift) % block, by = y % course;
-            int id = row * 4 + (x + shift) / block % 2;
-            if (by == course - 1 || bx == block - 1) { t.Set(x, y, Palette.Mortar); continue; }
-            float shade = 0.35f + Noise.Hash01(id, row, 103) * 0.35f + Noise.Value(x, y, 8, 107) * 0.2f;
-            if (by == 0 || bx == 0) shade += 0.3f;           // top-left lip catches the light
-            if (by == course - 2 || bx == block - 2) shade -= 0.25f;
-            t.Set(x, y, Palette.Band(Palette.Brick, shade));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                int row = y / course, shift = row % 2 * (block / 2);
+                int bx = (x + shift) % block, by = y % course;
+                int id = row * 4 + (x + shift) / block % 2;
+                if (by == course - 1 || bx == block - 1) { t.Set(x, y, Palette.Mortar); continue; }
+                float shade = 0.35f + Noise.Hash01(id, row, 103) * 0.35f + Noise.Value(x, y, 8, 107) * 0.2f;
+                if (by == 0 || bx == 0) shade += 0.3f;           // top-left lip catches the light
+                if (by == course - 2 || bx == block - 2) shade -= 0.25f;
+                t.Set(x, y, Palette.Band(Palette.Brick, shade));
+            }
     }
 
     /// <summary>The cap of a stone wall, for the row behind its face.</summary>
@@ -98,16 +98,16 @@ public static class StonePainter
     static void Stones(TileImage t, Rgb[] shades, Rgb crack, int cells, int seed, float relief, int variant = 0)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            var (f1, f2, cell, dx, dy) = Noise.Cellular(x + 0.5f, y + 0.5f, cells, seed);
-            if (f2 - f1 < 1.3f) { t.Set(x, y, crack); continue; }
-            float size = TileImage.Size / (float)cells;
-            // Light from the top left: the side of a stone facing it is brighter.
-            float lit = (-dx - dy) / size * relief * 0.5f;
-            float tone = 0.45f + lit + (Noise.Hash01(cell, variant, seed + 1) - 0.5f) * 0.3f + (Noise.Value(x, y, 8, seed + 2) - 0.5f) * 0.2f;
-            if (f2 - f1 < 2.6f) tone -= 0.2f;
-            t.Set(x, y, Palette.Band(shades, tone));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                var (f1, f2, cell, dx, dy) = Noise.Cellular(x + 0.5f, y + 0.5f, cells, seed);
+                if (f2 - f1 < 1.3f) { t.Set(x, y, crack); continue; }
+                float size = TileImage.Size / (float)cells;
+                // Light from the top left: the side of a stone facing it is brighter.
+                float lit = (-dx - dy) / size * relief * 0.5f;
+                float tone = 0.45f + lit + (Noise.Hash01(cell, variant, seed + 1) - 0.5f) * 0.3f + (Noise.Value(x, y, 8, seed + 2) - 0.5f) * 0.2f;
+                if (f2 - f1 < 2.6f) tone -= 0.2f;
+                t.Set(x, y, Palette.Band(shades, tone));
+            }
     }
 }

@@ -25,7 +25,7 @@ public sealed class TileImage
     public void Fill(Func<int, int, Rgb> paint)
     {
         for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
-            Set(x, y, paint(x, y));
+            for (int x = 0; x < Size; x++)
+                Set(x, y, paint(x, y));
     }
 }

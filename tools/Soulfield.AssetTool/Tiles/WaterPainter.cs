@@ -25,18 +25,18 @@ public static class WaterPainter
     public static void Shore(TileImage t, Sides land)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, land, WaveSeed);
-            t.Set(x, y, d switch
+            for (int x = 0; x < TileImage.Size; x++)
             {
-                < 3.5f => Palette.Band(Palette.Sand, GroundPainter.Stretch(Noise.Fractal(x, y, 4, 2, 37), 1.6f)),
-                < 5f => Palette.WetSand,
-                < 6.5f => Palette.Foam,
-                < 10f => Palette.Shallow,
-                _ => Deep(x, y, Palette.Water),
-            });
-        }
+                float d = EdgeDistance.ToSides(x + 0.5f, y + 0.5f, land, WaveSeed);
+                t.Set(x, y, d switch
+                {
+                    < 3.5f => Palette.Band(Palette.Sand, GroundPainter.Stretch(Noise.Fractal(x, y, 4, 2, 37), 1.6f)),
+                    < 5f => Palette.WetSand,
+                    < 6.5f => Palette.Foam,
+                    < 10f => Palette.Shallow,
+                    _ => Deep(x, y, Palette.Water),
+                });
+            }
     }
 
     static Rgb Deep(int x, int y, Rgb[] shades)

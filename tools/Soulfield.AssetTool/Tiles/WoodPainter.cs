@@ -7,19 +7,19 @@ public static class WoodPainter
     public static void Planks(TileImage t, bool vertical, int seed)
     {
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            int across = vertical ? x : y, along = vertical ? y : x;
-            int plank = across / 8, inPlank = across % 8;
-            if (inPlank == 7) { t.Set(x, y, Palette.Wood[0]); continue; }
-            float grain = Noise.Value(vertical ? x * 4 : x, vertical ? y : y * 4, 8, seed + plank);
-            float tone = 0.45f + (Noise.Hash01(plank, 0, seed) - 0.5f) * 0.3f + (grain - 0.5f) * 0.5f;
-            if (inPlank == 0) tone += 0.25f;
-            // Butt joints at different places on each plank.
-            int joint = (int)(Noise.Hash01(plank, 1, seed) * 24) + 4;
-            if (along == joint) { t.Set(x, y, Palette.Wood[0]); continue; }
-            t.Set(x, y, Palette.Band(Palette.Wood, tone));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                int across = vertical ? x : y, along = vertical ? y : x;
+                int plank = across / 8, inPlank = across % 8;
+                if (inPlank == 7) { t.Set(x, y, Palette.Wood[0]); continue; }
+                float grain = Noise.Value(vertical ? x * 4 : x, vertical ? y : y * 4, 8, seed + plank);
+                float tone = 0.45f + (Noise.Hash01(plank, 0, seed) - 0.5f) * 0.3f + (grain - 0.5f) * 0.5f;
+                if (inPlank == 0) tone += 0.25f;
+                // Butt joints at different places on each plank.
+                int joint = (int)(Noise.Hash01(plank, 1, seed) * 24) + 4;
+                if (along == joint) { t.Set(x, y, Palette.Wood[0]); continue; }
+                t.Set(x, y, Palette.Band(Palette.Wood, tone));
+            }
     }
 
     public static void WoodWall(TileImage t)
@@ -60,12 +60,12 @@ public static class WoodPainter
         var deck = new TileImage();
         Planks(deck, vertical: eastWest, 157);
         for (int y = 0; y < TileImage.Size; y++)
-        for (int x = 0; x < TileImage.Size; x++)
-        {
-            int side = eastWest ? y : x;
-            if (side < 3 || side > 28) continue;
-            t.Set(x, y, deck.Get(x, y));
-        }
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                int side = eastWest ? y : x;
+                if (side < 3 || side > 28) continue;
+                t.Set(x, y, deck.Get(x, y));
+            }
         Rgb[] rail = [Palette.Wood[0], Palette.Wood[1], Palette.Wood[2]];
         if (eastWest)
         {

@@ -1,6 +1,6 @@
-using InGame.Data.Ability;
 using System.Numerics;
 using InGame.Data;
+using InGame.Data.Ability;
 using InGame.Data.Item;
 using InGame.Data.Mob;
 using InGame.Data.SaveData;

@@ -1,5 +1,5 @@
-using InGame.Data.Ability;
 using InGame.Data;
+using InGame.Data.Ability;
 using InGame.Data.Mob;
 using InGame.Entity;
 using InGame.UI;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Initialize;
 using InGame.Data.SaveData;
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;

@@ -28,7 +28,7 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
         {
             var group = new Node(Character.DestinationGroup);
             group.AddChild(new Node("Water Portal") { LocalPosition = new Vector3(5, 6, 0) });
-                        h.Scenes.AddRoot(group);
+            h.Scenes.AddRoot(group);
         });
     }
 

@@ -7,8 +7,8 @@ using global::InGame.Data.SaveData;
 using global::InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.World;
-using ItemAsset = global::InGame.Data.Item.Item;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
+using ItemAsset = global::InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Entity;
 

@@ -3,11 +3,11 @@ using Common.UI;
 using InGame.Action;
 using InGame.Data;
 using InGame.Entity;
-using Soulfield.Game.Content;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Content;
 using static InGame.UI.HudWidgets;
 using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 

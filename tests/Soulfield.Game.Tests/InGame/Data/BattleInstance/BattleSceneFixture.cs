@@ -1,9 +1,9 @@
 using System.Numerics;
 using global::InGame.Data;
-using CharacterEntity = global::InGame.Entity.Character;
 using global::InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
+using CharacterEntity = global::InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

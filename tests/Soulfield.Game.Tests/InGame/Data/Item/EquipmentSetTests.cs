@@ -3,10 +3,10 @@ using global::InGame.Data.Item;
 using global::InGame.Data.Item.Armor;
 using global::InGame.Data.Item.Group;
 using global::InGame.Data.Skill;
-using CharacterEntity = global::InGame.Entity.Character;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
+using CharacterEntity = global::InGame.Entity.Character;
 using ItemAsset = global::InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item;
