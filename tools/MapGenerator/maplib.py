@@ -73,11 +73,12 @@ def flat(grid):
     return [c for row in grid for c in row]
 
 
-def tile_layer(layer_id, name, layer_class, data, visible=True, properties=None):
+def tile_layer(layer_id, name, component, data, visible=True, properties=None):
+    """A tile layer; its component ("Collision", "GameZone" or none for ground) is the text property
+    "component", which every editor version keeps (the layer class field is lost by older ones)."""
     layer = {"data": data, "height": H, "id": layer_id, "name": name, "opacity": 1, "type": "tilelayer",
              "visible": visible, "width": W, "x": 0, "y": 0}
-    if layer_class:
-        layer["class"] = layer_class
+    properties = ([prop("component", "string", component)] if component else []) + (properties or [])
     if properties:
         layer["properties"] = properties
     return layer

@@ -32,11 +32,12 @@ public static class MapBuilder
         for (var i = 0; i < layers.Count; i++)
         {
             named.TryAdd(layers[i].Name, built[i]);
-            if (layers[i].Class == MapKinds.CollisionLayer) MakeWalls(built[i]);
-            else if (layers[i].Class == MapKinds.ZoneLayer)
+            var component = MapKinds.LayerComponent(layers[i]);
+            if (component == MapKinds.CollisionLayer) MakeWalls(built[i]);
+            else if (component == MapKinds.ZoneLayer)
             {
                 var zone = MakeZone(built[i], grid.GetComponent<Grid>()!, tint);
-                pending.AddRange(layers[i].Properties.Select(p => ((object)zone, p.Name, p, $"zone \"{layers[i].Name}\"")));
+                pending.AddRange(MapKinds.LayerFields(layers[i]).Select(p => ((object)zone, p.Name, p, $"zone \"{layers[i].Name}\"")));
             }
         }
 

@@ -71,11 +71,8 @@ public sealed class MapDefinition
             var where = $"{file}: layer \"{layer.Name}\"";
             switch (layer)
             {
-                case TiledTileLayer when !MapKinds.IsKnownLayerClass(layer.Class):
-                    problems.Add($"{where}: unknown class \"{layer.Class}\" (none, \"{MapKinds.CollisionLayer}\" or \"{MapKinds.ZoneLayer}\")");
-                    break;
-                case TiledTileLayer when layer.Class == MapKinds.ZoneLayer:
-                    foreach (var property in layer.Properties) Report(MapFields.Problem(typeof(GameZone), property), where, problems);
+                case TiledTileLayer tiles:
+                    MapLayerCheck.Check(tiles, where, problems);
                     break;
                 case TiledObjectLayer objectLayer:
                     foreach (var o in objectLayer.Objects) objects.Check(o, $"{where}, object {o.Id} \"{o.Name}\"");

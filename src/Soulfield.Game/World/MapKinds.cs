@@ -3,12 +3,14 @@ using InGame.Data.BattleInstance.MobAction;
 using InGame.Entity;
 using InGame.Entity.NPC;
 using InGame.Entity.Signposts;
+using Soulfield.Engine.Tiled;
 
 namespace Soulfield.Game.World;
 
 /// <summary>
-/// What the classes written in a map mean. Tile layers: no class is ground, "Collision" is walls,
-/// "GameZone" is a zone whose layer properties are the zone's fields. Objects: "Marker" is a named
+/// What the classes written in a map mean. Tile layers name their component with the text property
+/// "component" (or the layer class): none is ground, "Collision" is walls, "GameZone" is a zone
+/// whose other layer properties are the zone's fields. Objects: "Marker" is a named
 /// arrival point, "NPCPath" a polyline an NPC walks; the other classes are components of that name
 /// whose fields the object's properties set. A property written "Kind.field" adds a condition or
 /// action of that kind to the same object, since an editor object carries only one class.
@@ -19,6 +21,12 @@ public static class MapKinds
     public const string ZoneLayer = nameof(GameZone);
     public const string Marker = "Marker";
     public const string NpcPath = "NPCPath";
+
+    /// <summary>
+    /// The layer property that names a tile layer's component. The layer class field came with a
+    /// newer editor and an older one drops it on save; custom properties survive every version.
+    /// </summary>
+    public const string ComponentProperty = "component";
 
     /// <summary>The look of an object: a figure of the character atlas that walks, or a still picture of the sprite atlas.</summary>
     public const string FigureProperty = "figure";
@@ -63,8 +71,16 @@ public static class MapKinds
         [nameof(ItemThrowTrigger)] = nameof(ItemThrowTrigger.triggerID),
     };
 
-    public static bool IsKnownLayerClass(string layerClass) =>
-        layerClass.Length == 0 || layerClass == CollisionLayer || layerClass == ZoneLayer;
+    public static bool IsKnownLayerComponent(string component) =>
+        component.Length == 0 || component == CollisionLayer || component == ZoneLayer;
+
+    /// <summary>The component a layer names: its "component" property, or its class when it has none.</summary>
+    public static string LayerComponent(TiledLayer layer) =>
+        layer.Properties.Find(ComponentProperty) is { Value: string component } ? component.Trim() : layer.Class;
+
+    /// <summary>The layer's properties that set its component's fields: all but the one naming the component.</summary>
+    public static IEnumerable<TiledProperty> LayerFields(TiledLayer layer) =>
+        layer.Properties.Where(p => p.Name != ComponentProperty);
 
     public static bool IsKnownObjectClass(string objectClass) => objectClass == Marker || objectClass == NpcPath || Objects.ContainsKey(objectClass);
 

@@ -27,7 +27,7 @@ public sealed class MapObjectCheck
         foreach (var o in objects.Where(o => o.Name.Length > 0))
             kindsByName.TryAdd(o.Name, MapKinds.Objects.TryGetValue(o.Class, out var kind) ? kind.component : null);
         foreach (var layer in map.AllLayers().Where(l => l.Name.Length > 0))
-            kindsByName.TryAdd(layer.Name, layer.Class == MapKinds.ZoneLayer ? typeof(InGame.Entity.GameZone) : null);
+            kindsByName.TryAdd(layer.Name, MapKinds.LayerComponent(layer) == MapKinds.ZoneLayer ? typeof(InGame.Entity.GameZone) : null);
     }
 
     public void Check(TiledObject o, string where)

@@ -66,7 +66,7 @@ public static class MapLint
                 foreach (var portal in new FairyFieldCustomTeleport().teleportTargetDict.Values.Distinct().Where(p => !(markers.GetValueOrDefault(dest)?.Contains(p) ?? false)))
                     problems.Add($"{file}: fairy field \"{field.Name}\" sends the character to marker \"{portal}\" of map \"{dest}\", which does not exist");
             }
-            foreach (var zone in map.AllLayers().OfType<TiledTileLayer>().Where(l => l.Class == MapKinds.ZoneLayer))
+            foreach (var zone in map.AllLayers().OfType<TiledTileLayer>().Where(l => MapKinds.LayerComponent(l) == MapKinds.ZoneLayer))
             {
                 var mobs = zone.Properties.GetString("mobList").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                 if (mobs.Length == 0) problems.Add($"{file}: zone \"{zone.Name}\" has no mobs; an encounter there finds nothing");
@@ -98,7 +98,7 @@ public static class MapLint
         for (var row = 0; row < map.Height; row++)
             for (var x = 0; x < map.Width; x++)
             {
-                bool Filled(string layerClass) => tiles.Any(l => l.Class == layerClass && l.GidAt(x, row) != 0);
+                bool Filled(string component) => tiles.Any(l => MapKinds.LayerComponent(l) == component && l.GidAt(x, row) != 0);
                 if (Filled("") && !Filled(MapKinds.CollisionLayer) && !Filled(MapKinds.ZoneLayer))
                     outside.Add($"({x}, {map.Height - 1 - row})");
             }

@@ -92,7 +92,7 @@ public static class MapObjectLint
     {
         int x = (int)MathF.Floor(world.X), row = map.Height - 1 - (int)MathF.Floor(world.Y);
         if (x < 0 || row < 0 || x >= map.Width || row >= map.Height) return true;
-        return map.AllLayers().OfType<TiledTileLayer>().Any(l => l.Class == MapKinds.CollisionLayer && l.GidAt(x, row) != 0);
+        return map.AllLayers().OfType<TiledTileLayer>().Any(l => MapKinds.LayerComponent(l) == MapKinds.CollisionLayer && l.GidAt(x, row) != 0);
     }
 
     private static bool ArrivesOnTheWayBack(TiledMap dest, string markerName)

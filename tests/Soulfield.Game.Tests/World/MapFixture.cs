@@ -55,6 +55,21 @@ public static class MapFixture
 
     public static JsonObject Object(JsonObject map, int index) => Layer(map, 3)["objects"]![index]!.AsObject();
 
+    /// <summary>
+    /// The map with each tile layer's component moved from the layer class into the "component"
+    /// property, as the generators write it and as an editor without layer classes keeps it.
+    /// </summary>
+    public static JsonObject ComponentsAsProperties(JsonObject map)
+    {
+        foreach (var layer in map["layers"]!.AsArray().Select(l => l!.AsObject()).Where(l => (string?)l["type"] == "tilelayer"))
+        {
+            var component = (string?)layer["class"] ?? "";
+            layer.Remove("class");
+            if (component.Length > 0) layer["properties"]!.AsArray().Insert(0, Property("component", "string", component));
+        }
+        return map;
+    }
+
     public static JsonObject Property(string name, string type, JsonNode? value) => new() { ["name"] = name, ["type"] = type, ["value"] = value };
 
     public static string Write(string folder, string name, JsonObject map)

@@ -31,10 +31,12 @@ public sealed class MapSceneTests : GameTest
         Assert.True(host.Scenes.Load("Meadow_000"));
     }
 
-    [Fact]
-    public void A_map_builds_its_ground_walls_zones_markers_and_objects()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_map_builds_its_ground_walls_zones_markers_and_objects(bool componentsAsProperties)
     {
-        LoadFixture();
+        LoadFixture(componentsAsProperties ? MapFixture.ComponentsAsProperties(MapFixture.Map()) : null);
 
         var grid = host.Scenes.Find(Character.GridObject)!;
         Assert.Equal(24, grid.FindChild(Character.BackgroundTilemap)!.GetComponent<TileLayer>()!.TileCount);
@@ -91,6 +93,12 @@ public sealed class MapSceneTests : GameTest
         { "unreadable JSON", m => m["layers"] = "{", "" },
         { "an infinite map", m => m["infinite"] = true, "infinite" },
         { "an unknown layer class", m => MapFixture.Layer(m, 1)["class"] = "Lava", "unknown class \"Lava\"" },
+        { "an unknown layer component", m => MapFixture.Layer(MapFixture.ComponentsAsProperties(m), 1)["properties"]![0]!["value"] = "Lava", "unknown component \"Lava\"" },
+        { "a layer component that is not text", m => MapFixture.Layer(m, 1)["properties"]!.AsArray().Add(MapFixture.Property("component", "int", 1)), "property \"component\" names the layer's component and takes text" },
+        { "a layer class and component that disagree", m => MapFixture.Layer(m, 2)["properties"]!.AsArray().Add(MapFixture.Property("component", "string", "Collision")), "the class \"GameZone\" and the property \"component\" (\"Collision\") name different components" },
+        // What an editor without layer classes leaves of a zone written with one: the zone's fields on a plain layer.
+        { "a zone's properties on a layer without a component", m => MapFixture.Layer(m, 2).Remove("class"), "layer \"Meadow\": it carries a zone's properties (minLevel, maxLevel, mobList, staminaRate) but names no component" },
+        { "properties on a wall layer", m => MapFixture.Layer(m, 1)["properties"]!.AsArray().Add(MapFixture.Property("note", "string", "x")), "layer \"Walls\": it is a Collision layer and takes no properties, so \"note\" would be ignored" },
         { "an unknown object class", m => MapFixture.Object(m, 1)["class"] = "Chest", "unknown class \"Chest\"" },
         { "a property naming no field", m => MapFixture.Object(m, 1)["properties"]!.AsArray().Add(MapFixture.Property("speed", "int", 3)), "has no such field" },
         { "a property of the wrong type", m => MapFixture.Layer(m, 2)["properties"]![0] = MapFixture.Property("minLevel", "bool", true), "does not fit" },
