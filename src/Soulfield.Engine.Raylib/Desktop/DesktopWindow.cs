@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Diagnostics;
 using Soulfield.Engine.Raylib.Drawing;
 using Soulfield.Engine.Raylib.Input;
 using Soulfield.Engine.Rendering;
@@ -65,38 +67,71 @@ internal sealed class DesktopWindow : IDisposable
     /// <summary>Runs frames until the window is closed, the game quits, or the scripted frame count is reached.</summary>
     public int Run(GameHost host, DesktopOptions options)
     {
+        var stats = options.FrameStats ? new FrameStats() : null;
+        try
+        {
+            return RunFrames(host, options, stats);
+        }
+        finally
+        {
+            if (stats != null) Console.WriteLine(stats.Format(ProcessFigures.PeakMemoryBytes()));
+        }
+    }
+
+    private int RunFrames(GameHost host, DesktopOptions options, FrameStats? stats)
+    {
         var frames = 0;
         while (!WindowShouldClose() && !host.QuitRequested)
         {
-            ApplyFrameTiming(host.Clock);
+            var started = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            ApplyFrameTiming(host.Clock, options.Uncapped);
             var box = CanvasLetterbox.Fit(GetScreenWidth(), GetScreenHeight());
             host.Pointer = RaylibPointerReader.Read(box);
             host.Frame(GetFrameTime());
+            var updated = Stopwatch.GetTimestamp();
             frames++;
 
-            if (IsKeyPressed(KeyboardKey.F9)) SaveScreenshot(host, NextScreenshotPath());
-            if (options.ScreenshotPath is { } path)
+            var last = options.Frames == frames;
+            var ok = DrawFrame(host, options, box, last);
+            if (stats != null)
             {
-                // A scripted screenshot is drawn as every frame before it, at the canvas's size.
-                var target = DrawCanvasPicture(host);
-                if (options.Frames == frames) return target.SavePng(path) ? DesktopBackend.ExitOk : DesktopBackend.ExitFailed;
-                BeginDrawing();
-                target.Present(box);
-                EndDrawing();
-                continue;
+                var drawn = Stopwatch.GetTimestamp();
+                stats.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(started, updated).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+                stats.FirstFrameAt(ProcessFigures.MillisecondsSinceStart());
+                if (host.UsableFrame == frames) stats.UsableAt(ProcessFigures.MillisecondsSinceStart());
             }
-            if (options.Frames == frames) return DesktopBackend.ExitOk;
-
-            BeginDrawing();
-            ClearBackground(Raylib_cs.Color.Black);
-            var r = box.WindowRect;
-            renderer.BeginFrame(new Vector2(r.X, r.Y), box.Scale);
-            host.Draw(renderer);
-            renderer.EndFrame();
-            EndDrawing();
-            renderer.KeepPictures();
+            if (last) return ok ? DesktopBackend.ExitOk : DesktopBackend.ExitFailed;
         }
         return DesktopBackend.ExitOk;
+    }
+
+    /// <summary>Draws the frame into the window; a scripted screenshot's last frame is written instead. False when that picture could not be saved.</summary>
+    private bool DrawFrame(GameHost host, DesktopOptions options, CanvasLetterbox box, bool last)
+    {
+        if (IsKeyPressed(KeyboardKey.F9)) SaveScreenshot(host, NextScreenshotPath());
+        if (options.ScreenshotPath is { } path)
+        {
+            // A scripted screenshot is drawn as every frame before it, at the canvas's size.
+            var target = DrawCanvasPicture(host);
+            if (last) return target.SavePng(path);
+            BeginDrawing();
+            target.Present(box);
+            EndDrawing();
+            return true;
+        }
+        if (last) return true;
+
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        var r = box.WindowRect;
+        renderer.BeginFrame(new Vector2(r.X, r.Y), box.Scale);
+        host.Draw(renderer);
+        renderer.EndFrame();
+        EndDrawing();
+        renderer.KeepPictures();
+        return true;
     }
 
     private void SaveScreenshot(GameHost host, string path) => DrawCanvasPicture(host).SavePng(path);
@@ -122,11 +157,12 @@ internal sealed class DesktopWindow : IDisposable
     }
 
     // The game's start-up sets the frame timing on the host clock at any time: follow it.
-    private void ApplyFrameTiming(FrameClock clock)
+    private void ApplyFrameTiming(FrameClock clock, bool uncapped)
     {
-        if (clock.TargetFrameRate != appliedFrameRate)
+        var rate = uncapped ? 0 : clock.TargetFrameRate;
+        if (rate != appliedFrameRate)
         {
-            appliedFrameRate = clock.TargetFrameRate;
+            appliedFrameRate = rate;
             SetTargetFPS(Math.Max(0, appliedFrameRate));
         }
         if (clock.VSync != appliedVSync)

@@ -45,7 +45,15 @@ public sealed class GameHost
 
     internal DelayedCallQueue DelayedCalls { get; }
 
+    /// <summary>The frame in which the game first said a player can use it (its menu is up); 0 until then. Start-up figures read it.</summary>
+    public int UsableFrame { get; private set; }
+
     public void Quit() => QuitRequested = true;
+
+    public void MarkUsable()
+    {
+        if (UsableFrame == 0) UsableFrame = Clock.FrameCount;
+    }
 
     /// <summary>
     /// One frame, always in this order:

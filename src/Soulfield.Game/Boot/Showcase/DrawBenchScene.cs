@@ -10,8 +10,8 @@ namespace Soulfield.Game.Boot.Showcase;
 /// <summary>
 /// The drawing load of a busy play screen, to time under the virtual display: the whole canvas
 /// covered with 32-pixel tiles (35 × 61 cells) and 200 widgets (100 panels, each with a label),
-/// with the frame rate unlimited. Run with "--scene engine-drawbench --frames 660" and read the
-/// frame-time lines in the log.
+/// with the frame rate unlimited: the load of the bare raylib reference in benchmarks/, through
+/// the engine. Run with "--scene engine-drawbench --frames 600 --frame-stats".
 /// </summary>
 public static class DrawBenchScene
 {
@@ -23,7 +23,6 @@ public static class DrawBenchScene
         // 1920 / (2 × 30) = 32 canvas units per world unit: one cell is one 32-pixel tile.
         var camera = host.Scenes.AddRoot(new Node("Main Camera") { LocalPosition = new Vector3(0.5f, 0.5f, -10f) });
         camera.AddComponent(new Camera { orthographicSize = 30f });
-        camera.AddComponent<FrameTimer>();
 
         var tiles = ShowcaseArt.Terrain().Values.ToList();
         var grid = host.Scenes.AddRoot(new Node("Grid"));

@@ -23,6 +23,7 @@ public sealed class MenuReveal : Component
         if (loader.Exists() && !loader!.Failed) InventorySaveDataManager.LoadInventoryData();
         Menu = MainMenuLayout.Build(canvas);
         Menu.SetActive(true);
+        Host!.MarkUsable();
         Enabled = false;
     }
 }
