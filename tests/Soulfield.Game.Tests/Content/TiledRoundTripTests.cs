@@ -44,15 +44,15 @@ public sealed class TiledRoundTripTests : GameTest
     }
 
     /// <summary>
-    /// Saves each map through the editor into a copy of the content layout (maps beside the tile
-    /// sets), so the tileset paths the editor writes read the same as the committed ones.
+    /// Saves each map through the editor into a copy of the content layout (maps beside the art
+    /// with its tile sets), so the tileset paths the editor writes read the same as the committed ones.
     /// </summary>
     private string SaveThroughEditor(string editor, List<string> files)
     {
         var root = Path.Combine(DataPath, "saved");
-        var tiles = Path.Combine(Content, "art", "tiles");
-        foreach (var file in Directory.EnumerateFiles(tiles))
-            Copy(file, Path.Combine(root, "art", "tiles", Path.GetFileName(file)));
+        var art = Path.Combine(Content, "art");
+        foreach (var file in Directory.EnumerateFiles(art, "*", SearchOption.AllDirectories))
+            Copy(file, Path.Combine(root, Path.GetRelativePath(Content, file)));
         foreach (var file in files)
         {
             var opened = Path.Combine(root, "opened", Path.GetFileName(file));
