@@ -171,7 +171,7 @@ def recipes():
         craft("Craft Cavern Blade", "Cavern Blade", ("Iron Ore", 6), ("Golem Core", 1)),
         craft("Craft Antidote Charm", "Antidote Charm", ("Forest Herb", 10), ("Spider Silk", 3)),
         craft("Craft Tide Earring", "Tide Earring", ("Sea Shell", 5), ("Serpent Scale", 2)),
-        craft("Craft Lucky Clover Charm", "Lucky Clover Charm"),
+        craft("Craft Lucky Clover Charm", "Lucky Clover Charm", ("Forest Herb", 8), ("Boar Tusk", 3)),
     ]
 
 

@@ -110,6 +110,8 @@ public static class ContentLint
             foreach (var craft in package.GetAssets<Craft>())
             {
                 if (craft.result is null) problems.Add($"{package.File}: asset \"{craft.name}\", field \"result\": a recipe needs a result");
+                // A recipe that asks for nothing hands its result out for free, over and over.
+                if (craft.ingredients.Count == 0) problems.Add($"{package.File}: asset \"{craft.name}\", field \"ingredients\": a recipe needs at least one ingredient");
                 for (var i = 0; i < craft.ingredients.Count; i++)
                     if (craft.ingredients[i].item is null || craft.ingredients[i].quantity < 1)
                         problems.Add($"{package.File}: asset \"{craft.name}\", field \"ingredients[{i}]\": needs an item and a quantity of at least 1");
