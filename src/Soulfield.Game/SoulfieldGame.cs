@@ -20,6 +20,7 @@ public static class SoulfieldGame
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
         InitOnGameStart.FirstInitialize();
+        ContinueFlagRecovery.Apply();
         MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);

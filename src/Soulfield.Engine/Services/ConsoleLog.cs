@@ -1,3 +1,5 @@
+using Soulfield.Engine.Text;
+
 namespace Soulfield.Engine.Services;
 
 /// <summary>Writes every entry to the console (standard output unless another writer is given).</summary>
@@ -11,6 +13,7 @@ public sealed class ConsoleLog : ILog
     {
         // Console.Out is looked up per line so a redirected console is honoured.
         var target = writer ?? Console.Out;
-        lock (target) target.WriteLine($"[{level}] {message}");
+        // Escaped as in the file: a saved name must not reach a terminal as its control sequences.
+        lock (target) target.WriteLine($"[{level}] {LogText.Entry(message)}");
     }
 }

@@ -9,13 +9,17 @@ public sealed class FilePreferences : MemoryPreferences
 {
     public const string FileName = "prefs.json";
 
+    private readonly bool lost;
+
     public FilePreferences(string filePath)
     {
         FilePath = Path.GetFullPath(filePath);
-        PreferencesFile.Read(FilePath, values);
+        lost = !PreferencesFile.Read(FilePath, values);
     }
 
     public string FilePath { get; }
+
+    public override bool StoredValuesLost => lost;
 
     /// <summary>False while the last write failed (already logged); the values stay in memory for this run.</summary>
     public bool LastWriteSucceeded { get; private set; } = true;

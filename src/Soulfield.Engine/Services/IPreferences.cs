@@ -13,4 +13,10 @@ public interface IPreferences
     bool HasKey(string key);
     void DeleteKey(string key);
     void DeleteAll();
+
+    /// <summary>
+    /// True when the store's file was missing or could not be read when the store opened, so
+    /// values written by earlier runs may be gone: the game then asks its save files instead.
+    /// </summary>
+    bool StoredValuesLost { get; }
 }

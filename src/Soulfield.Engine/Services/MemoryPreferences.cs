@@ -17,6 +17,9 @@ public class MemoryPreferences : IPreferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>A store in memory has no file to lose.</summary>
+    public virtual bool StoredValuesLost => false;
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key)) Changed();

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Soulfield.Engine.Storage;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Engine.Services;
 
@@ -16,25 +17,23 @@ internal static class PreferencesFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Fills <paramref name="into"/> from the file; a damaged or unreadable file is set aside and reads as empty.</summary>
-    public static void Read(string path, IDictionary<string, PreferenceValue> into)
+    /// <summary>
+    /// Fills <paramref name="into"/> from the file; a damaged or unreadable file is set aside and
+    /// reads as empty. False when there was no readable file.
+    /// </summary>
+    public static bool Read(string path, IDictionary<string, PreferenceValue> into)
     {
         if (Directory.Exists(path))
         {
             Platform.Log.Warning($"Preferences path {path} is a folder; starting with default preferences");
-            return;
+            return false;
         }
-        if (!File.Exists(path)) return;
+        if (!File.Exists(path)) return false;
 
-        byte[] bytes;
-        try
+        if (!LimitedFile.TryReadAllBytes(path, LimitedFile.SaveLimit, out var bytes, out var problem))
         {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            SetAside(path, $"cannot be read ({e.Message})");
-            return;
+            SetAside(path, problem);
+            return false;
         }
 
         Dictionary<string, PreferenceValue> parsed;
@@ -46,9 +45,10 @@ internal static class PreferencesFile
         {
             // The reason names the position only: the content may be anything, and is not logged.
             SetAside(path, e is JsonException json ? $"is not valid JSON (line {json.LineNumber}, byte {json.BytePositionInLine})" : $"is damaged ({e.Message})");
-            return;
+            return false;
         }
         foreach (var (key, value) in parsed) into[key] = value;
+        return true;
     }
 
     public static bool Write(string path, IReadOnlyDictionary<string, PreferenceValue> values)
@@ -85,7 +85,7 @@ internal static class PreferencesFile
             else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
                 result[member.Name] = PreferenceValue.Of(number);
             else
-                Platform.Log.Warning($"Preference \"{member.Name}\" is neither a 32-bit integer nor a text ({member.Value.ValueKind}); skipped");
+                Platform.Log.Warning($"Preference {LogText.Quote(member.Name)} is neither a 32-bit integer nor a text ({member.Value.ValueKind}); skipped");
         }
         return result;
     }

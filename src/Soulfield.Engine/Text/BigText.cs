@@ -6,7 +6,18 @@ namespace Soulfield.Engine.Text;
 /// <summary>Big integers to and from decimal text, independent of the machine's culture.</summary>
 public static class BigText
 {
+    /// <summary>
+    /// The longest stored number read back. Every amount the game computes passes through a double
+    /// (at most 309 digits), so no played value comes near; text past it is damage, and parsing,
+    /// formatting and drawing a number of a million digits stalls the game for minutes.
+    /// </summary>
+    public const int MaxDigits = 1000;
+
     public static string ToText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>True when <paramref name="text"/> is longer than any number <see cref="TryParse"/> reads.</summary>
+    public static bool IsTooLong(string? text) =>
+        text is { Length: > MaxDigits } && text.Length - (text[0] is '-' or '+' or '\u2212' ? 1 : 0) > MaxDigits;
 
     /// <summary>
     /// Reads a whole decimal number. A leading U+2212 minus is accepted too: texts written with a
@@ -14,6 +25,11 @@ public static class BigText
     /// </summary>
     public static bool TryParse(string? text, out BigInteger value)
     {
+        if (IsTooLong(text))
+        {
+            value = BigInteger.Zero;
+            return false;
+        }
         if (text is { Length: > 1 } && text[0] == '\u2212') text = "-" + text[1..];
         return BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }

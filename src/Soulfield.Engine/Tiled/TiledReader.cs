@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Engine.Tiled;
 
@@ -46,14 +47,10 @@ public static class TiledReader
         };
     }
 
-    private static string ReadText(string path)
-    {
-        try { return File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new TiledFormatException($"{Path.GetFileName(path)}: cannot be read ({e.Message})", e);
-        }
-    }
+    private static string ReadText(string path) =>
+        LimitedFile.TryReadAllText(path, LimitedFile.ContentLimit, out var text, out var problem)
+            ? text
+            : throw new TiledFormatException($"{Path.GetFileName(path)}: {problem}");
 
     private static JsonDocument Parse(string json, string file)
     {

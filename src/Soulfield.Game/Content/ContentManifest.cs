@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Game.Content;
 
@@ -20,7 +21,7 @@ public sealed class ContentManifest
         var file = Path.Combine(contentRoot, FileName);
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(file, LimitedFile.ContentLimit));
             var manifest = new ContentManifest();
             foreach (var entry in document.RootElement.GetProperty("packages").EnumerateArray())
             {

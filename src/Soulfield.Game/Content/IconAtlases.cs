@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Game.Content;
 
@@ -58,7 +59,7 @@ public sealed class IconAtlases(string contentRoot)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(indexPath));
+            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(indexPath, LimitedFile.ContentLimit));
             var root = document.RootElement;
             var texture = $"{Folder}/{root.GetProperty("image").GetString()}";
             var imageHeight = root.GetProperty("imageHeight").GetSingle();

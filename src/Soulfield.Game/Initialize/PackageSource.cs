@@ -1,3 +1,4 @@
+using Soulfield.Engine.Storage;
 using Soulfield.Game.Content;
 
 namespace Initialize;
@@ -7,18 +8,9 @@ internal static class PackageSource
 {
     public static bool TryRead(string fullPath, out byte[] bytes, out string problem)
     {
-        bytes = [];
-        problem = "";
-        try
-        {
-            bytes = File.ReadAllBytes(fullPath);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = $"cannot read the file ({e.GetType().Name}: {e.Message})";
-            return false;
-        }
+        if (LimitedFile.TryReadAllBytes(fullPath, LimitedFile.ContentLimit, out bytes, out problem)) return true;
+        problem = "the file " + problem;
+        return false;
     }
 
     /// <summary>Joins a scene path with the content folder; a refused path keeps its text and gets a reason.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Game.World;
 
@@ -16,7 +17,7 @@ public static class SpriteAtlas
         var path = Path.Combine(contentRoot, index);
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            using var doc = JsonDocument.Parse(LimitedFile.ReadAllBytes(path, LimitedFile.ContentLimit));
             var root = doc.RootElement;
             var texture = Path.Combine(Path.GetDirectoryName(index)!, root.GetProperty("image").GetString()!).Replace('\\', '/');
             var height = root.GetProperty("imageHeight").GetSingle();

@@ -101,8 +101,30 @@ public class FilePreferencesTests : TempFolderTest
         var prefs = Open();
 
         Assert.False(prefs.HasKey("isContinue"));
+        Assert.True(prefs.StoredValuesLost);
         Assert.True(Log.Contains(LogLevel.Warning, "Preferences file"));
         Assert.Single(Directory.GetFiles(Folder, FilePreferences.FileName + ".unreadable-*"));
+    }
+
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("folder", true)]
+    [InlineData("huge", true)]
+    [InlineData("{}", false)]
+    [InlineData("{\"isContinue\": 1}", false)]
+    public void The_store_says_when_the_values_of_earlier_runs_may_be_gone(string file, bool lost)
+    {
+        switch (file)
+        {
+            case "none": break;
+            case "folder": Directory.CreateDirectory(PrefsPath); break;
+            case "huge":
+                using (var stream = File.Open(PrefsPath, FileMode.Create)) stream.SetLength(Soulfield.Engine.Storage.LimitedFile.SaveLimit + 1);
+                break;
+            default: File.WriteAllText(PrefsPath, file); break;
+        }
+
+        Assert.Equal(lost, Open().StoredValuesLost);
     }
 
     [Fact]

@@ -36,6 +36,19 @@ public class BigTextTests
         Assert.Equal(new BigInteger(expected), value);
     }
 
+    [Fact]
+    public void A_number_longer_than_any_the_game_reaches_does_not_parse()
+    {
+        var longest = new string('9', BigText.MaxDigits);
+        Assert.True(BigText.TryParse("-" + longest, out _));
+        Assert.False(BigText.IsTooLong("-" + longest));
+
+        Assert.False(BigText.TryParse(longest + "9", out var value));
+        Assert.Equal(BigInteger.Zero, value);
+        // Leading zeros count: the cost of parsing is in the length of the text.
+        Assert.False(BigText.TryParseOrZero(new string('0', 100_000) + "1", out _));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("", true)]

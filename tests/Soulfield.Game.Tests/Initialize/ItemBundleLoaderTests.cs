@@ -66,7 +66,7 @@ public class ItemBundleLoaderTests : LoaderTest
 
     public static TheoryData<string, string> Stoppers => new()
     {
-        { "missing", "cannot read the file" },
+        { "missing", "the file cannot be read" },
         { "refused", "leaves the content folder" },
         { "broken", "no field \"atack\"" },
         { "duplicate", "Duplicate ability : Attack" },

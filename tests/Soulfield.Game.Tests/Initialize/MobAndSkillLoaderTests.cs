@@ -84,7 +84,7 @@ public class MobAndSkillLoaderTests : LoaderTest
     }
 
     [Theory]
-    [InlineData("mob", "packages/Nothing.json", "cannot read the file")]
+    [InlineData("mob", "packages/Nothing.json", "the file cannot be read")]
     [InlineData("skill", "../Skill.json", "leaves the content folder")]
     [InlineData("skill", "", "the path is empty")]
     public void A_one_package_loader_that_cannot_read_its_package_says_so_on_the_overlay(string kind, string path, string logged)

@@ -6,6 +6,7 @@ using global::InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Content;
 
 namespace Soulfield.Game.Tests.Robustness;
 
@@ -15,11 +16,20 @@ namespace Soulfield.Game.Tests.Robustness;
 /// </summary>
 public sealed class DamagedFilesStartUpTests : RestartedGameTest
 {
+    private const long HugeLength = 1_200_000_000;
+
     // Each case: the file, how it is damaged, whether the start must say so, and whether the player
     // then starts a new run rather than continuing. Hand-edited values the rules take as they are
     // (a negative level, a huge gold, item counts the stack limits clamp, a difficulty no button sets) play on quietly.
+    // Continue is offered in every case: a run whose character record is intact is continued as it was.
     public static TheoryData<string, string, bool, bool> Damages => new()
     {
+        { "CharacterSaveData.enc", "huge", true, false },
+        { "CharacterSaveData.enc", "huge", true, true },
+        { "CharacterSaveData.enc", "digits:energy:100000", true, false },
+        { "InventorySaveData.enc", "huge", true, false },
+        { "prefs.json", "huge", true, false },
+        { "prefs.json", "delete", true, false },
         { "CharacterSaveData.enc", "truncate", true, false },
         { "CharacterSaveData.enc", "empty", true, false },
         { "CharacterSaveData.enc", "random", true, false },
@@ -74,22 +84,63 @@ public sealed class DamagedFilesStartUpTests : RestartedGameTest
     public void A_damaged_file_starts_the_game_and_the_run_goes_on_without_losing_the_file(string file, string damage, bool logged, bool newGame)
     {
         PlayARun();
-        var path = Path.Combine(DataPath, file);
+        var saved = SaveFiles();
+        if (file == ContentManifest.FileName) ContentPath = CopyOfContent();
+        var path = Path.Combine(file == ContentManifest.FileName ? ContentPath : DataPath, file);
         var damaged = Damage(path, damage);
         Log.Clear();
 
         Start();
         var continueButton = Find("Continue");
-        Tap(continueButton.GetComponent<Button>()!.Interactable && !newGame ? continueButton : Find("NewGame Normal"));
+        var said = () => string.Join("\n", Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message));
+        if (file == ContentManifest.FileName)
+        {
+            Tap(continueButton);
+            Tap(Find("NewGame Normal"));
+            host.RunFrames(60);
+            Assert.Null(Character.GetInstance());
+            Assert.NotEmpty(said());
+            Assert.Equal(saved, SaveFiles());
+            return;
+        }
+        Assert.True(continueButton.GetComponent<Button>()!.Interactable, "Continue is not offered:\n" + said());
+        Tap(newGame ? Find("NewGame Normal") : continueButton);
         WaitForRun();
         host.RunFrames(10);
 
-        var said = Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).ToList();
-        if (logged) Assert.NotEmpty(said);
-        else Assert.Empty(said);
-        if (damaged != null)
-            Assert.True(Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories).Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(damaged)),
-                "the damaged file is gone:\n" + string.Join("\n", said));
+        if (logged) Assert.NotEmpty(said());
+        else Assert.Empty(said());
+        // The played run fought once; a continued run whose record is intact still has that fight.
+        if (!newGame && file != "CharacterSaveData.enc") Assert.True(Character.GetInstance()!.encounterCount >= 1, "the run was not continued:\n" + said());
+        var files = Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories).ToList();
+        if (damage == "huge") Assert.Contains(files, f => new FileInfo(f).Length == HugeLength);
+        else if (damaged != null)
+            Assert.True(files.Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(damaged)), "the damaged file is gone:\n" + said());
+    }
+
+    /// <summary>Every save file and the preferences, by path, with their bytes as text.</summary>
+    private SortedDictionary<string, string> SaveFiles() => new(
+        Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories)
+            .Where(f => !f.StartsWith(Path.Combine(DataPath, "logs"), StringComparison.Ordinal))
+            .ToDictionary(f => Path.GetRelativePath(DataPath, f), f => Convert.ToBase64String(File.ReadAllBytes(f))),
+        StringComparer.Ordinal);
+
+    private string CopyOfContent()
+    {
+        var copy = DataPath + "-content";
+        foreach (var source in Directory.EnumerateFiles(CommittedContent, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(CommittedContent, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
+        return copy;
+    }
+
+    public override void Dispose()
+    {
+        if (ContentPath != CommittedContent) Directory.Delete(ContentPath, recursive: true);
+        base.Dispose();
     }
 
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>
@@ -102,6 +153,19 @@ public sealed class DamagedFilesStartUpTests : RestartedGameTest
         {
             case ["truncate"]: result = bytes[..(bytes.Length / 2)]; break;
             case ["empty"]: result = []; break;
+            case ["huge"]:
+                // Sparse: the length is there without the disk space.
+                using (var file = File.Open(path, FileMode.Create)) file.SetLength(HugeLength);
+                return null;
+            case ["digits", var digitsOf]:
+                var (field, count) = (digitsOf[..digitsOf.IndexOf(':')], int.Parse(digitsOf[(digitsOf.IndexOf(':') + 1)..]));
+                result = Edit(bytes, j => System.Text.RegularExpressions.Regex.Replace(j, $"\"{field}\":\"[^\"]*\"", $"\"{field}\":\"{new string('7', count)}\""));
+                File.WriteAllBytes(path, result);
+                return result;
+            case ["purpose", var change]:
+                var (from, to) = (change[..change.IndexOf('=')], change[(change.IndexOf('=') + 1)..]);
+                File.WriteAllText(path, File.ReadAllText(path).Replace($"\"purpose\": \"{from}\"", $"\"purpose\": \"{to}\""));
+                return null;
             case ["random"]: result = new byte[bytes.Length]; new Random(3).NextBytes(result); break;
             case ["delete"]:
                 File.Delete(path);

@@ -18,8 +18,11 @@ namespace Soulfield.Game.Tests.Robustness;
 /// </summary>
 public abstract class RestartedGameTest : GameTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
+    protected static readonly string CommittedContent = Path.Combine(RepositoryFolder.Root, "content");
     protected GameHost host = new();
+
+    /// <summary>The content folder the game starts on; a test that damages content points it at a copy.</summary>
+    protected string ContentPath { get; set; } = CommittedContent;
 
     protected string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
 
@@ -27,7 +30,7 @@ public abstract class RestartedGameTest : GameTest
     {
         ProcessSingletons.ResetAll();
         host = new GameHost();
-        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, Content));
+        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, ContentPath));
         SoulfieldGame.Boot(host);
     }
 

@@ -21,9 +21,11 @@ public sealed class NewGame : Component
     {
         if (!SceneSwitch.CanLoad(this, playSceneName)) return;
 
+        // The last run's record is read first: it is the one step that meets a damaged file, and
+        // nothing of the run may be cleared before it has been read.
+        ConvertPreviousRunGold();
         BossKillData.GetInstance().ClearBossKillData();
         GameConditionSaveDataManager.ClearCondition();
-        ConvertPreviousRunGold();
         RunFiles.Delete();
 
         PreferenceKeys.IsContinue.Set(0);

@@ -25,14 +25,9 @@ public static class AutoStatFile
             return new AutoStatInfo();
         }
         if (!File.Exists(path)) return new AutoStatInfo();
-        string text;
-        try
+        if (!LimitedFile.TryReadAllText(path, LimitedFile.SaveLimit, out var text, out var problem))
         {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Error($"Could not read {path}: {e.GetType().Name}; the auto-stat ratios are all 0");
+            UnreadableFile.SetAside(path, problem);
             return new AutoStatInfo();
         }
         if (string.IsNullOrWhiteSpace(text)) return new AutoStatInfo();

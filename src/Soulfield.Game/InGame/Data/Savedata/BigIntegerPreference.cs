@@ -26,7 +26,8 @@ public sealed class BigIntegerPreference(string key, BigInteger defaultValue)
             Platform.Log.Warning($"Warning : Preference \"{Key}\" holds the integer {BigText.ToText(value)} where a number text belongs; using it");
             return value;
         }
-        Platform.Log.Warning($"Warning : Preference \"{Key}\" is not a whole number (\"{text}\"); using {BigText.ToText(Default)}");
+        var why = BigText.IsTooLong(text) ? TextFormat.Format("longer than the {0:N0} digits of a stored number", BigText.MaxDigits) : "not a whole number";
+        Platform.Log.Warning($"Warning : Preference \"{Key}\" is {why} ({LogText.Quote(text)}); using {BigText.ToText(Default)}");
         return Default;
     }
 

@@ -129,18 +129,10 @@ public static class SaveFile
 
     private static bool TryReadText(string path, out string text, bool setAsideOnFailure = true)
     {
-        try
-        {
-            text = File.ReadAllText(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            text = "";
-            if (setAsideOnFailure) SetAside(path, $"cannot be read: {e.GetType().Name}");
-            else Platform.Log.Error($"Could not read {path}: {e.GetType().Name}");
-            return false;
-        }
+        if (LimitedFile.TryReadAllText(path, LimitedFile.SaveLimit, out text, out var problem)) return true;
+        if (setAsideOnFailure) SetAside(path, problem);
+        else Platform.Log.Error($"Could not read {path}: it {problem}");
+        return false;
     }
 
     private static void SetAside(string path, string reason) => UnreadableFile.SetAside(path, reason);

@@ -15,7 +15,11 @@ public static class SaveNumber
     public static string? FindMalformed(params (string Key, string? Text)[] fields)
     {
         foreach (var (key, text) in fields)
+        {
+            if (BigText.IsTooLong(text))
+                return TextFormat.Format("\"{0}\" is {1:N0} characters long, past the {2:N0} digits a stored number may have", key, text!.Length, BigText.MaxDigits);
             if (!BigText.TryParseOrZero(text, out _)) return $"\"{key}\" is not a whole decimal number";
+        }
         return null;
     }
 }
