@@ -1,4 +1,5 @@
 using InGame.Action;
+using InGame.Data;
 using InGame.Data.Item;
 using InGame.Data.Skill;
 using InGame.Entity;
@@ -73,17 +74,23 @@ public sealed class BattleSkillController : Component
     public int GetTargetSlot() => nextPrimarySlot;
 
     /// <summary>Usable now: an equipped, learned skill, cooled down, whose mana the running fight's character has.</summary>
-    public bool ValidateSkill(int slotIndex)
+    public bool ValidateSkill(int slotIndex) =>
+        BattleController.GetInstance()?.GetBattle() is { } battle && ValidateSkill(slotIndex, battle);
+
+    /// <summary>Usable now in <paramref name="battle"/>; the fight casts a slot's skill only when this holds.</summary>
+    public bool ValidateSkill(int slotIndex, Battle battle)
     {
         var set = Character.instance.Exists() ? Character.instance!.GetCurrentEquipmentSet() : null;
         if (set?.GetSkill(slotIndex) is not { } skill || GetSlot(slotIndex) is not { } slot) return false;
         long level = BattleSkillSlot.LevelOf(skill);
         if (level <= 0 || slot.cooldownCount != 0) return false;
-        if (BattleController.GetInstance()?.GetBattle() is not { } battle) return false;
         return skill.GetManaCost(level) <= battle.GetCharacterInstance().GetMana();
     }
 
-    /// <summary>The usable switched-on slot of highest priority, the lower slot on a tie; slot 0 when none.</summary>
+    /// <summary>
+    /// The usable switched-on slot of highest priority, the lower slot on a tie; slot 0 when none,
+    /// whose skill the fight then casts only if it is usable, falling back on the plain hit.
+    /// </summary>
     public int GetPrimarySlot()
     {
         var set = Character.instance.Exists() ? Character.instance!.GetCurrentEquipmentSet() : null;

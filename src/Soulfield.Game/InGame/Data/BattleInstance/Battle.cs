@@ -46,20 +46,24 @@ public sealed class Battle : Subject
     /// <summary>Once per fight, right after set-up: "Delay Death" × 10 turns off the counter.</summary>
     public void DelayDeath() => currentTurn -= character.GetDelayDeath();
 
-    /// <summary>One action of the character with the skill of the bar's next slot.</summary>
+    /// <summary>
+    /// One action of the character with the skill of the bar's next slot. A skill not usable now
+    /// (not learned, cooling down, too dear) is never cast: the bar falls back on slot 0 whatever
+    /// it holds, and casting that would ignore its cool-down and mana at every step.
+    /// </summary>
     public void CharacterTurn()
     {
         characterEntity.ApplySkillAbilities(this);
         var bar = BattleSkillController.GetInstance();
         var slot = bar?.GetSlot(bar.nextPrimarySlot);
-        if (slot?.GetSkill() is { } skill)
+        if (slot?.GetSkill() is { } skill && bar!.ValidateSkill(bar.nextPrimarySlot, this))
         {
             character.SkillAttack(mob, skill);
             slot.StartCool();
         }
         else
         {
-            // A battle screen without its bar (or an empty basic slot) still fights with the plain hit.
+            // Also a battle screen without its bar, or an empty basic slot.
             character.Attack(mob);
         }
         CheckHealth();

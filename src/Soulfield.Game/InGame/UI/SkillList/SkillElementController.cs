@@ -13,6 +13,8 @@ public sealed class SkillElementController : Component
 {
     public const string PlaceholderText = "????";
     public const string PlaceholderDescription = "This skill is not obtained. You probably can get this skill by some action.";
+    /// <summary>A skill seen (its element has souls) but at level 0: shown, never placed, since a fight could not use it.</summary>
+    public const string NotLearnedText = "Not Learned";
     public static readonly Color Obtained = new(1f, 1f, 1f, 1f);
     public static readonly Color NotObtained = new(0.1f, 0.1f, 0.1f, 1f);
 
@@ -68,9 +70,11 @@ public sealed class SkillElementController : Component
         var active = skill as ActiveSkill;
         if (set is not null && active is not null && set.isSkillEquiped(active))
         {
+            // A slot may still hold a skill that was learned then (a perk reset since): it can always come out.
             bool inChosenSlot = set.GetSkill(List.GetCurrentChoice())?.skillID == skillID;
             SetButton(inChosenSlot ? "Unselect" : "Selected", inChosenSlot);
         }
+        else if (level <= 0) SetButton(NotLearnedText, false);
         else SetButton("Select", true);
     }
 

@@ -89,9 +89,10 @@ public sealed class SkillListController : Component
         if (currentStatusText is not null) currentStatusText.text = TextFormat.Format("Skill : {0:N0}/{1:N0}", obtained, total);
     }
 
-    /// <summary>Puts the skill (or nothing) into the slot being chosen and saves the sets.</summary>
+    /// <summary>Puts the skill (or nothing) into the slot being chosen and saves the sets; a skill not learned stays out.</summary>
     public void SelectSkill(ActiveSkill? skill)
     {
+        if (skill is not null && LevelOf(skill) <= 0) return;
         var character = Character.instance;
         if (character.Exists() && character!.GetCurrentEquipmentSet() is { } set)
         {
@@ -102,6 +103,10 @@ public sealed class SkillListController : Component
     }
 
     public Dictionary<string, SkillCollection.SkillStatus> GetSkillCollection() => skillCollection;
+
+    // The list's own table first, as its rows read it.
+    private long LevelOf(ActiveSkill skill) =>
+        skillCollection.TryGetValue(skill.skillID, out var status) ? status.GetCount() : BattleSkillSlot.LevelOf(skill);
 
     public int GetCurrentChoice() => currentChoice;
 

@@ -69,7 +69,7 @@ public class SkillPickerTests : ScreenTest
     }
 
     [Fact]
-    public void Rows_show_levels_dark_unobtained_skills_of_a_souled_element_and_placeholders_otherwise()
+    public void Rows_show_levels_dark_unlearned_skills_of_a_souled_element_and_placeholders_otherwise()
     {
         ElementalSoulData.GetInstance().GainSoul(EnumElemental.Fire, 1);
         Skill("Spark", EnumElemental.Fire, 1, level: 2);
@@ -84,7 +84,7 @@ public class SkillPickerTests : ScreenTest
         Assert.Equal(("2/5", "Spark", "Spark in short", "Damage -2 and -4"), (spark.skillUpgradeCount!.text, spark.skillTitle!.text, spark.skillShortDesc!.text, spark.skillDescContent!.text));
         Assert.Equal(SkillElementController.Obtained, spark.image!.color);
         var blaze = Row(list, "Blaze");
-        Assert.Equal(("0/5", "Blaze", "Select", true), (blaze.skillUpgradeCount!.text, blaze.skillTitle!.text, blaze.selectButtonText!.text, blaze.selectButton!.Interactable));
+        Assert.Equal(("0/5", "Blaze", "Not Learned", false), (blaze.skillUpgradeCount!.text, blaze.skillTitle!.text, blaze.selectButtonText!.text, blaze.selectButton!.Interactable));
         Assert.Equal(SkillElementController.NotObtained, blaze.image!.color);
         foreach (var name in new[] { "Tide", "Bash" })
         {
@@ -94,6 +94,29 @@ public class SkillPickerTests : ScreenTest
         }
         // Only levels above 0 count as obtained, placeholders or not.
         Assert.Equal("Skill : 2/5", list.currentStatusText!.text);
+    }
+
+    [Fact]
+    public void A_skill_not_learned_never_goes_into_a_slot_but_one_left_there_can_be_taken_out()
+    {
+        ElementalSoulData.GetInstance().GainSoul(EnumElemental.Nature, 6);
+        var wrath = Skill("Wrath", EnumElemental.Nature, 1, level: 0);
+        var list = OpenFor(0);
+
+        Tap(Row(list, "Wrath").selectButton!);
+        list.SelectSkill(wrath);
+
+        Assert.Null(set.GetSkill(0));
+
+        // Learned, placed, then unlearned again by a perk reset: the slot keeps it until the player takes it out.
+        set.SetSkill(3, wrath);
+        list.ActivateSkillList(3);
+        Host.RunFrames(1);
+        var row = Row(list, "Wrath");
+        Assert.Equal(("Unselect", true), (row.selectButtonText!.text, row.selectButton!.Interactable));
+        Tap(row.selectButton);
+        Assert.Null(set.GetSkill(3));
+        Assert.Equal(("Not Learned", false), (row.selectButtonText.text, row.selectButton.Interactable));
     }
 
     [Fact]
