@@ -38,8 +38,9 @@ public sealed partial class ElementalTreeModalController
     }
 
     /// <summary>
-    /// Bound to the unlock button. The perk's level replaces the skill's, even a higher one; only
-    /// choosing a preset again takes the highest of its perks.
+    /// Bound to the unlock button. The perk raises its skill to the perk's level and never lowers
+    /// it: a skill another perk of the preset already took higher keeps that level, as choosing
+    /// the preset again would give it.
     /// </summary>
     public void UnlockPerk()
     {
@@ -47,7 +48,7 @@ public sealed partial class ElementalTreeModalController
         if (!currentElementView.Exists() || currentElementView!.GetElement() is not { } perk) return;
         var elemental = GetCurrentElemental();
         ElementalSoulData.GetInstance().UnlockPerk(elemental, new Perk(currentElementView.GetTier(), currentElementView.GetOrder()));
-        if (perk.GetSkill() is { } skill) SkillCollection.GetInstance().SetSkillUpgradeCount(skill.skillID, perk.GetUpgradeCount());
+        ElementalPerkSkills.Raise(perk);
         ElementalPerkSkills.SaveAndApply();
         RefreshDescription();
         RefreshModal();

@@ -180,7 +180,7 @@ public class ElementalTreeScreenTests : ScreenTest
     }
 
     [Fact]
-    public void Unlocking_sets_the_perk_level_while_choosing_a_preset_starts_from_defaults_and_takes_the_highest()
+    public void Unlocking_raises_the_perk_skill_but_never_lowers_it_and_choosing_a_preset_starts_from_defaults_and_takes_the_highest()
     {
         book.GainSoul(EnumElemental.Fire, 20);
         var page = OpenPage();
@@ -191,12 +191,12 @@ public class ElementalTreeScreenTests : ScreenTest
         }
 
         Unlock(0, 1);
-        Assert.Equal(3, Level(flare));
+        Assert.Equal((3, 3), (Level(flare), SavedLevel(flare)));
         Unlock(0, 0);
-        Assert.Equal((1, 1), (Level(flare), SavedLevel(flare)));
+        Assert.Equal((3, 3), (Level(flare), SavedLevel(flare)));
         Unlock(0, 3);
         Unlock(0, 2);
-        Assert.Equal(2, Level(ward));
+        Assert.Equal(3, Level(ward));
 
         SkillCollection.GetInstance().SetSkillUpgradeCount(blaze.skillID, 5);
         page.SelectPreset("Set A");
