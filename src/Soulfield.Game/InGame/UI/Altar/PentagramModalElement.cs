@@ -10,7 +10,7 @@ namespace InGame.UI;
 /// <summary>One required item of the sacrifice panel; a tap opens the item's material panel.</summary>
 public sealed class PentagramModalElement : Component
 {
-    public const string DescriptionAreaName = "DescriptionArea";
+    public const string DescriptionAreaName = MaterialDescriptionController.DescriptionAreaName;
 
     [Setting] public Image? itemImage;
     [Setting] public Label? itemRequirementText;
@@ -35,22 +35,6 @@ public sealed class PentagramModalElement : Component
 
     public void ShowDescription()
     {
-        if (item_saved is null) return;
-        var area = Host?.Scenes.Find(DescriptionAreaName);
-        if (area is null)
-        {
-            Platform.Log.Error($"No active \"{DescriptionAreaName}\" in the scene; the material panel cannot open");
-            return;
-        }
-        if (screenTemplate is null)
-        {
-            Platform.Log.Error($"The sacrifice element \"{Node.Name}\" has no material panel template");
-            return;
-        }
-        foreach (var child in area.Children.ToArray()) child.Destroy();
-        var panelNode = Node.Clone(screenTemplate, area);
-        panelNode.LocalScale = Vector3.One;
-        panelNode.SetActive(true);
-        panelNode.GetComponent<MaterialDescriptionController>()?.Reload(item_saved);
+        if (item_saved is not null) MaterialDescriptionController.Show(this, screenTemplate, item_saved);
     }
 }

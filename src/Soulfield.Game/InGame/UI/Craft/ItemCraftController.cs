@@ -37,8 +37,10 @@ public sealed class ItemCraftController : Component, IDisplayComponent
 
     public override void OnEnable() => BuildCraftList();
 
+    /// <summary>A purchase in the material panel may complete the recipe: the craft button follows at once.</summary>
     public void Refresh(Subject subject)
     {
+        if (craftButton is not null && DisplayRefresh.Serves<Character>(subject, out _)) craftButton.Interactable = ValidateCurrentCraft();
     }
 
     public void SetCraftTable(List<Craft> crafts) => craftTables = crafts;
@@ -102,23 +104,10 @@ public sealed class ItemCraftController : Component, IDisplayComponent
             character.SaveEquipmentData();
             character.ApplyItemAbilities();
         }
-        var shown = ShownMaterial();
         SelectCraft(craft);
-        // The open material panel would go on showing the counts from before the craft.
-        if (shown is not null) IconOf(shown)?.ShowDescription();
+        // The sign that it worked: the panel shows the crafted item with its new count.
+        MaterialDescriptionController.Show(this, materialIconTemplate?.GetComponent<ItemMaterialIconController>()?.screenTemplate, craft.GetResult()!);
     }
-
-    private Item? ShownMaterial() =>
-        Host?.Scenes.Find(ItemMaterialIconController.DescriptionAreaName)?.Children
-            .Where(c => !c.IsDestroyed)
-            .Select(c => c.GetComponent<MaterialDescriptionController>()?.item_loaded)
-            .FirstOrDefault(item => item is not null);
-
-    private ItemMaterialIconController? IconOf(Item item) =>
-        materialTransform?.Node.Children
-            .Where(c => !c.IsDestroyed)
-            .Select(c => c.GetComponent<ItemMaterialIconController>())
-            .FirstOrDefault(icon => icon?.GetCraftIngredient()?.GetItem() == item);
 
     public void ClearCraft() => DestroyChildren(craftableTransform);
 

@@ -14,7 +14,7 @@ namespace InGame.UI;
 /// </summary>
 public sealed class ItemMaterialIconController : Component, IDisplayComponent
 {
-    public const string DescriptionAreaName = "DescriptionArea";
+    public const string DescriptionAreaName = MaterialDescriptionController.DescriptionAreaName;
     public static readonly Color Enough = new(1f, 1f, 1f, 1f);
     public static readonly Color Missing = new(1f, 0f, 0f, 1f);
 
@@ -60,23 +60,7 @@ public sealed class ItemMaterialIconController : Component, IDisplayComponent
     {
         if (craftIngredient?.GetItem() is not { } item) return;
         descriptionAreaTransform = Host?.Scenes.Find(DescriptionAreaName);
-        if (descriptionAreaTransform is null)
-        {
-            Platform.Log.Error($"No active \"{DescriptionAreaName}\" in the scene; the material panel cannot open");
-            return;
-        }
-        if (screenTemplate is null)
-        {
-            Platform.Log.Error($"The ingredient icon \"{Node.Name}\" has no material panel template");
-            return;
-        }
-        foreach (var child in descriptionAreaTransform.Children.ToArray()) child.Destroy();
-        var panelNode = Node.Clone(screenTemplate, descriptionAreaTransform);
-        panelNode.LocalScale = System.Numerics.Vector3.One;
-        panelNode.SetActive(true);
-        var panel = panelNode.GetComponent<MaterialDescriptionController>()
-            ?? throw new InvalidOperationException($"The material panel template \"{screenTemplate.Name}\" has no MaterialDescriptionController");
-        panel.Reload(item);
+        MaterialDescriptionController.Show(this, screenTemplate, item);
     }
 
     public CraftIngredient? GetCraftIngredient() => craftIngredient;

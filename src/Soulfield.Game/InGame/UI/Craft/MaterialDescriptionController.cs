@@ -18,6 +18,8 @@ public sealed class MaterialDescriptionController : Component
 {
     public const string MaxedOutText = "Price : Maxed Out";
     public const string NotForSaleText = "Price : Not for sale";
+    /// <summary>The scene object whose one child is the panel shown now, beside the crafting and altar screens.</summary>
+    public const string DescriptionAreaName = "DescriptionArea";
 
     [Setting] public Label? itemName;
     [Setting] public Label? priceText;
@@ -41,6 +43,34 @@ public sealed class MaterialDescriptionController : Component
         // Bound here rather than in the template: a template's listeners would point at the template.
         buyButton?.onClick.AddListener(BuyItem);
         buyMaxButton?.onClick.AddListener(BuyMaxItem);
+    }
+
+    /// <summary>
+    /// Replaces whatever the scene's description host shows with a new panel from
+    /// <paramref name="template"/> loaded with <paramref name="item"/>; a missing host or template
+    /// is logged in the name of <paramref name="opener"/> and opens nothing.
+    /// </summary>
+    public static MaterialDescriptionController? Show(Component opener, Node? template, ItemAsset item)
+    {
+        var area = opener.Host?.Scenes.Find(DescriptionAreaName);
+        if (area is null)
+        {
+            Platform.Log.Error($"No active \"{DescriptionAreaName}\" in the scene; the material panel cannot open");
+            return null;
+        }
+        if (template is null)
+        {
+            Platform.Log.Error($"\"{opener.Node.Name}\" has no material panel template");
+            return null;
+        }
+        foreach (var child in area.Children.ToArray()) child.Destroy();
+        var panelNode = Node.Clone(template, area);
+        panelNode.LocalScale = Vector3.One;
+        panelNode.SetActive(true);
+        var panel = panelNode.GetComponent<MaterialDescriptionController>()
+            ?? throw new InvalidOperationException($"The material panel template \"{template.Name}\" has no MaterialDescriptionController");
+        panel.Reload(item);
+        return panel;
     }
 
     public void Reload(ItemAsset item)

@@ -176,16 +176,36 @@ public class CraftScreenTests : CraftScreenTest
     }
 
     [Fact]
-    public void Crafting_redraws_the_open_material_panel_with_the_counts_left()
+    public void Buying_the_last_missing_ingredient_makes_the_recipe_craftable_at_once()
+    {
+        var ore = Mat("Ore", held: 1, price: 10);
+        var ingot = Mat("Ingot");
+        Character.gold = 100;
+        Open(Recipe(ingot, (ore, 2)));
+        Tap(Rows()[0]);
+        Tap(Icons()[0]);
+        Assert.False(Screen.craftButton!.Interactable);
+
+        Tap(Panel().buyButton!);
+
+        Assert.Equal(("2/2", true), (Icons()[0].status!.text, Screen.craftButton.Interactable));
+        Tap(Screen.craftButton);
+        Assert.Equal(1, HeldOf(ingot));
+    }
+
+    [Fact]
+    public void A_craft_shows_the_crafted_item_with_its_new_count_in_the_panel()
     {
         var ore = Mat("Ore", held: 3, price: 10);
-        Open(Recipe(Mat("Ingot"), (ore, 2)));
+        var ingot = Mat("Ingot", held: 4);
+        Open(Recipe(ingot, (ore, 2)));
         Tap(Rows()[0]);
         Tap(Icons()[0]);
         Assert.Equal("3/100", Panel().itemCount!.text);
 
         Tap(Screen.craftButton!);
 
-        Assert.Equal(("Ore", "1/100"), (Panel().itemName!.text, Panel().itemCount!.text));
+        Assert.Equal(("Ingot", "5/100"), (Panel().itemName!.text, Panel().itemCount!.text));
+        Assert.Equal("1/2", Icons()[0].status!.text);
     }
 }
