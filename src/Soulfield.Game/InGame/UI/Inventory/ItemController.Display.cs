@@ -68,35 +68,35 @@ public sealed partial class ItemController
         SetText(itemCount, "0/?");
     }
 
-    // Only ever hides or disables the buy controls: a row shows them again only when rebuilt.
+    // The buy controls follow the row's state both ways: a throw that brings a full stack below its
+    // maximum shows them again, and new gold makes them usable again.
     private void UpdatePrice(int held, long max, long price)
     {
         if (held >= max)
         {
             SetText(priceText, "Price : Maxed Out");
-            HideBuyControls();
+            ShowBuyControls(false);
         }
         else if (price <= 0)
         {
             SetText(priceText, "Price : Not for sale");
-            HideBuyControls();
+            ShowBuyControls(false);
         }
         else
         {
             SetText(priceText, TextFormat.Format("Price : {0:N0}G", price));
             SetText(buyMaxButtonText, TextFormat.Format("Buy x {0}", GetMaxBuy(price, Gold, held, (int)max)));
-            if (Gold < price)
-            {
-                if (buyButton is not null) buyButton.Interactable = false;
-                if (buyMaxButton is not null) buyMaxButton.Interactable = false;
-            }
+            ShowBuyControls(true);
+            bool affordable = Gold >= price;
+            if (buyButton is not null) buyButton.Interactable = affordable;
+            if (buyMaxButton is not null) buyMaxButton.Interactable = affordable;
         }
     }
 
-    private void HideBuyControls()
+    private void ShowBuyControls(bool shown)
     {
-        buyButtonObject?.SetActive(false);
-        buyMaxButtonObject?.SetActive(false);
+        buyButtonObject?.SetActive(shown);
+        buyMaxButtonObject?.SetActive(shown);
     }
 
     /// <summary>Long text, extra info, the item sets it belongs to, its non-zero ability lines and its resist tags.</summary>

@@ -72,10 +72,11 @@ public sealed partial class ItemController : Component
         return BigInteger.Max(BigInteger.Zero, BigInteger.Min(affordable, room));
     }
 
+    /// <summary>An item priced 0 or less is not for sale: without the guard a negative price would pay the player.</summary>
     public void BuyItem()
     {
         long price = GetItem().price;
-        if (Gold >= price) Purchase(price, 1);
+        if (price > 0 && Gold >= price) Purchase(price, 1);
         inventoryController?.RefreshDisplay();
     }
 

@@ -123,7 +123,7 @@ public class ItemRowTests : InventoryScreenTest
     }
 
     [Fact]
-    public void A_full_stack_is_outlined_and_maxed_out_and_a_throw_does_not_bring_the_buy_buttons_back()
+    public void A_full_stack_is_outlined_and_maxed_out_and_a_throw_brings_back_buy_buttons_that_work()
     {
         var cap = Add(Helmet("Cap"), held: 10, price: 100);
         Character.gold = 1000;
@@ -138,9 +138,37 @@ public class ItemRowTests : InventoryScreenTest
 
         Assert.Equal("9/10", row.itemCount!.text);
         Assert.Equal(new Color(1f, 1f, 1f, 1f), row.Node.GetComponent<Outline>()!.effectColor);
-        Assert.Equal("Price : 100G", row.priceText!.text);
-        Assert.False(Shown(row.buyButton!));
+        Assert.Equal(("Price : 100G", "Buy x 1"), (row.priceText!.text, row.buyMaxButtonText!.text));
+        Assert.True(Shown(row.buyButton!) && Shown(row.buyMaxButton!));
         Assert.Equal(9, SavedCount(cap.itemID));
+
+        Tap(row.buyButton!);
+
+        Assert.Equal(("10/10", 900), (row.itemCount!.text, (int)Character.GetGold()));
+        Assert.False(Shown(row.buyButton!));
+    }
+
+    [Fact]
+    public void Buy_buttons_follow_the_gold_both_ways_and_nothing_is_bought_at_a_price_of_zero_or_less()
+    {
+        var cap = Add(Helmet("Cap"), held: 1, price: 100);
+        var junk = Add(Helmet("Junk"), held: 1, price: -100);
+        Character.gold = 99;
+        Screen.ActivateInventory("helmet");
+        Assert.False(Row("Cap").buyButton!.Interactable);
+
+        Character.gold = 100;
+        Screen.RefreshDisplay();
+        Assert.True(Row("Cap").buyButton!.Interactable && Row("Cap").buyMaxButton!.Interactable);
+        Tap(Row("Cap").buyButton!);
+        Assert.Equal((2, 0), (Inventory.allCollection[cap.itemID].getCount(), (int)Character.GetGold()));
+        Assert.False(Row("Cap").buyButton!.Interactable || Row("Cap").buyMaxButton!.Interactable);
+
+        var row = Row("Junk");
+        Assert.False(Shown(row.buyButton!));
+        row.BuyItem();
+        row.BuyMaxItem();
+        Assert.Equal((1, 0), (Inventory.allCollection[junk.itemID].getCount(), (int)Character.GetGold()));
     }
 
     [Fact]
