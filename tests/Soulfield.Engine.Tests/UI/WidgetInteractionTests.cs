@@ -36,6 +36,25 @@ public class WidgetInteractionTests : UiTest
     }
 
     [Fact]
+    public void The_caption_of_a_button_takes_its_state_tint_so_a_disabled_button_reads_as_disabled()
+    {
+        var button = ButtonAt(new(100, 100), new(200, 100), () => { });
+        var caption = Box("Caption", new(10, 10), new(50, 20), button.Node).AddComponent(new Label { color = Color.White, raycastTarget = false });
+        button.alsoTinted.Add(caption);
+        button.colors.pressedColor = new Color(0.5f, 0.5f, 0.5f);
+
+        MoveTo(new(150, 150));
+        Press();
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), caption.DrawColor);
+        Release();
+        Assert.Equal(button.colors.highlightedColor, caption.DrawColor);
+
+        button.Interactable = false;
+        Assert.Equal(button.colors.disabledColor, caption.DrawColor);
+        Assert.Equal(button.targetGraphic!.DrawColor, caption.DrawColor);
+    }
+
+    [Fact]
     public void No_click_when_released_elsewhere_or_pressed_elsewhere_first()
     {
         var clicks = 0;

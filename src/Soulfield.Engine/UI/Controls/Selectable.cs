@@ -14,6 +14,8 @@ public abstract class Selectable : Component
     [Setting] public Transition transition = Transition.ColorTint;
     [Setting] public ColorBlock colors = ColorBlock.Default;
     [Setting] public Graphic? targetGraphic;
+    /// <summary>Graphics drawn over the control, such as its caption, that take the same state tint: a disabled button then reads as disabled.</summary>
+    [Setting] public List<Graphic> alsoTinted = new();
 
     private bool highlighted;
     private bool pressed;
@@ -66,7 +68,12 @@ public abstract class Selectable : Component
 
     protected void ApplyTint()
     {
-        if (targetGraphic is not null) targetGraphic.Tint = StateTint;
+        var tint = StateTint;
+        if (targetGraphic is not null) targetGraphic.Tint = tint;
+        foreach (var graphic in alsoTinted)
+        {
+            if (graphic is not null) graphic.Tint = tint;
+        }
     }
 
     /// <summary>A press that began on this control was released over it.</summary>

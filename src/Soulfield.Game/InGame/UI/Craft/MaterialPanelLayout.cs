@@ -62,6 +62,7 @@ public static class MaterialPanelLayout
         {
             text = caption, fontSize = 36f, color = Soulfield.Engine.Rendering.Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
         });
+        button.alsoTinted.Add(label);
         return (widget.Node, button, label);
     }
 

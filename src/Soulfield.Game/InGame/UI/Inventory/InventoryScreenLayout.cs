@@ -142,6 +142,7 @@ public static class InventoryScreenLayout
         {
             text = caption, fontSize = fontSize, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
         });
+        button.alsoTinted.Add(label);
         return (button, label);
     }
 

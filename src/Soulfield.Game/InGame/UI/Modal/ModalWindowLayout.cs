@@ -78,7 +78,7 @@ public static class ModalWindowLayout
         widget.Node.AddComponent(new Image { color = ButtonColor });
         var button = widget.Node.AddComponent(new Button());
         var captionLabel = Child(widget.Node, "Caption").Stretch();
-        captionLabel.Node.AddComponent(new Label { text = caption, fontSize = 48f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        button.alsoTinted.Add(captionLabel.Node.AddComponent(new Label { text = caption, fontSize = 48f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false }));
         return button;
     }
 

@@ -46,6 +46,21 @@ public class MaterialPanelTests : CraftScreenTest
     }
 
     [Fact]
+    public void Buttons_the_gold_cannot_pay_for_look_disabled_caption_and_all_and_a_tap_buys_nothing()
+    {
+        var ore = Mat("Ore", held: 0, price: 5);
+        var panel = Load(ore);
+
+        foreach (var button in new[] { panel.buyButton!, panel.buyMaxButton! })
+        {
+            var caption = button.Node.FindChild("Caption")!.GetComponent<Soulfield.Engine.UI.Label>()!;
+            Assert.Equal(button.colors.disabledColor, caption.DrawColor);
+            Tap(button);
+        }
+        Assert.Equal((0, 0), (HeldOf(ore), (int)Character.gold));
+    }
+
+    [Fact]
     public void Buying_the_most_fills_the_stack_saves_and_hides_the_buttons()
     {
         var ore = Mat("Ore", held: 98, price: 10);

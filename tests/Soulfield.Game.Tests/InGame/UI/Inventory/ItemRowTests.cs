@@ -156,6 +156,8 @@ public class ItemRowTests : InventoryScreenTest
         Character.gold = 99;
         Screen.ActivateInventory("helmet");
         Assert.False(Row("Cap").buyButton!.Interactable);
+        var caption = Row("Cap").buyButton!.Node.FindChild("Caption")!.GetComponent<Label>()!;
+        Assert.Equal(Row("Cap").buyButton!.colors.disabledColor, caption.DrawColor);
 
         Character.gold = 100;
         Screen.RefreshDisplay();
