@@ -54,6 +54,15 @@ public sealed partial class InventoryController : Component
         itemList = new List<ItemController>();
         prevScrollPosition = new Dictionary<string, float>();
         BuildStrategyLists();
+        ReadStoredSettings();
+    }
+
+    /// <summary>
+    /// The view settings as stored. Read again at every opening: the HUD's inventory and the
+    /// equipment page's share them, and a sort changed in one must show in the other.
+    /// </summary>
+    private void ReadStoredSettings()
+    {
         currentShowStrategyIndex = StoredIndex(PreferenceKeys.ShowAll, InventoryShowingStrategies.Count);
         isAscending = PreferenceKeys.SortingOrder.Get() == 1;
         currentElementFilteringStrategyIndex = StoredIndex(PreferenceKeys.Element, ElementInventoryFilteringStrategies.Count);
@@ -111,6 +120,7 @@ public sealed partial class InventoryController : Component
     {
         currentChoice = choice;
         Node.SetActive(true);
+        ReadStoredSettings();
 
         availableElementInventoryFilteringStrategies = ElementInventoryFilteringStrategies.Where(s => s.IsApplicable(choice)).ToList();
         availableInventorySortingStrategies = allInventorySortingStrategies.Where(s => s.IsApplicable(choice)).ToList();

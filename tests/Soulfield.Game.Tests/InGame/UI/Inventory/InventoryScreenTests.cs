@@ -157,6 +157,27 @@ public class InventoryScreenTests : InventoryScreenTest
     }
 
     [Fact]
+    public void Every_opening_shows_the_settings_as_stored_so_two_screens_never_disagree()
+    {
+        Add(Helmet("Hood"), held: 1);
+        Add(Helmet("Cap"), held: 1);
+        var other = InventoryScreenLayout.AddTo(CanvasNode);
+        other.ActivateInventory("helmet");
+        other.Close();
+
+        Screen.ActivateInventory("helmet");
+        Tap(StageButton(1));
+        Tap(StageButton(3));
+        Assert.Equal(("Sort : Name", "Order : descend"), (Screen.sortingButtonText!.text, Screen.orderingButtonText!.text));
+        Screen.Close();
+
+        other.ActivateInventory("helmet");
+
+        Assert.Equal(("Sort : Name", "Order : descend"), (other.sortingButtonText!.text, other.orderingButtonText!.text));
+        Assert.Equal(["Hood", "Cap"], other.itemList.Select(row => row.GetItem().name));
+    }
+
+    [Fact]
     public void Stored_indices_outside_their_lists_start_at_the_first_member()
     {
         PreferenceKeys.Element.Set(99);
