@@ -70,6 +70,8 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
             int priority = set.GetSkillPriority(slot);
             skillPriorityText[slot].text = priority == 0 ? SkillOffText : TextFormat.Format("Priority : {0}", priority);
         }
+        // The short set label follows the slots it names: an unlocked accessory slot may hold a set piece that now counts.
+        setItemInformation?.Refresh();
     }
 
     /// <summary>A locked accessory slot shows its price whatever it holds: its item counts for nothing until it is bought.</summary>

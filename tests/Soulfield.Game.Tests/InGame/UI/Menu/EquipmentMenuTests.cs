@@ -133,6 +133,27 @@ public class EquipmentMenuTests : EquipmentMenuTest
     }
 
     [Fact]
+    public void Unlocking_a_slot_that_holds_a_set_piece_shows_its_bonus_in_the_label_and_the_panel_alike()
+    {
+        Spawn(gold: 5_000);
+        var charm = Held(Make<ItemAsset>("Charm"));
+        ItemSetCollection.GetInstance().AddItemSet(new ItemSet
+        {
+            name = "Lone", items = [charm], itemSetEffects = [new ItemSetEffectElement { itemCount = 1, itemAbilities = [Line("Luck", 5)] }],
+        });
+        Set.SetItem("accessory4", charm);
+        Open();
+        var label = Page.setItemInformation!.Node.GetComponent<Label>()!;
+        Assert.Equal((ShortSetItemInformationController.NoSetEffectText, SetItemInformationController.NoSetEffectText), (label.text, SetPanel.text!.text));
+
+        Tap(PageButton("AccessorySlot3"));
+        Tap(Dialog.confirmButton!);
+
+        Assert.StartsWith("Lone Set(1 / 1 equipped)", SetPanel.text.text);
+        Assert.StartsWith("Lone Set", label.text);
+    }
+
+    [Fact]
     public void One_gold_short_the_unlock_cannot_be_confirmed_and_cancel_closes_the_dialog()
     {
         Spawn(gold: 4_999);
