@@ -1,4 +1,5 @@
 using InGame.Data.Ability;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.Item;
 
@@ -33,15 +34,22 @@ public struct ItemAbility
         return Finish(AbilityText.Fill(Description(), amount));
     }
 
-    /// <summary>The line with the extra amount that copies held add, as "+120(+6) Attack".</summary>
+    /// <summary>The line with the extra amount that copies held add, as "+120(+6) Attack" or "+5(+0.05) Attack".</summary>
     public readonly string GetAbilityInStringExtended(double bonusAmount)
     {
         double amount = GetAmount();
         if (amount == 0) return "";
         if (bonusAmount == 0) return GetAbilityInString();
-        string both = AbilityText.Format("{0:N0}(+{1:N0})", amount, bonusAmount);
+        string both = AbilityText.Format("{0:N0}(+{1})", amount, BonusText(bonusAmount));
         return Finish(AbilityText.Fill(Description(), both));
     }
+
+    /// <summary>
+    /// Whole numbers from one up; below that two significant digits, since a bonus rounded to
+    /// whole numbers would read "+0" for the 0.05 that two copies of a +5 line add.
+    /// </summary>
+    private static string BonusText(double bonus) =>
+        Math.Abs(bonus) >= 1 ? TextFormat.Format("{0:N0}", bonus) : TextFormat.Format("{0:G2}", bonus);
 
     /// <summary>
     /// A new list in which every line named exactly as one of <paramref name="targetAbility"/> is

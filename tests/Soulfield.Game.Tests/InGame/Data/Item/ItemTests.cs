@@ -75,7 +75,9 @@ public class ItemTests : GameTest
     [InlineData(120, 0, false, "+120 Attack")]
     [InlineData(1500, 6.4, true, "+1,500(+6) Attack (Passive)")]
     [InlineData(-10, -2, false, "-10(-2) Attack")]
-    [InlineData(-20, -0.4, false, "-20(+0) Attack")]
+    [InlineData(-20, -0.4, false, "-20(-0.4) Attack")]
+    [InlineData(5, 0.05, false, "+5(+0.05) Attack")]
+    [InlineData(30, 0.999, false, "+30(+1) Attack")]
     [InlineData(0, 6, false, "")]
     public void Extended_line_text_shows_the_bonus_of_copies_held(double amount, double bonus, bool passive, string expected)
     {

@@ -250,6 +250,16 @@ public class ItemRowTests : InventoryScreenTest
     }
 
     [Fact]
+    public void Two_copies_of_a_plus_five_weapon_show_the_small_bonus_they_add_rather_than_plus_zero()
+    {
+        Stat("Additional Attack", "+{0:N0} Attack");
+        Add(Weapon("Wooden Sword", WeaponType.Melee, Line("Additional Attack", 5)), held: 2);
+        Screen.ActivateInventory("weapon");
+
+        Assert.Contains("+5(+0.05) Attack\n", Row("Wooden Sword").itemDescContent!.text);
+    }
+
+    [Fact]
     public void The_star_marks_the_inventory_entry_for_this_run_only()
     {
         var star = new Sprite("star", "icons", default);
