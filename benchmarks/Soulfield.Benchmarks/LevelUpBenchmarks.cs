@@ -7,11 +7,14 @@ using Soulfield.Engine.Services;
 
 namespace Soulfield.Benchmarks;
 
-/// <summary>A level-up from level 1 with the EXP for 10^15 levels at once.</summary>
+/// <summary>A level-up from level 1 with the EXP for 10^15 and for 10^3000 levels at once.</summary>
 [MemoryDiagnoser]
 public class LevelUpBenchmarks
 {
     private BigInteger exp;
+
+    [Params(15, 3000)]
+    public int LevelDigits { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -19,7 +22,7 @@ public class LevelUpBenchmarks
         ProcessSingletons.ResetAll();
         Platform.UseHeadless(Path.GetTempPath());
         foreach (var name in StatNames.All) AbilityCollection.GetInstance().AddAbility(new AdditionalRateStat { name = name });
-        exp = RawCharacterStat.SumExp(1, BigInteger.Pow(10, 15));
+        exp = RawCharacterStat.SumExp(1, BigInteger.Pow(10, LevelDigits));
     }
 
     [Benchmark]

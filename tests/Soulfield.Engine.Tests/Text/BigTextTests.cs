@@ -88,4 +88,25 @@ public class BigTextTests
             Assert.Equal(k + 1, BigText.DigitCount(-power));
         }
     }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(3_000)]
+    [InlineData(30_000)]
+    public void Digit_counts_and_leading_digits_of_long_numbers_match_their_written_digits(int digits)
+    {
+        var power = BigInteger.Pow(10, digits - 1);
+        // Next to whole numbers (where a logarithm is least sure) and away from them.
+        BigInteger[] values = [power, power - 1, power + 1, power * 10 - 1, power * 1234 / 1000, power * 99999 / 10000 + 1, BigInteger.Pow(7, (int)(digits / 0.845))];
+        foreach (var value in values)
+        {
+            var text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(text.Length, BigText.DigitCount(value));
+            foreach (var count in new[] { 1, 7, 15 })
+            {
+                Assert.Equal(long.Parse(text[..count], System.Globalization.CultureInfo.InvariantCulture), BigText.LeadingDigits(value, count, out var counted));
+                Assert.Equal(text.Length, counted);
+            }
+        }
+    }
 }

@@ -14,15 +14,16 @@ public static class MinimizeNumText
 
     public static string Minimize(BigInteger num)
     {
-        // Digits are counted from the exact decimal text: a floating logarithm lands just below
-        // k at many powers of ten and would show 10^13 as "10000.00B".
-        var exponent = num.Sign > 0 ? BigText.DigitCount(num) - 1 : 0;
-        if (exponent < 4)
+        if (num < 10000)
             return BigText.ToText(num);
-        var step = (exponent - 4) / 3;
-        // Truncating once by the whole divisor equals truncating by 1000 step + 1 times.
-        var hundredths = num * 100 / BigInteger.Pow(1000, step + 1);
-        return TextFormat.Format("{0:0.00}", (decimal)hundredths / 100m) + Suffix(step);
+        // Digits are counted exactly: a floating logarithm alone lands just below k at many
+        // powers of ten and would show 10^13 as "10000.00B".
+        var lead = BigText.LeadingDigits(num, 7, out var digits);
+        var step = (digits - 5) / 3;
+        // num × 100 truncated by 1000 step + 1 times is num truncated once by 10^(3 step + 1);
+        // the first seven digits already had the last digits - 7 of those cut off.
+        var hundredths = lead / (long)Math.Pow(10, 3 * step + 1 - Math.Max(0, digits - 7));
+        return TextFormat.Format("{0:0.00}", hundredths / 100m) + Suffix(step);
     }
 
     /// <summary>K to Q for the first five steps, then lower-case letters in bijective base 26.</summary>

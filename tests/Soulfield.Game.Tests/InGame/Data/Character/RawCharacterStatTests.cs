@@ -69,6 +69,24 @@ public class RawCharacterStatTests : GameTest
         Assert.True(evaluations <= 40, $"{evaluations} cost evaluations");
     }
 
+    [Theory]
+    [InlineData(1, 3000, 0)]
+    [InlineData(1, 3000, -1)]
+    [InlineData(1, 3000, 7)]
+    [InlineData(123456789, 40, -1)]
+    [InlineData(0, 20, 3)]
+    [InlineData(-50, 12, -1)]
+    public void A_gain_of_astronomically_many_levels_takes_exactly_those_it_pays_for(long from, int digits, int leftover)
+    {
+        var levels = BigInteger.Pow(10, digits);
+        var exp = RawCharacterStat.SumExp(from, levels) + leftover;
+
+        var taken = LevelUpSearch.AffordableLevels(from, exp, out _);
+
+        // One EXP short of the last level's cost leaves that level out.
+        Assert.Equal(leftover < 0 ? levels - 1 : levels, taken);
+    }
+
     private static (long Level, Int128 Exp) PayOneLevelAtATime(long level, Int128 exp)
     {
         for (Int128 cost; exp >= (cost = (Int128)level * level + 3); level++) exp -= cost;
