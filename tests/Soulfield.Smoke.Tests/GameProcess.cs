@@ -42,10 +42,34 @@ public static class GameProcess
     public static GameRun Run(string dataDir, params string[] args) => Run(dataDir, new Dictionary<string, string>(), args);
 
     /// <summary>As <see cref="Run(string, string[])"/>, with <paramref name="environment"/> set for the child (a set DISPLAY skips the virtual display).</summary>
-    public static GameRun Run(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static GameRun Run(string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Run(GameFolder, dataDir, environment, args);
+
+    /// <summary>
+    /// As <see cref="Run(string, IReadOnlyDictionary{string, string}, string[])"/>, with the game
+    /// in <paramref name="gameFolder"/> (a <see cref="GameCopy"/> whose content a test damaged).
+    /// A start that failed for want of a display on a virtual one (several starting at once on a
+    /// loaded machine) is tried once more, and the run says so.
+    /// </summary>
+    public static GameRun Run(string gameFolder, string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        var run = RunOnce(gameFolder, dataDir, environment, args);
+        if (environment.ContainsKey("DISPLAY") || !NoWindow(run)) return run;
+        var note = "The game could not open its window (" + FirstLine(run.Errors) + "); started it once more";
+        Console.Error.WriteLine(note);
+        var retried = RunOnce(gameFolder, dataDir, environment, args);
+        return retried with { Output = note + "\n" + retried.Output };
+    }
+
+    private static bool NoWindow(GameRun run) =>
+        run.ExitCode == 1 && run.Errors.Contains("Could not open the game window", StringComparison.Ordinal);
+
+    private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
+
+    private static GameRun RunOnce(string gameFolder, string dataDir, IReadOnlyDictionary<string, string> environment, string[] args)
     {
         var display = environment.TryGetValue("DISPLAY", out var d) ? d : Environment.GetEnvironmentVariable("DISPLAY");
-        var start = StartInfo(new[] { "--data-dir", dataDir }.Concat(args), string.IsNullOrEmpty(display) ? dataDir : null);
+        var start = StartInfo(gameFolder, new[] { "--data-dir", dataDir }.Concat(args), string.IsNullOrEmpty(display) ? dataDir : null);
         foreach (var (key, value) in environment) start.Environment[key] = value;
         using var process = new Process { StartInfo = start };
         var output = new StringBuilder();
@@ -70,9 +94,9 @@ public static class GameProcess
     }
 
     /// <summary>With <paramref name="virtualDisplayFolder"/> the game runs under xvfb-run, its X authority file in that folder.</summary>
-    private static ProcessStartInfo StartInfo(IEnumerable<string> gameArgs, string? virtualDisplayFolder)
+    private static ProcessStartInfo StartInfo(string gameFolder, IEnumerable<string> gameArgs, string? virtualDisplayFolder)
     {
-        var game = GameAssembly();
+        var game = GameAssembly(gameFolder);
         var start = new ProcessStartInfo(virtualDisplayFolder != null ? "xvfb-run" : "dotnet")
         {
             RedirectStandardOutput = true,
@@ -96,9 +120,9 @@ public static class GameProcess
     public static string GameFolder { get; } = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(a => a.Key == "GameOutputFolder").Value!;
 
-    private static string GameAssembly()
+    private static string GameAssembly(string gameFolder)
     {
-        var dll = Path.Combine(GameFolder, "Soulfield.dll");
+        var dll = Path.Combine(gameFolder, "Soulfield.dll");
         Assert.True(File.Exists(dll), $"the game is not built at {dll}");
         return dll;
     }

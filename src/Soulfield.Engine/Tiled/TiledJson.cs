@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Engine.Tiled;
 
@@ -15,8 +16,51 @@ internal static class TiledJson
             ? (v.TryGetInt32(out var i) ? i : (int)v.GetDouble())
             : fallback;
 
-    public static float Float(this JsonElement e, string key, float fallback = 0f) =>
-        e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetSingle() : fallback;
+    /// <summary>A number too large for a float reads as infinity, which no position or size survives: refused.</summary>
+    public static float Float(this JsonElement e, string key, string where, float fallback = 0f)
+    {
+        if (!e.TryGetProperty(key, out var v) || v.ValueKind != JsonValueKind.Number) return fallback;
+        return Finite(v, $"{where}, \"{key}\"");
+    }
+
+    public static float Finite(JsonElement number, string where)
+    {
+        var value = number.GetSingle();
+        if (float.IsFinite(value)) return value;
+        // A number token holds no control characters, but it can be any length.
+        var raw = number.GetRawText();
+        throw new TiledFormatException($"{where}: {(raw.Length <= 40 ? raw : LogText.Quote(raw, 40))} is not a finite number");
+    }
+
+    /// <summary>
+    /// The objects listed under <paramref name="key"/>: none when it is absent or null; a value that
+    /// is not a list of objects is refused, since every reader of the entries expects an object.
+    /// </summary>
+    public static List<JsonElement> Objects(this JsonElement e, string key, string where)
+    {
+        var items = new List<JsonElement>();
+        if (!e.TryGetProperty(key, out var list) || list.ValueKind == JsonValueKind.Null) return items;
+        if (list.ValueKind != JsonValueKind.Array)
+            throw new TiledFormatException($"{where}: \"{key}\" is {Kind(list)}, not a list");
+        foreach (var item in list.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.Object)
+                throw new TiledFormatException($"{where}: entry {items.Count} of \"{key}\" is {Kind(item)}, not an object");
+            items.Add(item);
+        }
+        return items;
+    }
+
+    /// <summary>A JSON value's kind as an author reads it: "a number", "null", "text".</summary>
+    public static string Kind(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => "text",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        _ => "null",
+    };
 
     public static bool Bool(this JsonElement e, string key, bool fallback = false) =>
         e.TryGetProperty(key, out var v) && v.ValueKind is JsonValueKind.True or JsonValueKind.False ? v.GetBoolean() : fallback;

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text.Json;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Engine.Tiled;
 
@@ -17,7 +18,7 @@ internal static class TiledLayerData
         var gids = data.ValueKind switch
         {
             JsonValueKind.Array => FromArray(data, where),
-            JsonValueKind.String => FromBase64(data.GetString() ?? "", layer.Str("compression"), where),
+            JsonValueKind.String => FromBase64(data.GetString() ?? "", layer.Str("compression"), count, where),
             _ => throw new TiledFormatException($"{where}: data is neither an array nor base64 text"),
         };
         if (gids.Length != count)
@@ -38,18 +39,20 @@ internal static class TiledLayerData
         return gids;
     }
 
-    private static uint[] FromBase64(string text, string compression, string where)
+    private static uint[] FromBase64(string text, string compression, int count, string where)
     {
+        // A few bytes of compressed data can stand for gigabytes: inflate no more than the layer holds.
+        var most = (long)count * 4;
         byte[] bytes;
         try { bytes = Convert.FromBase64String(text.Trim()); }
         catch (FormatException e) { throw new TiledFormatException($"{where}: data is not valid base64", e); }
         bytes = compression switch
         {
             "" => bytes,
-            "zlib" => Inflate(new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress), where),
-            "gzip" => Inflate(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), where),
+            "zlib" => Inflate(new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress), most, where),
+            "gzip" => Inflate(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress), most, where),
             "zstd" => throw new TiledFormatException($"{where}: zstd compression is not supported; save the map with zlib, gzip or CSV"),
-            _ => throw new TiledFormatException($"{where}: unknown compression \"{compression}\""),
+            _ => throw new TiledFormatException($"{where}: unknown compression {LogText.Quote(compression, 40)}"),
         };
         if (bytes.Length % 4 != 0)
             throw new TiledFormatException($"{where}: data length {bytes.Length} is not a whole number of tile ids");
@@ -59,14 +62,21 @@ internal static class TiledLayerData
         return gids;
     }
 
-    private static byte[] Inflate(Stream stream, string where)
+    private static byte[] Inflate(Stream stream, long most, string where)
     {
         try
         {
             using (stream)
             {
                 using var output = new MemoryStream();
-                stream.CopyTo(output);
+                var chunk = new byte[81920];
+                int read;
+                while ((read = stream.Read(chunk, 0, chunk.Length)) > 0)
+                {
+                    output.Write(chunk, 0, read);
+                    if (output.Length > most)
+                        throw new TiledFormatException(FormattableString.Invariant($"{where}: compressed data holds more than the layer's {most / 4:N0} cells"));
+                }
                 return output.ToArray();
             }
         }

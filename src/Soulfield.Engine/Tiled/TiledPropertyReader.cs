@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Engine.Tiled;
 
@@ -7,14 +8,14 @@ internal static class TiledPropertyReader
 {
     public static TiledProperties Read(JsonElement owner, string where)
     {
-        if (!owner.TryGetProperty("properties", out var list) || list.ValueKind != JsonValueKind.Array)
-            return TiledProperties.Empty;
+        var list = owner.Objects("properties", where);
+        if (list.Count == 0) return TiledProperties.Empty;
         var result = new List<TiledProperty>();
-        foreach (var p in list.EnumerateArray())
+        foreach (var p in list)
         {
             var name = p.Str("name");
             var typeName = p.Str("type", "string");
-            var at = $"{where}, property \"{name}\"";
+            var at = $"{where}, property {LogText.Quote(name, 60)}";
             if (!p.TryGetProperty("value", out var value))
                 throw new TiledFormatException($"{at}: no value");
             if (!Fits(typeName, value.ValueKind))
@@ -24,12 +25,12 @@ internal static class TiledPropertyReader
                 "string" => new TiledProperty(name, TiledPropertyType.String, value.GetString() ?? ""),
                 "file" => new TiledProperty(name, TiledPropertyType.File, value.GetString() ?? ""),
                 "int" => new TiledProperty(name, TiledPropertyType.Int, AsInt(value, at)),
-                "float" => new TiledProperty(name, TiledPropertyType.Float, value.GetSingle()),
+                "float" => new TiledProperty(name, TiledPropertyType.Float, TiledJson.Finite(value, at)),
                 "bool" => new TiledProperty(name, TiledPropertyType.Bool, value.GetBoolean()),
                 "color" => new TiledProperty(name, TiledPropertyType.Color, TiledJson.ParseColor(value.GetString() ?? "", at)),
                 "object" => new TiledProperty(name, TiledPropertyType.Object, AsInt(value, at)),
                 "class" => new TiledProperty(name, TiledPropertyType.Class, ReadMembers(value, at), p.Str("propertytype")),
-                _ => throw new TiledFormatException($"{at}: unknown property type \"{typeName}\""),
+                _ => throw new TiledFormatException($"{at}: unknown property type {LogText.Quote(typeName, 40)}"),
             });
         }
         return new TiledProperties(result);
@@ -64,9 +65,9 @@ internal static class TiledPropertyReader
                 JsonValueKind.String => new TiledProperty(m.Name, TiledPropertyType.String, v.GetString() ?? ""),
                 JsonValueKind.True or JsonValueKind.False => new TiledProperty(m.Name, TiledPropertyType.Bool, v.GetBoolean()),
                 JsonValueKind.Number when v.TryGetInt32(out var i) => new TiledProperty(m.Name, TiledPropertyType.Int, i),
-                JsonValueKind.Number => new TiledProperty(m.Name, TiledPropertyType.Float, v.GetSingle()),
+                JsonValueKind.Number => new TiledProperty(m.Name, TiledPropertyType.Float, TiledJson.Finite(v, $"{at}.{m.Name}")),
                 JsonValueKind.Object => new TiledProperty(m.Name, TiledPropertyType.Class, ReadMembers(v, $"{at}.{m.Name}")),
-                _ => throw new TiledFormatException($"{at}: member \"{m.Name}\" has an unreadable value"),
+                _ => throw new TiledFormatException($"{at}: member {LogText.Quote(m.Name, 60)} has an unreadable value"),
             });
         }
         return new TiledProperties(members);

@@ -34,7 +34,7 @@ public sealed class MapDefinition
         TiledMap map;
         try
         {
-            map = TiledReader.ReadFile(path);
+            map = TiledReader.ReadFile(path, containingFolder: contentRoot);
         }
         catch (Exception e) when (e is TiledFormatException or IOException or UnauthorizedAccessException or JsonException)
         {

@@ -87,7 +87,7 @@ public class TiledReaderTests
 
     [Theory]
     [InlineData("""{"version":"1.10","infinite":true,"orientation":"orthogonal","layers":[]}""", "infinite maps are not supported")]
-    [InlineData("""{"version":"1.10","orientation":"isometric","layers":[]}""", "isometric maps are not supported")]
+    [InlineData("""{"version":"1.10","orientation":"isometric","layers":[]}""", "orientation \"isometric\" is not supported")]
     [InlineData("""{"version":"2.0","orientation":"orthogonal","layers":[]}""", "format version 2.0 is not supported")]
     [InlineData("""{"version":"1.99","orientation":"orthogonal","layers":[]}""", "format version 1.99 is not supported")]
     [InlineData("""{"orientation":"orthogonal","layers":[]}""", "no format version")]
@@ -103,11 +103,67 @@ public class TiledReaderTests
     [InlineData("""{"version":"1.10",""", "not valid JSON")]
     [InlineData("""{"version":"1.10","properties":[{"name":"b","type":"bool","value":1}]}""", "does not match the type \"bool\"")]
     [InlineData("""{"version":"1.10","properties":[{"name":"s","type":"string","value":3}]}""", "does not match the type \"string\"")]
+    // Values of the wrong JSON kind anywhere: each is a reason, never the runtime's own exception.
+    [InlineData("""[1, 2]""", "holds a list, not a map's object")]
+    [InlineData("""{"version":"1.10","layers":7}""", "\"layers\" is a number, not a list")]
+    [InlineData("""{"version":"1.10","layers":[null]}""", "entry 0 of \"layers\" is null, not an object")]
+    [InlineData("""{"version":"1.10","layers":[{"type":"group","layers":"x"}]}""", "\"layers\" is text, not a list")]
+    [InlineData("""{"version":"1.10","layers":[{"type":"objectgroup","objects":[3]}]}""", "entry 0 of \"objects\" is a number")]
+    [InlineData("""{"version":"1.10","layers":[{"type":"objectgroup","objects":[{"id":1,"polyline":5}]}]}""", "\"polyline\" is a number, not a list")]
+    [InlineData("""{"version":"1.10","layers":[{"type":"objectgroup","objects":[{"id":1,"polygon":[{"x":1e39,"y":0}]}]}]}""", "is not a finite number")]
+    [InlineData("""{"version":"1.10","layers":[{"type":"objectgroup","objects":[{"id":1,"x":-1e40}]}]}""", "object 1, \"x\": -1e40 is not a finite number")]
+    [InlineData("""{"version":"1.10","properties":{"a":1}}""", "\"properties\" is an object, not a list")]
+    [InlineData("""{"version":"1.10","properties":[{"name":"f","type":"float","value":1e39}]}""", "is not a finite number")]
+    [InlineData("""{"version":"1.10","tilesets":[{"firstgid":1,"tiles":[[]]}]}""", "entry 0 of \"tiles\" is a list")]
+    [InlineData("""{"version":"1.10","tilesets":[{"firstgid":1,"tilecount":2000000000}]}""", "2000000000 tiles is not a tile count")]
+    [InlineData("""{"version":"1.10","tilesets":"t.tsj"}""", "\"tilesets\" is text, not a list")]
+    [InlineData("""{"version":"1.10","layers":[{"name":"L","type":"tilelayer","width":65536,"height":65536,"data":[]}]}""", "65536 × 65536 cells is not a layer size")]
+    [InlineData("""{"version":"1.10","layers":[{"name":"L","type":"tilelayer","width":-2,"height":3,"data":[]}]}""", "-2 × 3 cells is not a layer size")]
     public void Rejects_maps_it_cannot_use_with_a_clear_reason(string json, string reason)
     {
         var e = Assert.Throws<TiledFormatException>(() => TiledReader.Read(json, "bad.tmj", _ => """{"version":"1.10"}"""));
         Assert.Contains(reason, e.Message);
         Assert.StartsWith("bad.tmj", e.Message);
+    }
+
+    [Fact]
+    public void Compressed_data_that_inflates_past_its_layer_is_refused_before_it_is_all_inflated()
+    {
+        // A megabyte of zeros squeezes into about a kilobyte; the layer has room for 8 bytes.
+        using var packed = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.SmallestSize, leaveOpen: true))
+            zlib.Write(new byte[1 << 20]);
+        var json = $$"""{"version":"1.10","layers":[{"name":"L","type":"tilelayer","width":2,"height":1,"encoding":"base64","compression":"zlib","data":"{{Convert.ToBase64String(packed.ToArray())}}"}]}""";
+
+        var e = Assert.Throws<TiledFormatException>(() => TiledReader.Read(json, "bomb.tmj", _ => ""));
+        Assert.Contains("compressed data holds more than the layer's 2 cells", e.Message);
+    }
+
+    [Theory]
+    [InlineData("../outside.tsj", "", "tileset \"../outside.tsj\" lies outside the content folder")]
+    [InlineData("inside.tsj", "../../picture.png", "tileset picture \"../../picture.png\" lies outside the content folder")]
+    public void Tilesets_and_pictures_outside_the_content_folder_are_refused(string source, string image, string reason)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "soulfield-tiled-" + Guid.NewGuid().ToString("N"));
+        var maps = Path.Combine(root, "content", "maps");
+        Directory.CreateDirectory(maps);
+        try
+        {
+            var tileset = $$"""{"version":"1.10","name":"t","image":"{{image}}","tilecount":1,"columns":1}""";
+            File.WriteAllText(Path.Combine(root, "content", "outside.tsj"), tileset);
+            File.WriteAllText(Path.Combine(root, "content", "maps", "inside.tsj"), tileset);
+            var map = Path.Combine(maps, "m.tmj");
+            File.WriteAllText(map, $$"""{"version":"1.10","layers":[],"tilesets":[{"firstgid":1,"source":"{{source}}"}]}""");
+
+            var e = Assert.Throws<TiledFormatException>(() => TiledReader.ReadFile(map, containingFolder: maps));
+            Assert.Equal("m.tmj: " + reason, e.Message);
+            // Without a folder to keep to, the same map reads.
+            TiledReader.ReadFile(map);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]

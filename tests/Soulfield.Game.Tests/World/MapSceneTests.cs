@@ -109,6 +109,57 @@ public sealed class MapSceneTests : GameTest
         { "a map property no background takes", m => m["properties"]!.AsArray().Add(MapFixture.Property("music", "string", "x")), "has no such field" },
     };
 
+    /// <summary>Every value of the fixture map, in turn, replaced by a value of another JSON kind.</summary>
+    public static TheoryData<string> ValuePaths()
+    {
+        var paths = new TheoryData<string>();
+        void Walk(JsonNode? node)
+        {
+            if (node is null) return;
+            if (node.Parent is not null) paths.Add(node.GetPath());
+            if (node is JsonObject o) foreach (var (_, child) in o) Walk(child);
+            if (node is JsonArray a) foreach (var child in a.Take(3)) Walk(child);
+        }
+        Walk(MapFixture.Map());
+        return paths;
+    }
+
+    [Theory]
+    [MemberData(nameof(ValuePaths))]
+    public void A_value_of_any_other_kind_anywhere_is_refused_with_the_map_alone_or_builds(string path)
+    {
+        foreach (var replacement in new[] { "null", "7", "-1", "1e39", "\"x\"", "[]", "{}", "[null]" })
+        {
+            var map = MapFixture.Map();
+            Replace(map, path, JsonNode.Parse(replacement));
+            MapFixture.Write(MapsFolder, "Broken_000", map);
+            MapFixture.Write(MapsFolder, "Meadow_000", MapFixture.Map());
+            var fresh = new GameHost();
+            Log.Clear();
+
+            var registered = MapScenes.RegisterAll(fresh, content);
+
+            Assert.Contains("Meadow_000", registered);
+            if (!registered.Contains("Broken_000"))
+            {
+                Assert.True(Log.Contains(LogLevel.Error, "Map \"Broken_000.tmj\" refused"), $"{path} = {replacement}");
+                continue;
+            }
+            // A map the check lets through must build: the player walks into it later.
+            Assert.True(fresh.Scenes.Load("Broken_000"), $"{path} = {replacement}");
+            fresh.RunFrames(2);
+        }
+    }
+
+    private static void Replace(JsonNode root, string path, JsonNode? value)
+    {
+        var node = root;
+        var steps = System.Text.RegularExpressions.Regex.Matches(path, @"\.(\w+)|\[(\d+)\]").Select(m => m.Groups[1].Success ? (object)m.Groups[1].Value : int.Parse(m.Groups[2].Value)).ToList();
+        for (var i = 0; i < steps.Count - 1; i++) node = steps[i] is string key ? node[key]! : node[(int)steps[i]]!;
+        if (steps[^1] is string last) node[last] = value;
+        else node.AsArray()[(int)steps[^1]] = value;
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_faulty_map_is_refused_with_a_log_line_and_not_registered(string fault, Action<JsonObject> damage, string reason)
