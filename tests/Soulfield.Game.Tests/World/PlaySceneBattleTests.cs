@@ -110,10 +110,10 @@ public sealed class PlaySceneBattleTests : PlaySceneFightTest
         Tap(Controller.startButton!);
         var started = host.Clock.Time;
         WaitFor(Controller.resultButton!);
-        // At 16 times the speed each step waits 0.0125 s, less than a frame: a long fight takes one frame a step.
+        // At 16 times the speed each step waits 0.0125 s, less than a frame: several steps share a frame, and the fight keeps that pace.
         int steps = BattleDamageTextController.GetInstance()!.damageTexts.Count(t => t.OverMob);
         Assert.True(steps > 20, $"only {steps} steps");
-        Assert.InRange(host.Clock.Time - started, steps * 0.0125f, steps / 60f + 0.1f);
+        Assert.InRange(host.Clock.Time - started, steps * 0.0125f - 1 / 60f, steps * 0.0125f + 1 / 60f);
         // This boss grants no energy of its own: the line shows the unit it keeps of the two it took.
         Assert.Equal($"-{unit} energy", Controller.resultEnergyText!.text);
         Tap(Controller.resultButton!);

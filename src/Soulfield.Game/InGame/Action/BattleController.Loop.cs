@@ -7,7 +7,8 @@ using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 namespace InGame.Action;
 
 // The turn loop: character steps (more than one in a row on a combo), then a mob step, with a
-// short wait after each that the battle speed shortens.
+// short wait after each that the battle speed shortens. The waits keep pace with game time, so
+// at speeds whose wait is shorter than a frame several steps run in one frame.
 public sealed partial class BattleController
 {
     public const float TurnWait = 0.2f;
@@ -24,6 +25,7 @@ public sealed partial class BattleController
     private IEnumerable TurnLoop(Battle running)
     {
         ApplyElementalDisadvantages(running);
+        var pace = new Pace(Host!.Clock);
         int reaperCount = 0;
         while (true)
         {
@@ -49,7 +51,7 @@ public sealed partial class BattleController
                     FinishBattle(characterResult);
                     yield break;
                 }
-                yield return Wait.Seconds(StepWait());
+                if (pace.Next(StepWait()) is { } characterWait) yield return characterWait;
             }
             while (running.GetCharacterInstance().isCombo());
 
@@ -60,7 +62,7 @@ public sealed partial class BattleController
                 FinishBattle(mobResult);
                 yield break;
             }
-            yield return Wait.Seconds(StepWait());
+            if (pace.Next(StepWait()) is { } mobWait) yield return mobWait;
         }
     }
 

@@ -63,11 +63,12 @@ public class BattleTurnLoopTests : GameTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(16)]
-    public void Each_step_waits_a_fifth_of_a_second_divided_by_the_game_speed(int speed)
+    [InlineData(1, 0.001f)]
+    [InlineData(16, 0.001f)]
+    [InlineData(1, 1 / 60f)]
+    [InlineData(16, 1 / 60f)]
+    public void Each_step_waits_a_fifth_of_a_second_divided_by_the_game_speed(int speed, float dt)
     {
-        const float dt = 0.001f;
         Character.SetGameSpeed(speed);
         StartEndlessFight();
         int setUpRefreshes = recorder.seen.Count;
@@ -77,8 +78,9 @@ public class BattleTurnLoopTests : GameTest
         // From the first character step to the mob step that brings the turn to 11: ten waits after character steps, nine after mob steps.
         var steps = recorder.seen.Skip(setUpRefreshes).ToList();
         float elapsed = steps.First(s => s.Turn == 11).Time - steps[0].Time;
+        // The waits keep pace: frame boundaries do not add up, even where a wait is shorter than a frame (speed 16).
         float wait = 0.2f / speed;
-        Assert.InRange(elapsed, 19 * wait - dt, 19 * (wait + dt) + dt);
+        Assert.InRange(elapsed, 19 * wait - dt, 19 * wait + dt);
     }
 
     [Fact]
