@@ -55,9 +55,19 @@ public abstract class ScreenTest : GameTest
         Step(at, false);
     }
 
-    private void Step(Vector2 at, bool down)
+    /// <summary>
+    /// Turns the mouse wheel at <paramref name="at"/> by one notch a frame, <paramref name="notches"/>
+    /// of them (negative brings the later rows up), the pointer held still the whole time.
+    /// </summary>
+    protected void Wheel(Vector2 at, int notches)
     {
-        Host.Pointer = new PointerFrame(at, down);
+        for (int i = 0; i < Math.Abs(notches); i++) Step(at, false, Math.Sign(notches));
+        Step(at, false);
+    }
+
+    private void Step(Vector2 at, bool down, float wheel = 0f)
+    {
+        Host.Pointer = new PointerFrame(at, down, wheel);
         Host.Frame(1f / 60f);
     }
 }

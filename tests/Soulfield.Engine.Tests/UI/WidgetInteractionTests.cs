@@ -188,6 +188,73 @@ public class WidgetInteractionTests : UiTest
         Assert.Equal(1000f, view.ContentOffset.Y);
     }
 
+    /// <summary>A list of rows 100 high every 150 in a viewport of its own, as a widget with no picture of its own.</summary>
+    private static (ScrollView view, Widget content) GappedList(Node parent, Vector2 min, Vector2 size, int rows)
+    {
+        var viewportNode = new Node("InnerViewport");
+        viewportNode.AddComponent<Widget>().Place(Vector2.Zero, min, size, Vector2.Zero);
+        parent.AddChild(viewportNode);
+        var view = viewportNode.AddComponent<ScrollView>();
+        var content = new Node("InnerContent").AddComponent<Widget>();
+        content.anchorMin = new(0, 1);
+        content.anchorMax = new(1, 1);
+        content.pivot = new(0.5f, 1);
+        content.sizeDelta = new(0, 150 * rows);
+        viewportNode.AddChild(content.Node);
+        view.content = content;
+        for (var i = 0; i < rows; i++)
+        {
+            var row = new Node("InnerRow " + i);
+            row.AddComponent<Widget>().Place(new(0, 1), new(0, -150 * i), new(size.X, 100), new(0, 1));
+            row.AddComponent(new Image());
+            content.Node.AddChild(row);
+        }
+        return (view, content);
+    }
+
+    [Fact]
+    public void The_wheel_moves_the_innermost_list_under_the_pointer_over_its_rows_and_gaps_alike_down_to_its_end()
+    {
+        // An outer list whose content holds a page (with a picture) and, on it, an inner list of 20 gapped rows.
+        var (outer, _) = List30();
+        var page = Box("Page", new(0, 0), new(500, 2000), outer.content!.Node);
+        var (inner, content) = GappedList(page, new(50, 1650), new(400, 300), rows: 20);
+        var cover = Box("Cover", new(50, 1650), new(400, 60), outer.content.Node);   // drawn over the inner list's bottom
+        Host.RunFrames(1);
+        outer.ContentOffset = new Vector2(0, 950f);   // the inner list at the bottom of the outer viewport
+        var overRows = new Vector2(250, inner.ViewportRect.YMax - 20);
+
+        for (var notch = 0; notch < 60; notch++) Step(overRows, false, wheel: -1f);
+
+        Assert.Equal(150f * 20 - 300f, content.anchoredPosition.Y);   // the last row reached by the wheel alone
+        Assert.Equal(950f, outer.ContentOffset.Y);
+
+        var overCover = new Vector2(250, inner.ViewportRect.Y + 30);
+        Assert.Same(cover.GetComponent<Image>(), Router.HitTest(overCover));
+        Step(overCover, false, wheel: 1f);
+        Step(new(20, inner.ViewportRect.Y + 150), false, wheel: 1f);   // on the page beside the inner list
+        Assert.Equal(150f * 20 - 300f, content.anchoredPosition.Y);
+        Assert.Equal(950f - 120f, outer.ContentOffset.Y);
+    }
+
+    [Fact]
+    public void An_offset_past_the_end_of_a_content_that_shrank_is_clamped_at_the_next_frame()
+    {
+        var (view, rows) = List30();
+        Step(new(250, 200), false, wheel: -40f);
+        Step(new(250, 200), false);
+        Assert.Equal(2400f, view.ContentOffset.Y);
+
+        view.content!.sizeDelta = new Vector2(0, 1000);
+        Host.RunFrames(1);
+        Assert.Equal(600f, view.ContentOffset.Y);
+
+        view.content.sizeDelta = new Vector2(0, 100);
+        Host.RunFrames(1);
+        Assert.Equal(0f, view.ContentOffset.Y);   // shorter than the viewport: at its top
+        Assert.Same(rows[0].GetComponent<Image>(), Router.HitTest(new(250, 350)));
+    }
+
     [Fact]
     public void Typing_into_a_focused_field_until_enter()
     {

@@ -7,7 +7,9 @@ namespace Soulfield.Engine.UI;
 /// <summary>
 /// Moves its content inside a clipping viewport, by the wheel over it or by dragging. Code reads
 /// and writes <see cref="ContentOffset"/> (the content's anchored position); the wheel and drags
-/// keep the content covering the viewport (content shorter than it stays at its top or left).
+/// keep the content covering the viewport (content shorter than it stays at its top or left), and
+/// so does every frame in which the content or the viewport changed size, so an offset kept for a
+/// longer list never leaves a shorter one out of view.
 /// </summary>
 public sealed class ScrollView : Component
 {
@@ -27,10 +29,25 @@ public sealed class ScrollView : Component
         }
     }
 
+    // NaN never equals a size, so the first frame clamps.
+    private Vector2 seenContentSize = new(float.NaN);
+    private Vector2 seenViewportSize = new(float.NaN);
+
     public override void OnCreate()
     {
         viewport ??= Node.GetComponent<Widget>();
         if (viewport is not null && viewport.Node.GetComponent<RectMask>() is null) viewport.Node.AddComponent<RectMask>();
+    }
+
+    public override void OnFrame()
+    {
+        if (content is null || viewport is null) return;
+        var contentSize = content.Rect.Size;
+        var viewportSize = viewport.Rect.Size;
+        if (contentSize == seenContentSize && viewportSize == seenViewportSize) return;
+        seenContentSize = contentSize;
+        seenViewportSize = viewportSize;
+        MoveBy(Vector2.Zero);
     }
 
     /// <summary>Wheel notches: positive brings the upper part of the content into view.</summary>

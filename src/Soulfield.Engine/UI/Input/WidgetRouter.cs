@@ -57,13 +57,25 @@ public sealed class WidgetRouter : IInputRouter
         return null;
     }
 
+    /// <summary>The scroll view the wheel moves at <paramref name="point"/>: the innermost one under it on the topmost canvas there.</summary>
+    public ScrollView? WheelTarget(Vector2 point)
+    {
+        var canvases = Stage.Of(host).CanvasesInOrder();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var view = WidgetTree.WheelTarget(canvases[i], point, out var covered);
+            if (covered) return view;
+        }
+        return null;
+    }
+
     public void Route(PointerFrame frame)
     {
         Pointer.Update(frame);
         var hit = HitTest(Pointer.Position);
         var under = ControlOf(hit);
 
-        if (Pointer.Wheel != 0f && Ancestor<ScrollView>(hit) is { } wheelView) wheelView.Scroll(Pointer.Wheel);
+        if (Pointer.Wheel != 0f && WheelTarget(Pointer.Position) is { } wheelView) wheelView.Scroll(Pointer.Wheel);
 
         if (Pointer.WentDown) Press(hit, under);
         else if (Pointer.IsDown) Hold();

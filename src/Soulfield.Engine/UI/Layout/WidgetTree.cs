@@ -70,6 +70,46 @@ internal static class WidgetTree
         return found;
     }
 
+    /// <summary>
+    /// The scroll view the wheel moves at <paramref name="point"/> on this canvas: the innermost
+    /// one whose viewport holds the point, whether a row, a gap between rows or its own background
+    /// lies there, unless a widget outside it is drawn over it. <paramref name="covered"/> tells
+    /// whether anything of this canvas (a hit graphic or a viewport) lies under the point.
+    /// </summary>
+    public static ScrollView? WheelTarget(Canvas canvas, Vector2 point, out bool covered)
+    {
+        ScrollView? target = null;
+        covered = false;
+        Wheel(canvas.Node, Canvas.ScreenRect, point, isRoot: true, enclosing: null, ref target, ref covered);
+        return target;
+    }
+
+    private static void Wheel(Node node, RectF parentRect, Vector2 point, bool isRoot, ScrollView? enclosing, ref ScrollView? target, ref bool covered)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (!isRoot && node.GetComponent<Canvas>() is { Enabled: true }) return;
+        var rect = RectOf(node, parentRect);
+        // Drawn after everything met so far, a viewport holding the point is on top there.
+        if (node.GetComponent<ScrollView>() is { Enabled: true } view && view.ViewportRect.Contains(point))
+        {
+            enclosing = target = view;
+            covered = true;
+        }
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, raycastTarget: true } g && g.Hits(rect, point))
+            {
+                target = enclosing;
+                covered = true;
+            }
+        }
+        var children = node.Children;
+        if (children.Count == 0) return;
+        if (node.GetComponent<RectMask>() is { Enabled: true } && !rect.Contains(point)) return;
+        for (var i = 0; i < children.Count; i++) Wheel(children[i], rect, point, isRoot: false, enclosing, ref target, ref covered);
+    }
+
     private static void Hit(Node node, RectF parentRect, Vector2 point, bool isRoot, ref Graphic? found)
     {
         if (!node.ActiveInHierarchy) return;

@@ -178,6 +178,29 @@ public class InventoryScreenTests : InventoryScreenTest
     }
 
     [Fact]
+    public void A_remembered_place_past_the_end_of_a_list_that_shrank_is_clamped_so_the_rows_show()
+    {
+        var caps = Enumerable.Range(0, 20).Select(i => Add(Helmet("Cap" + i), held: 1)).ToList();
+        foreach (var cap in caps) Inventory.allCollection[cap.itemID].setStared();
+        Screen.ActivateInventory("helmet");
+        Tap(StageButton(4));
+        Assert.Equal(20, Screen.itemList.Count);
+        var viewport = Widget.Of(Screen.inventoryContent!.Parent!).Rect;
+        Wheel(new System.Numerics.Vector2(viewport.Center.X, viewport.YMax - 100f), -60);
+        Assert.Equal(30f + 200f * 20 - viewport.Height, ContentY, 3);
+
+        // Unstarred rows stay listed until the next opening.
+        foreach (var cap in caps.Skip(1)) Inventory.allCollection[cap.itemID].setUnStared();
+        Tap(Screen.inventory!.FindChild("CloseButton")!.GetComponent<Button>()!);
+        Screen.ActivateInventory("helmet");
+        Host.RunFrames(1);
+
+        Assert.Equal(["Cap0"], Listed());
+        Assert.Equal(0f, ContentY);
+        Assert.NotNull(WidgetRouter.Of(Host).HitTest(Widget.Of(Screen.itemList[0].Node).Rect.Center));
+    }
+
+    [Fact]
     public void Stored_indices_outside_their_lists_start_at_the_first_member()
     {
         PreferenceKeys.Element.Set(99);

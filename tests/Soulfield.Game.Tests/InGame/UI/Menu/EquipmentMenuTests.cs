@@ -226,6 +226,28 @@ public class EquipmentMenuTests : EquipmentMenuTest
     }
 
     [Fact]
+    public void The_wheel_held_anywhere_over_the_picker_scrolls_it_to_the_last_row_which_can_then_be_chosen()
+    {
+        Spawn();
+        for (int i = 0; i < 16; i++)
+            SkillFixture.Learn(new GeneralSkill { name = $"Skill {i:00}", targetCharacterClassType = EnumEntityClass.Warrior, requiredLevel = i }, 1);
+        Open();
+        Tap(SkillButton(4, "SkillButton"));
+        var picker = Page.pagesArea!.Node.GetComponentsInChildren<SkillListController>().Single();
+        var content = picker.skillListContent!;
+        var viewport = Widget.Of(content.Node.Parent!).Rect;
+
+        // Between the first two rows, where the picker's page shows through.
+        Wheel(new System.Numerics.Vector2(viewport.Center.X, viewport.YMax - 220f), -80);
+
+        Assert.Equal(content.sizeDelta.Y - viewport.Height, content.anchoredPosition.Y, 3);
+        var last = picker.skillList[^1].GetComponent<SkillElementController>()!;
+        Assert.True(viewport.Contains(Widget.Of(last.selectButton!.Node).Rect.Center));
+        Tap(last.selectButton);
+        Assert.Equal("Skill 15", Set.GetSkill(4)!.name);
+    }
+
+    [Fact]
     public void The_set_panel_lists_the_tiers_when_it_comes_into_view_and_sizes_its_content_to_the_text()
     {
         Spawn();
