@@ -12,6 +12,8 @@ namespace Soulfield.Engine.Physics;
 /// an exit, solids newly within <see cref="ContactSkin"/> report a touch. Contacts are found and
 /// reported in switch-on order, so a run replays identically. A solid that was already
 /// overlapping a body when the move began (an NPC that walked into it) does not hold it fast.
+/// An object destroyed during the frame is gone for physics at once, although its colliders leave
+/// only at the end of the frame: it neither blocks nor reports a contact.
 /// </summary>
 public sealed class PhysicsWorld : IPhysicsWorld
 {
@@ -122,7 +124,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         var blockers = new List<Shape>();
         foreach (var other in colliders)
         {
-            if (other.isTrigger || other.Node == body.Node || !Intersects(other.Bounds, swept)) continue;
+            if (other.isTrigger || other.Node == body.Node || other.IsDestroyed || !Intersects(other.Bounds, swept)) continue;
             shapesB.Clear();
             other.ShapesNear(swept, shapesB);
             foreach (var s in shapesB)
@@ -177,7 +179,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 if (a is not Collider ca || !colliders.Contains(ca)) continue;
                 foreach (var b in colliders)
                 {
-                    if (b.Node == ca.Node) continue;
+                    if (b.Node == ca.Node || b.IsDestroyed) continue;
                     var key = ca.order < b.order ? (ca.order, b.order) : (b.order, ca.order);
                     if (seen.Contains(key)) continue;
                     var trigger = ca.isTrigger || b.isTrigger;
@@ -191,8 +193,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
         EndContacts(k => !seen.Contains(k.Key));
         foreach (var contact in found)
         {
-            // An earlier callback of this step may have switched one of the two off.
-            if (!colliders.Contains(contact.A) || !colliders.Contains(contact.B)) continue;
+            // An earlier callback of this step may have switched one of the two off or destroyed it.
+            if (!colliders.Contains(contact.A) || !colliders.Contains(contact.B) || contact.A.IsDestroyed || contact.B.IsDestroyed) continue;
             if (!contactKeys.Add(contact.Key)) continue;
             contacts.Add(contact);
             var (a, b) = (contact.A.Node, contact.B.Node);

@@ -205,6 +205,32 @@ public class PhysicsTests : EngineTest
         Assert.Equal(new[] { "Hero enter First", "First enter Hero" }, events);
     }
 
+    /// <summary>Takes its object away as it is created, the way a boss killed earlier in the run leaves its map.</summary>
+    private sealed class DestroyOnCreate : Component
+    {
+        public override void OnCreate() => Node.Destroy();
+    }
+
+    [Fact]
+    public void An_object_destroyed_before_the_physics_step_neither_blocks_nor_reports_a_contact()
+    {
+        var hero = Hero(new(0f, 0f));
+        Host.Frame(1f / 60f);
+        foreach (var trigger in new[] { false, true })
+        {
+            var node = new Node(trigger ? "Gone area" : "Gone solid") { LocalPosition = new Vector3(1f, 0f, 0f) };
+            node.AddComponent(new BoxCollider { size = new(1f, 1f), isTrigger = trigger });
+            node.AddComponent(new ContactLog { events = events });
+            node.AddComponent<DestroyOnCreate>();
+            Host.Scenes.AddRoot(node);
+        }
+
+        Walk(hero, new(1f, 0f), 1);   // into both in the frame before they leave
+
+        Assert.Empty(events);
+        Assert.Equal(1f, hero.GetComponent<Body>()!.Position.X, 3);
+    }
+
     [Fact]
     public void Overlap_tests_find_colliders_and_their_tags()
     {

@@ -100,7 +100,7 @@ public class MainMenuSceneTests : ContentTest
     }
 
     [Fact]
-    public void Continue_goes_to_the_play_scene_and_leaves_the_run_as_it_is()
+    public void Continue_without_a_record_goes_to_the_start_map_of_the_runs_difficulty_and_leaves_the_run_as_it_is()
     {
         PreferenceKeys.IsContinue.Set(1);
         PreferenceKeys.Difficulty.Set("hard");
@@ -108,7 +108,7 @@ public class MainMenuSceneTests : ContentTest
 
         Tap("Continue");
 
-        Assert.True(Reaches(Character.NormalStartMap));
+        Assert.True(Reaches(Character.HardStartMap));
         Assert.Equal((1, "hard", false), (PreferenceKeys.IsContinue.Get(), PreferenceKeys.Difficulty.Get(), PreferenceKeys.PlayCount.Exists()));
     }
 

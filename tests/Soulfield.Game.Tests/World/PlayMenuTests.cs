@@ -28,7 +28,8 @@ public sealed class PlayMenuTests : ScreenTest
         var loader = ContentLoading.AddTo(Host)!;
         Assert.True(Host.RunUntil(() => loader.Finished, maxFrames: 100));
         Host.Scenes.Load(Character.NormalStartMap);
-        Assert.True(Host.RunUntil(() => !Host.Scenes.IsLoading && !LoadingLayer.GetInstance()!.Node.ActiveSelf, maxFrames: 100));
+        Assert.True(Host.RunUntil(() => !Host.Scenes.IsLoading && Character.GetInstance()?.arrivalPending == false, maxFrames: 100));
+        Assert.False(LoadingLayer.GetInstance()!.Node.ActiveSelf);
         Assert.Equal(0, Log.Count(LogLevel.Error));
         FirstRunTutorial.Close();
     }

@@ -52,22 +52,7 @@ public abstract class PlaySceneFightTest : GameTest
     }
 
     /// <summary>From the boss's return point the character walks straight up into it, steered by a held pointer.</summary>
-    protected void WalkInto(BossEncounter boss)
-    {
-        Character.TeleportWithoutMapMovement(boss.GetReturnPoint()!.Name);
-        host.RunFrames(2);
-        var above = new Vector2(560f, 1300f);
-        Assert.True(boss.Node.Position.Y > Character.Node.Position.Y);
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-        Assert.True(host.RunUntil(() =>
-        {
-            host.Pointer = new PointerFrame(above, true);
-            return Controller.isBattleOngoing;
-        }, maxFrames: 600), "the character never reached the boss");
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-    }
+    protected void WalkInto(BossEncounter boss) => BossApproach.WalkInto(host, boss);
 
     protected void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
 

@@ -96,10 +96,18 @@ public sealed partial class BattleController : Component
         InitBattle(template.newMobInstance(zone.getRandomLv()), null);
     }
 
-    /// <summary>Bumping into a map boss: the fight is against the encounter's instance and remembers the encounter.</summary>
+    /// <summary>
+    /// Bumping into a map boss: the fight is against the encounter's instance and remembers the
+    /// encounter. A boss killed in this run never fights again, whatever still reaches it.
+    /// </summary>
     public void InitBattle(BossEncounter encounter)
     {
         if (isBattleOngoing) return;
+        if (BossKillData.GetInstance().IsBossKilled(encounter.GetBossID()))
+        {
+            Platform.Log.Info($"Boss {encounter.GetBossID()} was killed in this run; no battle");
+            return;
+        }
         if (encounter.GenerateBattleInstance() is not { } mob) return;
         InitBattle(mob, encounter);
     }

@@ -31,10 +31,17 @@ public sealed class GoBackToMain : Component
         + TextFormat.Format("{0} Class EXP +{1:N0}\n\n", characterClass.ToString(), GoldConversion.LevelsFor(gold))
         + "Are you sure?";
 
+    /// <summary>Back to the main menu keeping the run, where it was left, to continue later.</summary>
     public void Execute()
     {
         // Checked first: tearing down the run's objects with no menu to go to would leave an empty screen.
         if (!SceneSwitch.CanLoad(this, mainSceneName)) return;
+        if (Character.instance.Exists()) Character.instance!.SaveWhereLeft();
+        Leave();
+    }
+
+    private void Leave()
+    {
         SetPersistence.DestroyAll();
         SceneSwitch.LoadInBackground(this, mainSceneName);
     }
@@ -54,6 +61,7 @@ public sealed class GoBackToMain : Component
         RunFiles.Delete();
         PreferenceKeys.IsContinue.Delete();
         GameConditionSaveDataManager.ClearCondition();
-        Execute();
+        // The record is gone for good: nothing may write it back.
+        Leave();
     }
 }

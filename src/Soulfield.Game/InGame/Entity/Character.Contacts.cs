@@ -7,7 +7,8 @@ using Soulfield.Engine.Core;
 namespace InGame.Entity;
 
 // What the character meets: trigger areas it walks into or out of and solids it bumps. The tests
-// run in a fixed order and the first match wins.
+// run in a fixed order and the first match wins. Until a map change has put the character in its
+// new map nothing it meets counts; leaving still does, so nothing stays held from the old map.
 public sealed partial class Character
 {
     public const string ItemThrowTriggerTag = "ItemThrowTrigger";
@@ -21,6 +22,7 @@ public sealed partial class Character
 
     public override void OnTriggerEnter(Node other)
     {
+        if (arrivalPending) return;
         switch (other.Tag)
         {
             case GameZone.ZoneTag: EnterZone(other); return;
@@ -60,6 +62,7 @@ public sealed partial class Character
 
     public override void OnSolidTouch(Node other)
     {
+        if (arrivalPending) return;
         if (other.GetComponent<BossEncounter>() is { } encounter)
         {
             OnTouchEnd();

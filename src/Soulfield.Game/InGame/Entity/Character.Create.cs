@@ -81,24 +81,37 @@ public sealed partial class Character
             // log, as a missing file reads no differently from a new run's and the player's level is gone.
             Platform.Log.Warning("No readable character record to continue; the character starts anew on the start map");
             currentStamina = GetMaxStamina();
-            TeleportToStartMap();
+            GoToStartMap();
             return;
         }
         RestoreRecord(record);
-        if (record.mapName == ActiveSceneName()) return;
+        // An interrupted map change left its destination marker; otherwise the record's place stands.
         var fallback = PreferenceKeys.SceneMovementTriggerFallback;
-        Teleport(record.mapName, fallback.Exists() ? fallback.Get() : "");
+        var marker = fallback.Exists() ? fallback.Get() : "";
+        if (record.mapName == ActiveSceneName()) ArriveInPlace(marker);
+        else if (Host?.Scenes.IsRegistered(record.mapName) == false)
+        {
+            Platform.Log.Warning($"The character record names the map \"{record.mapName}\", which the game does not have; the run goes on at the start map");
+            GoToStartMap();
+        }
+        else Teleport(record.mapName, marker);
     }
 
     private void StartNewRun()
     {
         currentStamina = GetMaxStamina();
         energy += soulExtractSaveData.GetTotalEnergy();
-        TeleportToStartMap();
+        GoToStartMap();
     }
 
-    private void TeleportToStartMap() =>
-        Teleport(PreferencesUtility.gameDifficulty == BossKey.Normal ? NormalStartMap : HardStartMap, StartMarker);
+    /// <summary>The map a run of the stored difficulty begins in.</summary>
+    public static string StartMap() => PreferencesUtility.gameDifficulty == BossKey.Normal ? NormalStartMap : HardStartMap;
+
+    private void GoToStartMap()
+    {
+        if (StartMap() == ActiveSceneName()) ArriveInPlace(StartMarker);
+        else Teleport(StartMap(), StartMarker);
+    }
 
     /// <summary>The saved skill levels, or the default book written at once when there is no file.</summary>
     public void LoadSkillData()

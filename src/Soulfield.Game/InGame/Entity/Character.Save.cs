@@ -28,6 +28,16 @@ public sealed partial class Character
         return CharacterSaveDataManager.SaveCharacterData(record);
     }
 
+    /// <summary>
+    /// Leaving the run for the main menu keeps the place it was left. Not while the record holds a
+    /// place of its own: the destination of a map change under way, or a fight's return point.
+    /// </summary>
+    public void SaveWhereLeft()
+    {
+        if (arrivalPending || InGame.Action.BattleController.GetInstance()?.isBattleOngoing == true) return;
+        SaveCharacterData();
+    }
+
     public bool SaveEquipmentData() => EquipmentSaveDataManager.SaveEquipmentData(equipmentSets);
 
     public bool SaveSlotData() => EquipmentSaveDataManager.SaveSlotData(accLocked);

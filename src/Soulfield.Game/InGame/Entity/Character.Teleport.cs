@@ -18,12 +18,23 @@ public sealed partial class Character
     public const string GridObject = "Grid";
     public const string BackgroundTilemap = "BGTilemap";
 
+    /// <summary>
+    /// True from the start of a map change until the character stands in the new map. Meanwhile it
+    /// is at a place that belongs to no map it will be in (the old map's spot in the new map, for
+    /// the first physics step after the load), so nothing it touches counts.
+    /// </summary>
+    public bool arrivalPending;
+
+    // The marker a run that begins in the map already loaded arrives at, once that map's objects are in place.
+    private string? arrivalInPlace;
+
     public void Teleport(string destMap, string triggerID)
     {
         if (Host is not { } host) return;
         if (LoadingLayer.GetInstance() is { } overlay) overlay.Node.SetActive(true);
         if (follower.Exists()) follower!.SuspendFunction();
         currentGameZone.Clear();
+        arrivalPending = true;
         StartRoutine(ArriveAfterLoad(host.Scenes.LoadAsync(destMap), destMap, triggerID));
     }
 
@@ -38,13 +49,39 @@ public sealed partial class Character
         {
             // The old map stays: the player walks on rather than waiting behind an overlay that never lifts.
             Platform.Log.Error($"Error : the map \"{destMap}\" could not be loaded; the character stays where it is");
+            arrivalPending = false;
             RestartCamera(null, Node.Position);
             yield break;
         }
+        Arrive(triggerID);
+    }
+
+    /// <summary>
+    /// Starts the run in the map that is already loaded: the character arrives at
+    /// <paramref name="triggerID"/> (or stays where it was placed) before the first physics step.
+    /// </summary>
+    private void ArriveInPlace(string triggerID)
+    {
+        arrivalPending = true;
+        arrivalInPlace = triggerID;
+    }
+
+    // Created while its first map is still being built: the markers are there only now.
+    public override void OnStart()
+    {
+        if (arrivalInPlace is not { } triggerID) return;
+        arrivalInPlace = null;
+        Arrive(triggerID);
+    }
+
+    // The end of every arrival: placed, stopped, the camera already on the character for the first drawn frame, saved.
+    private void Arrive(string triggerID)
+    {
         var destination = FindDestination(triggerID);
         PlaceAt(destination);
         OnTouchEnd();
         RestartCamera(FindBackgroundTilemap(), destination);
+        arrivalPending = false;
         SaveCharacterData();
         if (PreferenceKeys.SceneMovementTriggerFallback.Exists()) PreferenceKeys.SceneMovementTriggerFallback.Delete();
     }

@@ -1,13 +1,17 @@
 using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
 namespace Main.Action;
 
-/// <summary>Goes back into the stored run; the character restores it from its record once the play scene is up.</summary>
+/// <summary>
+/// Goes back into the stored run, straight into the map its record names (the start map of the
+/// run's difficulty when it names none the game has); the character restores the rest from the
+/// record as that map comes up.
+/// </summary>
 public sealed class ContinueGame : Component
 {
-    [Setting] public string playSceneName = "";
     [Setting] public Button? continueButton;
 
     // Decided once, as the menu opens: only exactly 1 means a run was left to continue.
@@ -18,6 +22,13 @@ public sealed class ContinueGame : Component
 
     public void Execute()
     {
-        if (SceneSwitch.CanLoad(this, playSceneName)) SceneSwitch.LoadInBackground(this, playSceneName);
+        var map = RunMap();
+        if (SceneSwitch.CanLoad(this, map)) SceneSwitch.LoadInBackground(this, map);
+    }
+
+    private string RunMap()
+    {
+        var recorded = CharacterSaveDataManager.LoadCharacterData()?.mapName;
+        return !string.IsNullOrEmpty(recorded) && Host?.Scenes.IsRegistered(recorded) == true ? recorded : Character.StartMap();
     }
 }

@@ -63,7 +63,7 @@ public static class MainMenuLayout
     {
         var continueButton = MenuButton(menu, "Continue", Column(0), 500f, 3 * ColumnWidth + 2 * ColumnGap, 160f,
             "Continue", MenuArt.Icon(art, "arrow_right"), 96f, 64f);
-        var continueGame = continueButton.Node.AddComponent(new ContinueGame { playSceneName = Character.NormalStartMap, continueButton = continueButton });
+        var continueGame = continueButton.Node.AddComponent(new ContinueGame { continueButton = continueButton });
         continueButton.onClick.AddListener(continueGame.Execute);
 
         Text(Centred(menu, "NewGameHeader", 710f, 1020f, 60f), "New Game", 48f, HintColor);
