@@ -26,11 +26,13 @@ public abstract class RestartedGameTest : GameTest
 
     protected string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
 
-    protected void Start()
+    /// <summary>A new process on <paramref name="folder"/> (the test's data folder unless given), its preferences file in the same folder.</summary>
+    protected void Start(string? folder = null)
     {
+        folder ??= DataPath;
         ProcessSingletons.ResetAll();
         host = new GameHost();
-        Platform.Install(Log, new FilePreferences(PrefsPath), new SeededRandom(7), new HeadlessAppInfo(DataPath, ContentPath));
+        Platform.Install(Log, new FilePreferences(Path.Combine(folder, FilePreferences.FileName)), new SeededRandom(7), new HeadlessAppInfo(folder, ContentPath));
         SoulfieldGame.Boot(host);
     }
 

@@ -1,3 +1,4 @@
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
@@ -43,6 +44,12 @@ public sealed class SaveDataDisplay : Component
         Platform.Log.Info("Reset all savedata: deleting every preference");
         Platform.Preferences.DeleteAll();
         SaveDataWipe.DeleteGameFiles(gameDataPath);
+        // Every registry of the process (inventory counts, skill levels, souls and perks, kill flags,
+        // conditions) holds what it read from the files now gone, and the next save would write it
+        // back: all of them start over, the reloaded scene reads the content afresh, and the launch's
+        // own settings are put back, as on a first start with an empty data folder.
+        ProcessSingletons.ResetAll();
+        InitOnGameStart.FirstInitialize();
         if (Host is { } host && host.Scenes.ActiveSceneName.Length > 0) host.Scenes.Load(host.Scenes.ActiveSceneName);
     }
 }
