@@ -1,5 +1,6 @@
 using System.Numerics;
 using global::InGame.Data.Item;
+using global::InGame.Data.SaveData;
 using global::InGame.Entity;
 using global::InGame.Entity.NPC;
 using global::InGame.UI;
@@ -155,18 +156,63 @@ public sealed class MapObjectsPlayTests : GameTest
         Assert.InRange(Character.Node.Position.Y, 23.4f, 23.6f); // across, on the north beach
     }
 
+    private bool Bloomed()
+    {
+        var (grid, objects) = (host.Scenes.Find(Character.GridObject)!, host.Scenes.Find("Objects")!);
+        return grid.FindChild("Shrine Blossoms")!.ActiveSelf && objects.FindChild("Blessed Shrine")!.ActiveSelf && !objects.FindChild("Forest Shrine")!.ActiveSelf;
+    }
+
+    private static int Held(ItemAsset item) => ItemCollection.GetInstance().allCollection[item.itemID].getCount();
+
+    /// <summary>Throws one <paramref name="item"/> away from its row of the item screen, and closes the screen again.</summary>
+    private void ThrowFromTheItemScreen(ItemAsset item)
+    {
+        Tap(host.Scenes.Find("ItemsButton")!);
+        var screen = host.Scenes.Find(PlayInterface.CanvasName)!.GetComponentsInChildren<InventoryController>().Single();
+        var button = screen.itemList.Single(row => row.GetItem() == item).Node.FindChild("ThrowButton")!;
+        // Scrolled as a finger would, until the row stands in the middle of the list.
+        Widget.Of(screen.inventoryContent!).anchoredPosition += new Vector2(0f, 960f - Widget.Of(button).Rect.Center.Y);
+        Tap(button);
+        screen.Close();
+        host.RunFrames(1);
+    }
+
+    private void ReloadTheValley()
+    {
+        Character.Teleport(Character.NormalStartMap, "test000");
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120));
+        host.RunFrames(3);
+    }
+
+    // The shrine asks for its herb from Lv. 2: judged at each throw; only the herb it took lasts.
     [Fact]
-    public void An_herb_thrown_at_the_forest_shrine_makes_the_meadow_bloom()
+    public void The_forest_shrine_keeps_a_herb_it_refuses_throws_away_other_items_and_blooms_for_good_once_it_takes_one()
     {
         StartNewRun();
+        var (herb, staff) = (Item("Forest Herb"), Item("Wooden Staff"));
+        ItemCollection.GetInstance().SetItemCount(herb.itemID, 2);
+        Walk(() => false, new Vector2(6.5f, 4.5f));
+
+        ThrowFromTheItemScreen(herb);   // at Lv. 1
+        Assert.Equal((2, false), (Held(herb), Bloomed()));
+        Assert.Equal(RefusedNotice.Title, Window.titleUI!.text);
+        Window.CloseWindow();
+
         Character.GainLevel("1");
-        var objects = host.Scenes.Find("Objects")!;
+        ThrowFromTheItemScreen(staff);
+        Assert.Equal((0, false), (Held(staff), Bloomed()));
+        ReloadTheValley();
+        Assert.False(Bloomed());
 
         Walk(() => false, new Vector2(6.5f, 4.5f));
-        Character.OnThrowItem(Item("Forest Herb"));
-
-        Assert.True(host.Scenes.Find(Character.GridObject)!.FindChild("Shrine Blossoms")!.ActiveSelf);
-        Assert.True(objects.FindChild("Blessed Shrine")!.ActiveSelf);
-        Assert.False(objects.FindChild("Forest Shrine")!.ActiveSelf);
+        ThrowFromTheItemScreen(herb);
+        Assert.Equal((1, true), (Held(herb), Bloomed()));
+        Assert.False(WindowOpen);
+        ReloadTheValley();
+        Assert.True(Bloomed());
+        Walk(() => false, new Vector2(6.5f, 4.5f));
+        ThrowFromTheItemScreen(herb);   // nothing left to give
+        Assert.True(InventorySaveDataManager.LoadInventoryData());   // read back from the file
+        Assert.Equal(1, Held(herb));
     }
 }

@@ -7,8 +7,8 @@ namespace InGame.Action;
 
 /// <summary>
 /// An area that reacts when its item is thrown away inside it. Its conditions and actions are the
-/// other components of its object; the reaction is remembered under its trigger ID and replayed
-/// every time the map loads.
+/// other components of its object. The conditions are judged at the throw; what the run keeps is
+/// the reaction, stored under the trigger ID once it happened and replayed every time the map loads.
 /// </summary>
 public sealed class ItemThrowTrigger : Component
 {
@@ -17,27 +17,37 @@ public sealed class ItemThrowTrigger : Component
 
     public override void OnCreate()
     {
-        if (GameConditionSaveDataManager.GetCondition(triggerID)) RunActions();
+        if (!GameConditionSaveDataManager.GetCondition(triggerID)) return;
+        foreach (var action in Actions()) action.Replay(triggerID);
     }
 
-    /// <summary>Every condition must pass (the first refusal stops), then a stored answer decides.</summary>
+    /// <summary>
+    /// Whether the area would take its item now: every condition passes (the first refusal stops),
+    /// and nothing is stored yet under the trigger ID. A stored true is a reaction that stands for the
+    /// run; a stored false is a fight that may not start again. Actions that may happen again (an
+    /// item conversion, a fight that restarts) take their entry away.
+    /// </summary>
     public bool Verify()
     {
         foreach (var condition in Node.GetComponents<IActionCondition>())
             if (!condition.verify(triggerID)) return false;
-        return !GameConditionSaveDataManager.ContainsCondition(triggerID) || GameConditionSaveDataManager.GetCondition(triggerID);
+        return !GameConditionSaveDataManager.ContainsCondition(triggerID);
     }
 
-    // The check comes first on purpose: any throw freezes the conditions' first answers.
-    public void OnItemThrown(ItemAsset item)
+    public bool IsTargetItem(ItemAsset item) => targetItem is not null && item.itemID == targetItem.itemID;
+
+    /// <summary>
+    /// Answers false when the area refuses the item: its own item, thrown while it cannot take it,
+    /// which then stays with the player. Any other item is simply thrown away here as anywhere.
+    /// </summary>
+    public bool OnItemThrown(ItemAsset item)
     {
-        if (!Verify() || targetItem is null || item.itemID != targetItem.itemID) return;
+        if (!IsTargetItem(item)) return true;
+        if (!Verify()) return false;
         GameConditionSaveDataManager.SetCondition(triggerID, true);
-        RunActions();
+        foreach (var action in Actions()) action.Action(triggerID);
+        return true;
     }
 
-    private void RunActions()
-    {
-        foreach (var action in Node.GetComponents<IMobAction>()) action.Action(triggerID);
-    }
+    private List<IMobAction> Actions() => Node.GetComponents<IMobAction>();
 }

@@ -10,11 +10,9 @@ public sealed partial class Character
     public List<ItemThrowTrigger> currentItemTrigger = new();
 
     /// <summary>
-    /// Hands a thrown-away item to the item-throw area entered last. Outside every area this does
-    /// nothing: the caller still consumes the item.
+    /// Hands a thrown-away item to the item-throw area entered last. Answers false when that area
+    /// refuses it, and the caller keeps the item; outside every area the item simply goes.
     /// </summary>
-    public void OnThrowItem(ItemAsset item)
-    {
-        if (currentItemTrigger.Count > 0 && currentItemTrigger[0].Exists()) currentItemTrigger[0].OnItemThrown(item);
-    }
+    public bool OnThrowItem(ItemAsset item) =>
+        currentItemTrigger.Count == 0 || !currentItemTrigger[0].Exists() || currentItemTrigger[0].OnItemThrown(item);
 }

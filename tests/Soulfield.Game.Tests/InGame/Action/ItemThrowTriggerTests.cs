@@ -124,41 +124,57 @@ public sealed class ItemThrowTriggerTests : GameTest
         Assert.DoesNotContain(innerArea, Character.currentItemTrigger);
     }
 
-    // A level condition of 20: the first try freezes the answer for the rest of the run.
+    // A level condition of 20, judged at each throw: only the target item thrown while it holds opens the way.
     [Theory]
-    [InlineData(15, true, false, false)]   // refused at 15: never again, not even at 30
-    [InlineData(25, false, true, true)]    // passed at 25 with the wrong item: the next load opens anyway
-    [InlineData(25, true, true, true)]
-    public void ALevelConditionAnswersOnceForTheRun(long firstLevel, bool throwTarget, bool storedAnswer, bool openAfterReload)
+    [InlineData(15, true, false)]    // refused at 15, and the item stays; at 30 the same throw is taken
+    [InlineData(25, false, false)]   // the wrong item at 25 is thrown away and changes nothing
+    [InlineData(25, true, true)]
+    public void ALevelConditionIsJudgedAtTheThrowAndOnlyATakenOfferingLasts(long firstLevel, bool throwTarget, bool taken)
     {
         conditions = () => [new CharacterLevelCondition { level = 20 }];
         Enter();
         SetLevel(firstLevel);
-        Character.OnThrowItem(throwTarget ? key : pebble);
-        Assert.Equal(storedAnswer, GameConditionSaveDataManager.GetCondition(ID));
+        Assert.Equal(taken || !throwTarget, Character.OnThrowItem(throwTarget ? key : pebble));
+        Assert.Equal(taken, Opened);
+        Assert.Equal(taken, GameConditionSaveDataManager.ContainsCondition(ID));
+        Reload();
+        Assert.Equal(taken, Opened);
 
         SetLevel(30);
-        if (!storedAnswer)
-        {
-            Character.OnThrowItem(key);
-            Assert.False(Opened);
-        }
+        Assert.Equal(!taken, Character.OnThrowItem(key));   // once open, the area takes no second offering
+        Assert.True(Opened);
         Reload();
-        Assert.Equal(openAfterReload, Opened);
+        Assert.True(Opened);
     }
 
     [Fact]
-    public void AnUnsetLevelNeverPassesAndWithoutACharacterNothingIsStored()
+    public void ALoadReplaysAnOpenedWayWithoutJudgingTheConditionsAgain()
+    {
+        var ring = Held(Make<Material>("Ring"), 1);
+        conditions = () => [new CharacterEquipmentCondition { item = ring, count = 1 }];
+        Character.GetCurrentEquipmentSet()!.accessories[0] = ring;
+        Enter();
+        Assert.True(Character.OnThrowItem(key));
+        Assert.True(Opened);
+
+        Character.GetCurrentEquipmentSet()!.accessories[0] = null;
+        Reload();
+
+        Assert.True(Opened);
+    }
+
+    [Fact]
+    public void AnUnsetLevelNeverPassesWithoutACharacterNothingDoesAndNothingIsStored()
     {
         var unset = new Node("Test").AddComponent(new CharacterLevelCondition());
         var level = new Node("Test").AddComponent(new CharacterLevelCondition { level = 1 });
         SetLevel(1_000);
         Assert.False(unset.verify("unset"));
-        Assert.False(GameConditionSaveDataManager.GetCondition("unset"));
+        Assert.True(level.verify("level"));
 
         Character.instance = null;
         Assert.False(level.verify("alone"));
-        Assert.False(GameConditionSaveDataManager.ContainsCondition("alone"));
+        Assert.Empty(GameConditionSaveDataManager.LoadGameConditionData().saveData);
     }
 
     [Theory]
@@ -176,7 +192,7 @@ public sealed class ItemThrowTriggerTests : GameTest
         Assert.Equal(passes, condition.verify("ring"));
         set.accessories[0] = passes ? null : ring;
         set.accessories[1] = passes ? null : ring;
-        Assert.Equal(passes, condition.verify("ring"));    // the first answer stands
+        Assert.Equal(!passes || needed == 0, condition.verify("ring"));    // judged again as the set is now
     }
 
     [Fact]
@@ -186,10 +202,10 @@ public sealed class ItemThrowTriggerTests : GameTest
         SetLevel(10);
         Enter();
 
-        Character.OnThrowItem(key);
+        Assert.False(Character.OnThrowItem(key));
 
         Assert.False(Opened);
-        Assert.Equal([false], GameConditionSaveDataManager.LoadGameConditionData().saveData.Where(e => e.GetId() == ID).Select(e => e.GetValue()));
+        Assert.False(GameConditionSaveDataManager.ContainsCondition(ID));
     }
 
     [Fact]

@@ -102,7 +102,11 @@ public sealed partial class ItemController : Component
     {
         if (WholeInventoryEntry() is not { } entry || entry.getCount() <= 0) return;
         var item = GetItem();
-        character?.OnThrowItem(item);
+        if (character?.OnThrowItem(item) == false)
+        {
+            RefusedNotice.Show(item);
+            return;
+        }
         ItemCollection.GetInstance().RemoveItemCount(itemID, 1);
         InventorySaveDataManager.SaveInventoryData();
         character?.SaveEquipmentData();

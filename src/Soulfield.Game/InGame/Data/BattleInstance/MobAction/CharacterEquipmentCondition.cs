@@ -10,6 +10,6 @@ public sealed class CharacterEquipmentCondition : IActionCondition
     [Setting] public int count;
 
     public override bool verify(string triggerID) =>
-        VerifyOnce(triggerID, character =>
+        Judge(character =>
             item is not null && character.GetCurrentEquipmentSet() is { } set && set.GetWornCount(item) >= count);
 }

@@ -11,9 +11,8 @@ public sealed class InstantConvertItemAction : IMobAction
     [Setting] public ItemAsset? targetItem;
     [Setting] public ItemAsset? destItem;
 
-    public override void Action(string triggerID)
+    protected override void Act(string triggerID)
     {
-        if (!ConditionAllows(triggerID)) return;
         GameConditionSaveDataManager.RemoveCondition(triggerID);
         if (targetItem is null || destItem is null) return;
         var inventory = ItemCollection.GetInstance();

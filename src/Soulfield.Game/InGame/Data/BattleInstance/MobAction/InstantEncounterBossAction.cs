@@ -15,9 +15,8 @@ public sealed class InstantEncounterBossAction : IMobAction
     [Setting] public Boss? boss;
     [Setting] public bool isRestartable;
 
-    public override void Action(string triggerID)
+    protected override void Act(string triggerID)
     {
-        if (!ConditionAllows(triggerID)) return;
         GameConditionSaveDataManager.RemoveCondition(triggerID);
         if (!isRestartable) GameConditionSaveDataManager.SetCondition(triggerID, false);
 

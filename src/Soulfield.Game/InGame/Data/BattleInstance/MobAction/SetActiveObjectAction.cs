@@ -8,9 +8,8 @@ public sealed class SetActiveObjectAction : IMobAction
     [Setting] public List<Node> objectToActivate = new();
     [Setting] public List<Node> objectToDeactivate = new();
 
-    public override void Action(string triggerID)
+    protected override void Act(string triggerID)
     {
-        if (!ConditionAllows(triggerID)) return;
         foreach (var node in objectToActivate)
             if (node.Exists()) node.SetActive(true);
         foreach (var node in objectToDeactivate)
