@@ -84,19 +84,53 @@ public sealed class JourneyFightTests : PlaySceneFightTest
         Assert.True(Controller.playModeScreen!.ActiveInHierarchy);
     }
 
+    /// <summary>Walks into <paramref name="boss"/>, wins the fight and waits until the character is back on a map, wherever the win sends it.</summary>
+    private void Defeat(BossEncounter boss)
+    {
+        WalkInto(boss);
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Assert.True(Controller.winText!.ActiveSelf);
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120));
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing && !host.Scenes.IsLoading, maxFrames: 300));
+        host.RunFrames(2);
+    }
+
+    private BossEncounter Fairy(string name) =>
+        host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single(b => b.GetMob()!.GetName() == name);
+
     [Fact]
-    public void Entering_the_field_with_all_four_fairies_dead_sends_the_character_straight_back_through_the_first_ones_portal()
+    public void The_fairy_killed_first_names_the_way_out_also_when_the_field_was_left_in_between()
+    {
+        TravelTo("Fairy_Field_000", "from_duskwood");
+        Character.GainLevel("60");
+        Character.SetGameSpeed(16);
+        Defeat(Fairy("Water Fairy"));
+        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
+        TravelTo("Duskwood_Glade_000", "from_field");
+        // Two more fell later; on the next load the dead fairies take themselves away in map order, the air fairy first.
+        foreach (var element in new[] { "Air", "Nature" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
+
+        TravelTo("Fairy_Field_000", "from_duskwood");
+        Defeat(Fairy("Fire Fairy"));
+
+        Assert.Equal("Duskwood_Glade_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Water Portal")!.Position, Character.Node.Position);
+    }
+
+    [Fact]
+    public void A_field_whose_four_fairies_fell_earlier_in_the_run_can_be_walked()
     {
         foreach (var element in new[] { "Water", "Air", "Nature", "Fire" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
 
-        Character.Teleport("Fairy_Field_000", "from_duskwood");
-        Assert.True(host.RunUntil(() => host.Scenes.ActiveSceneName == "Duskwood_Glade_000" && !host.Scenes.IsLoading, maxFrames: 300), "the field kept the character");
-        host.RunFrames(2);
+        TravelTo("Fairy_Field_000", "from_duskwood");
+        host.RunFrames(30);
 
-        // The dead fairies remove themselves in the map's order: the air fairy's portal.
-        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("Air Portal")!.Position, Character.Node.Position);
-        Assert.Equal("Duskwood_Glade_000", CharacterSaveDataManager.LoadCharacterData()!.mapName);
-        Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
+        Assert.Equal("Fairy_Field_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("from_duskwood")!.Position, Character.Node.Position);
+        Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
         Assert.False(global::Initialize.LoadingLayer.GetInstance()!.Node.ActiveSelf);
     }
 

@@ -11,4 +11,10 @@ public abstract class BossKillCallbackable : Component
 
     /// <summary>Receives the killed boss's template.</summary>
     public virtual void _Callback(object killedBoss) { }
+
+    /// <summary>
+    /// The same, knowing whether the boss died just now (in the fight that ends) or is a boss killed
+    /// earlier in the run taking itself away as its map loads again.
+    /// </summary>
+    public virtual void _Callback(object killedBoss, bool killedNow) => _Callback(killedBoss);
 }

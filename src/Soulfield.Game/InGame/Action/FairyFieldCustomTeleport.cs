@@ -9,7 +9,9 @@ namespace InGame.Action;
 
 /// <summary>
 /// The fairy field: every fairy killed makes the field's zones stronger, and the last one sends the
-/// character out through the portal of the first fairy killed.
+/// character out through the portal of the first fairy killed. Which fairy fell first is kept for
+/// the run in the game-condition store, beside the kill flags' lifetime; a field entered after all
+/// four fell stays open to walk.
 /// </summary>
 public sealed class FairyFieldCustomTeleport : BossKillCallbackable
 {
@@ -44,8 +46,16 @@ public sealed class FairyFieldCustomTeleport : BossKillCallbackable
     {
         count = Platform.Preferences.GetInt(TextFormat.Format(CountKeyFormat, triggerID), FairyCount);
         firstBossName = Platform.Preferences.GetString(TextFormat.Format(FirstBossNameKeyFormat, triggerID), "");
+        if (string.IsNullOrEmpty(firstBossName)) firstBossName = RememberedFirstKill() ?? "";
         if (ActivateCondition()) Activate();
     }
+
+    // One flag whose ID carries the name: the store holds flags only.
+    private string FirstKillPrefix => TextFormat.Format(FirstBossNameKeyFormat, triggerID) + ":";
+
+    private string? RememberedFirstKill() =>
+        GameConditionSaveDataManager.LoadGameConditionData().saveData
+            .Select(e => e.GetId()).FirstOrDefault(id => id.StartsWith(FirstKillPrefix, StringComparison.Ordinal))?[FirstKillPrefix.Length..];
 
     public void SetTriggerID(string id) => triggerID = id;
 
@@ -69,9 +79,16 @@ public sealed class FairyFieldCustomTeleport : BossKillCallbackable
         character.Teleport(teleportDestMap, marker);
     }
 
-    public override void _Callback(object killedBoss)
+    public override void _Callback(object killedBoss) => _Callback(killedBoss, killedNow: false);
+
+    public override void _Callback(object killedBoss, bool killedNow)
     {
-        if (count == FairyCount && killedBoss is AbstractMob fairy) firstBossName = fairy.name;
+        if (count == FairyCount && string.IsNullOrEmpty(firstBossName) && killedBoss is AbstractMob fairy)
+        {
+            firstBossName = fairy.name;
+            // Only a kill names the first fairy for good: the map's order of removal on a load says nothing of it.
+            if (killedNow) GameConditionSaveDataManager.SetCondition(FirstKillPrefix + fairy.name, true);
+        }
         count--;
         if (count > 0)
             foreach (var zone in gameZones)
@@ -80,6 +97,7 @@ public sealed class FairyFieldCustomTeleport : BossKillCallbackable
                 zone.minLevel = zone.minLevel * RaiseNumerator / RaiseDenominator;
                 zone.SetMaxLv(zone.maxLevel * RaiseNumerator / RaiseDenominator);
             }
-        if (ActivateCondition()) Activate();
+        // The way out opens with the last kill itself; a field whose fairies all fell earlier can be walked.
+        if (killedNow && ActivateCondition()) Activate();
     }
 }

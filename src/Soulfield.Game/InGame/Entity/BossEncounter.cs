@@ -50,7 +50,7 @@ public sealed class BossEncounter : Component
             if (action is not InstantConvertItemAction || tmpIsKilledNow) action.Action(bossID);
         if (boss is null) return;
         foreach (var callback in bossKillCallbacks.ToArray())
-            if (callback.Exists()) callback._Callback(boss);
+            if (callback.Exists()) callback._Callback(boss, tmpIsKilledNow);
     }
 
     /// <summary>The battle level: the template's own, or a share of the current zone's base level.</summary>

@@ -28,6 +28,7 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
         {
             var group = new Node(Character.DestinationGroup);
             group.AddChild(new Node("Water Portal") { LocalPosition = new Vector3(5, 6, 0) });
+            group.AddChild(new Node("Air Portal") { LocalPosition = new Vector3(7, 8, 0) });
             h.Scenes.AddRoot(group);
         });
     }
@@ -87,7 +88,7 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
     }
 
     [Fact]
-    public void ReenteringAfterTwoKillsRaisesTheFreshZonesTwiceAndAllFourDeadSendsTheCharacterOutOnArrival()
+    public void ReenteringAfterTwoKillsRaisesTheFreshZonesTwiceKeepsTheFirstKillAndAClearedFieldCanBeWalked()
     {
         Enter();
         Kill(Fairies[1]);
@@ -97,18 +98,18 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
 
         Enter();
         Assert.Equal(2, field!.count);
-        Assert.Equal("Water Fairy [Hard]", field.firstBossName);    // the first removal on the map, not the first kill
+        Assert.Equal("Air Fairy", field.firstBossName);    // the first kill, not the first on the map
         Assert.Equal((129L, 155L), (zone!.minLevel, zone.maxLevel));
 
         Kill(Fairies[2]);
         Kill(Fairies[3]);
         scene.play.Arrive();
-        Assert.Equal(new Vector3(5, 6, 0), scene.character.Node.Position);
+        Assert.Equal((Portals, new Vector3(7, 8, 0)), (scene.play.host.Scenes.ActiveSceneName, scene.character.Node.Position));
 
         Enter();
-        scene.play.Arrive();
-        Assert.Equal(Portals, scene.play.host.Scenes.ActiveSceneName);
-        Assert.Equal(new Vector3(5, 6, 0), scene.character.Node.Position);
+        scene.play.host.RunFrames(5);
+        Assert.Equal((Field, new Vector3(3, 4, 0)), (scene.play.host.Scenes.ActiveSceneName, scene.character.Node.Position));
+        Assert.Equal(0, field!.count);
     }
 
     [Fact]
