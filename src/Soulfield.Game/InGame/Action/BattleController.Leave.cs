@@ -39,11 +39,13 @@ public sealed partial class BattleController
         }, TransitionDirection.RightToLeft, WipeSpeed);
     }
 
-    /// <summary>The retreat button, offered against bosses before the loop starts: one unit back, no outcome.</summary>
+    /// <summary>The retreat button, offered against bosses before the loop starts: one unit back, saved, no outcome.</summary>
     public void RetreatBattle()
     {
         if (battle is null || turnLoop is { IsRunning: true } || WorldCharacter() is not { } character) return;
         character.GainEnergy(EnergyUnit());
+        // Kept at once: the record saved at the start still holds the whole charge.
+        SaveAwayFromBoss(character, currentMob);
         StartTransition(null, () =>
         {
             if (WorldCharacter() is not { } world) return;

@@ -174,13 +174,12 @@ public class BattleFlowTests : GameTest
     }
 
     [Fact]
-    public void A_retreat_gives_one_unit_back_pays_nothing_and_leaves_the_character_at_the_return_point()
+    public void A_retreat_gives_one_unit_back_saved_at_once_pays_nothing_and_leaves_the_character_at_the_return_point()
     {
         var encounter = Encounter(new Boss { name = "Ogre", lv = 5, customHP = 1, customATK = 1 }, 25);
         Controller.InitBattle(encounter);
         stage.WaitFor(Controller.startButton);
         Assert.True(Controller.retreatButton!.ActiveSelf);
-        var savedAtStart = File.ReadAllText(SaveFilePath());
 
         Controller.startButton!.SetActive(false);
         stage.Press(Controller.retreatButton, Controller.RetreatBattle);
@@ -194,7 +193,8 @@ public class BattleFlowTests : GameTest
         Assert.Null(Controller.GetBattle());
         Assert.Null(Controller.bossData);
         Assert.False(encounter.Node.IsDestroyed);
-        Assert.Equal(savedAtStart, File.ReadAllText(SaveFilePath()));
+        var saved = CharacterSaveDataManager.LoadCharacterData()!;
+        Assert.Equal(("90", 9f, 9f, "0"), (saved.energy, saved.posX, saved.posY, saved.encounterCount));
         Assert.True(Controller.playModeScreen!.ActiveSelf);
     }
 
@@ -235,6 +235,4 @@ public class BattleFlowTests : GameTest
         stage.Host.Scenes.AddRoot(node);
         return encounter;
     }
-
-    private string SaveFilePath() => Directory.GetFiles(DataPath, "*", SearchOption.AllDirectories).Single(f => Path.GetFileName(f).StartsWith("CharacterSaveData", StringComparison.Ordinal));
 }

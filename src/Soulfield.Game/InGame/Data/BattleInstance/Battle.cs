@@ -82,11 +82,14 @@ public sealed class Battle : Subject
         UpdateBattleStatus();
     }
 
-    /// <summary>Follows every mob action; reaching the last threshold loses the fight, even one just won.</summary>
+    /// <summary>
+    /// Follows every mob action; reaching the last threshold loses the fight. A mob that died in
+    /// that action (on a reflection or a counter-hit) is a win all the same: it is dead.
+    /// </summary>
     public void IncrementTurn()
     {
         currentTurn += 1;
-        if (GetDeathReaperDebuffCount() >= deathReaperThreshold.Length) battleResult = new BattleResult(false);
+        if (GetDeathReaperDebuffCount() >= deathReaperThreshold.Length && battleResult?.IsSuccess() != true) battleResult = new BattleResult(false);
         UpdateBattleStatus();
     }
 

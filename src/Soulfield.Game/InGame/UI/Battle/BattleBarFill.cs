@@ -14,6 +14,13 @@ internal static class BattleBarFill
     public static void Show(Image? fill, Label? text, BigInteger value, BigInteger maximum)
     {
         if (fill is not null) fill.fillAmount = Share(value, maximum);
-        if (text is not null) text.text = TextFormat.Format("{0:N0} / {1:N0}", value, maximum);
+        if (text is not null) text.text = Text(value, maximum);
     }
+
+    /// <summary>
+    /// "value / maximum", the value never below 0: a killing blow leaves the fight's own number
+    /// negative (below 0 is how a fight tells death), which means nothing to a player.
+    /// </summary>
+    public static string Text(BigInteger value, BigInteger maximum) =>
+        TextFormat.Format("{0:N0} / {1:N0}", BigInteger.Max(value, BigInteger.Zero), maximum);
 }

@@ -41,7 +41,7 @@ public sealed class MobBattleHealthBar : Component, IDisplayComponent
             }
         }
 
-        if (text is not null) text.text = TextFormat.Format("{0:N0} / {1:N0}", health, maximum);
+        if (text is not null) text.text = BattleBarFill.Text(health, maximum);
         if (tilteText is not null) tilteText.text = Title(mob.GetMobData());
     }
 

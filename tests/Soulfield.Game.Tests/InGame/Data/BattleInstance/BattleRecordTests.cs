@@ -93,8 +93,8 @@ public class BattleRecordTests : GameTest
 
     [Theory]
     [InlineData(100, true)]
-    [InlineData(149, false)]   // that advance reaches turn 150
-    public void A_mob_killed_by_the_reflection_of_its_own_hit_is_a_win_unless_the_turn_limit_comes_with_it(int turn, bool won)
+    [InlineData(149, true)]   // that advance reaches turn 150: the mob is dead all the same
+    public void A_mob_killed_by_the_reflection_of_its_own_hit_is_a_win_also_when_the_turn_limit_comes_with_it(int turn, bool won)
     {
         Stat("Reflect Damage");
         character.currentItemAbilities = [Line("Reflect Damage", 100), Line("Attack", 986)];
