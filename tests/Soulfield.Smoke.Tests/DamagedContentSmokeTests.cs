@@ -24,4 +24,29 @@ public class DamagedContentSmokeTests
         Assert.Contains(reason, log);
         Assert.DoesNotContain("unexpected error", log);
     }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("table")]
+    public void A_damaged_font_falls_back_to_the_built_in_one_and_the_menu_is_drawn(string damage)
+    {
+        using var game = new GameCopy();
+        var path = game.ContentFile("fonts/NotoSans_400Regular.ttf");
+        var bytes = File.ReadAllBytes(path);
+        // Cut short, or its first table said to lie far past the end: both crashed inside the native loader.
+        if (damage == "cut") bytes = bytes[..(bytes.Length / 2)];
+        else System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 8), 0x7FFFFF00);
+        File.WriteAllBytes(path, bytes);
+        var shot = Path.Combine(Path.GetTempPath(), "soulfield-font-" + Guid.NewGuid().ToString("N") + ".png");
+
+        var run = game.Run("--frames", "30", "--screenshot", shot);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var log = GameCopy.LogOf(run);
+        Assert.Contains("Font " + path + " cannot be used", log);
+        Assert.Contains("using raylib's built-in font", log);
+        var picture = PngImage.Read(File.ReadAllBytes(shot));
+        File.Delete(shot);
+        Assert.True(picture.CountNear(240, 220, 160, top: 170, bottom: 330) > 200, "no title where the title belongs");
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 using static Raylib_cs.Raylib;
 
 namespace Soulfield.Engine.Raylib.Drawing;
@@ -24,8 +25,18 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
 
     public FontAtlasSet(string path)
     {
-        if (File.Exists(path)) fontPath = path;
-        else Platform.Log.Error($"Font not found: {path}; using raylib's built-in font");
+        if (!File.Exists(path))
+        {
+            Platform.Log.Error($"Font not found: {path}; using raylib's built-in font");
+            return;
+        }
+        // raylib's font loader trusts the file and crashes the process on a damaged one: check it first.
+        if (FontFileCheck.ProblemWith(path, codepoints) is { } problem)
+        {
+            Platform.Log.Error($"Font {path} cannot be used: {problem}; using raylib's built-in font");
+            return;
+        }
+        fontPath = path;
     }
 
     public Vector2 Measure(string text, float fontSize)
