@@ -67,6 +67,7 @@ public static class SkillListLayout
         var selectButton = select.Node.AddComponent(new Button());
         var caption = Child(select.Node, "Caption").Stretch();
         var selectText = caption.Node.AddComponent(new Label { text = "Select", fontSize = 36f, color = Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        selectButton.alsoTinted.Add(selectText);
 
         var desc = Child(row, "SkillDesc").Place(new Vector2(0f, 1f), new Vector2(0f, -190f), new Vector2(1000f, 490f), new Vector2(0f, 1f));
         desc.Node.AddComponent(new Image { color = RowColor, raycastTarget = false });
