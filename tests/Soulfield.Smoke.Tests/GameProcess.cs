@@ -61,8 +61,10 @@ public static class GameProcess
         return retried with { Output = note + "\n" + retried.Output };
     }
 
+    // The game's own line, or xvfb-run's when its server did not come up.
     private static bool NoWindow(GameRun run) =>
-        run.ExitCode == 1 && run.Errors.Contains("Could not open the game window", StringComparison.Ordinal);
+        run.ExitCode == 1 && (run.Errors.Contains("Could not open the game window", StringComparison.Ordinal)
+            || run.Errors.Contains("Xvfb failed to start", StringComparison.Ordinal));
 
     private static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
 

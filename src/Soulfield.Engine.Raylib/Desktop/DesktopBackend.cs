@@ -44,10 +44,10 @@ public static class DesktopBackend
 
     private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
     {
-        using var window = DesktopWindow.Open(root);
+        using var window = DesktopWindow.Open(root, out var problem);
         if (window == null)
         {
-            Console.Error.WriteLine("Could not open the game window (the log says why).");
+            Console.Error.WriteLine(DesktopWindow.OpenFailure + problem);
             return ExitFailed;
         }
         var host = new GameHost();

@@ -46,19 +46,31 @@ internal sealed class DesktopWindow : IDisposable
         TextSettings.Metrics = fonts;
     }
 
-    /// <summary>Opens the window; null (and an error in the log) when there is no display or no usable GL.</summary>
-    public static DesktopWindow? Open(DataRoot root)
+    /// <summary>The start of the line that says the window could not be opened, in the log and on the console.</summary>
+    public const string OpenFailure = "Could not open the game window: ";
+
+    /// <summary>
+    /// Opens the window; null, with <paramref name="problem"/> said in the log too, when there is
+    /// no display or no usable GL.
+    /// </summary>
+    public static DesktopWindow? Open(DataRoot root, out string problem)
     {
-        if (!DisplayProbe.CanOpenWindow(out var problem))
+        using (var probe = DisplayProbe.Open(out problem))
         {
-            Platform.Log.Error($"Could not open the game window: {problem}");
-            return null;
+            if (probe is null)
+            {
+                Platform.Log.Error(OpenFailure + problem);
+                return null;
+            }
+            SetConfigFlags(ConfigFlags.ResizableWindow);
+            WindowStartWatch.Begin();
+            InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
+            WindowStartWatch.End();
         }
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
         if (!IsWindowReady())
         {
-            Platform.Log.Error("Could not open the game window; see raylib's lines above");
+            problem = "raylib could not start the window (its lines above say why)";
+            Platform.Log.Error(OpenFailure + problem);
             return null;
         }
         return new DesktopWindow(root);

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Soulfield.Engine.Raylib.Desktop;
 using Soulfield.Engine.Services;
 using static Raylib_cs.Raylib;
 
@@ -32,6 +33,7 @@ internal static unsafe class RaylibLogBridge
                 case TraceLogLevel.Error or TraceLogLevel.Fatal: target.Error(message); break;
                 case TraceLogLevel.Info: target.Info(message); break;
             }
+            WindowStartWatch.Seen(message);
         }
         catch (Exception)
         {
