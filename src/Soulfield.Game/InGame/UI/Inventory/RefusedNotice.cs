@@ -7,12 +7,15 @@ namespace InGame.UI;
 public static class RefusedNotice
 {
     public const string Title = "Not taken";
+    public const int Width = 800;
+    public const int Height = 260;
 
     public static void Show(ItemAsset item)
     {
         if (ModalWindowController.GetInstnace() is not { } window) return;
         window.SetContent(new BoardSection { name = Title, content = Text(item) });
         window.SetTitle(Title);
+        window.SetSize(Width, Height);   // two lines of text, not a page
         window.OpenWindow();
     }
 
