@@ -11,17 +11,14 @@ namespace Soulfield.Benchmarks;
 
 /// <summary>
 /// The engine's own share of drawing a full screen: 35 × 61 tiles of 32 pixels under the camera
-/// and 200 widgets (100 panels with a label each), handed to a renderer that does nothing: one
-/// that paints every tile each frame, and one that keeps the tile blocks as pictures, as the
-/// desktop renderer does. What the window adds on top is software GL; the "engine-drawbench"
-/// scene times the whole frame.
+/// and 200 widgets (100 panels with a label each), handed to a renderer that does nothing. What
+/// the window adds on top is software GL; the "engine-drawbench" scene times the whole frame.
 /// </summary>
 [MemoryDiagnoser]
 public class WidgetDrawBenchmarks
 {
     private Stage stage = null!;
     private readonly CountingRenderer renderer = new();
-    private readonly KeepingRenderer keeping = new();
 
     [GlobalSetup]
     public void Setup()
@@ -69,15 +66,7 @@ public class WidgetDrawBenchmarks
         return renderer.Calls;
     }
 
-    [Benchmark]
-    public int SameWithTileBlocksKept()
-    {
-        keeping.Calls = 0;
-        stage.DrawAll(keeping);
-        return keeping.Calls;
-    }
-
-    private class CountingRenderer : IRenderer
+    private sealed class CountingRenderer : IRenderer
     {
         public int Calls;
         public ITextMetrics TextMetrics => MonospaceTextMetrics.Instance;
@@ -85,10 +74,5 @@ public class WidgetDrawBenchmarks
         public void FillRect(RectF rect, Color color) => Calls++;
         public void DrawText(string text, Vector2 position, float fontSize, Color color) => Calls++;
         public void DrawSprite(Sprite sprite, RectF dest, Color tint) => Calls++;
-    }
-
-    private sealed class KeepingRenderer : CountingRenderer, IRenderer
-    {
-        public void DrawPicture(KeptPicture picture, RectF dest, Color tint) => Calls++;
     }
 }

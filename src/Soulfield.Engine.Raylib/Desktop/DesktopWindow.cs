@@ -142,7 +142,6 @@ internal sealed class DesktopWindow : IDisposable
         host.Draw(renderer);
         renderer.EndFrame();
         EndDrawing();
-        renderer.KeepPictures();
         return true;
     }
 
@@ -158,7 +157,6 @@ internal sealed class DesktopWindow : IDisposable
         host.Draw(renderer);
         renderer.EndFrame();
         screenshotTarget.End();
-        renderer.KeepPictures();
         return screenshotTarget;
     }
 

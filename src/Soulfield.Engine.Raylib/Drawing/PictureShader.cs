@@ -10,7 +10,8 @@ namespace Soulfield.Engine.Raylib.Drawing;
 /// </summary>
 /// <param name="body">The statements of its main function: they read the inputs of raylib's
 /// default shaders (fragTexCoord, fragColor, texture0, colDiffuse) and write finalColor.</param>
-internal sealed class PictureShader(string name, string body, string withoutIt)
+/// <param name="uniforms">Declarations of its own uniforms, set with <see cref="Set"/>.</param>
+internal sealed class PictureShader(string name, string body, string withoutIt, string uniforms = "")
 {
     private const string Header = """
         #version 330
@@ -19,8 +20,6 @@ internal sealed class PictureShader(string name, string body, string withoutIt)
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
-        void main()
-        {
 
         """;
 
@@ -28,11 +27,20 @@ internal sealed class PictureShader(string name, string body, string withoutIt)
     private bool failed;
     private bool active;
 
-    public void Begin()
+    /// <summary>Draws with the shader from here on; false when it does not compile.</summary>
+    public bool Begin()
     {
-        if (Compiled() is not { } s) return;
+        if (Compiled() is not { } s) return false;
         BeginShaderMode(s);
         active = true;
+        return true;
+    }
+
+    /// <summary>Sets one of its own uniforms; only while it is on (what is drawn from here on sees the value).</summary>
+    public void Set(string uniform, System.Numerics.Vector4 value)
+    {
+        if (!active || shader is not { } s) return;
+        SetShaderValue(s, GetShaderLocation(s, uniform), value, ShaderUniformDataType.Vec4);
     }
 
     public void End()
@@ -45,7 +53,7 @@ internal sealed class PictureShader(string name, string body, string withoutIt)
     private Shader? Compiled()
     {
         if (shader is not null || failed) return shader;
-        var compiled = LoadShaderFromMemory(null, Header + body + "\n}\n");
+        var compiled = LoadShaderFromMemory(null, Header + uniforms + "\nvoid main()\n{\n" + body + "\n}\n");
         if (!IsShaderValid(compiled))
         {
             failed = true;

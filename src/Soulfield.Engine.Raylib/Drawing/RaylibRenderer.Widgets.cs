@@ -23,7 +23,53 @@ internal sealed partial class RaylibRenderer
         finalColor = vec4(tint.rgb, texture(texture0, fragTexCoord).a * tint.a);
         """, "outlines of pictures show the pictures' own colours");
 
+    // The outline of a picture in one pass, over the picture's quad widened by the distance: each
+    // fragment takes the tint as often as the four shifted copies of the picture cover it.
+    private readonly PictureShader outline = new("outline", """
+        vec4 tint = colDiffuse * fragColor;
+        float keep = 1.0;
+        for (int i = 0; i < 4; i++)
+        {
+            vec2 uv = fragTexCoord + shift.xy * vec2(i < 2 ? 1.0 : -1.0, i % 2 == 0 ? 1.0 : -1.0);
+            float inside = step(picture.x, uv.x) * step(uv.x, picture.z) * step(picture.y, uv.y) * step(uv.y, picture.w);
+            keep *= 1.0 - inside * texture(texture0, uv).a * tint.a;
+        }
+        finalColor = vec4(tint.rgb, 1.0 - keep);
+        """, "outlines of pictures are drawn as four copies", """
+        uniform vec4 picture;
+        uniform vec4 shift;
+        """);
+
     private readonly Stack<RectF> clips = new();
+
+    public void DrawSpriteOutline(Sprite sprite, RectF dest, Vector2 distance, Color color)
+    {
+        if (textures.Get(sprite.Texture) is not { } texture || !(dest.Width > 0f && dest.Height > 0f)) return;
+        if (!outline.Begin())
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                SetSilhouette(true);
+                DrawSprite(sprite, new RectF(dest.X + (i < 2 ? 1f : -1f) * distance.X, dest.Y + (i % 2 == 0 ? 1f : -1f) * distance.Y, dest.Width, dest.Height), color);
+                SetSilhouette(false);
+            }
+            return;
+        }
+        var px = sprite.Pixels;
+        float w = texture.Width, h = texture.Height;
+        var dx = MathF.Abs(distance.X);
+        var dy = MathF.Abs(distance.Y);
+        // Texels per canvas unit: the widened quad samples past the picture, which the shader leaves clear.
+        var tx = px.Width / dest.Width;
+        var ty = px.Height / dest.Height;
+        var top = h - px.YMax;
+        outline.Set("picture", new Vector4(px.X / w, top / h, (px.X + px.Width) / w, (top + px.Height) / h));
+        outline.Set("shift", new Vector4(dx * tx / w, dy * ty / h, 0f, 0f));
+        var source = new Rectangle(px.X - dx * tx, top - dy * ty, px.Width + 2f * dx * tx, px.Height + 2f * dy * ty);
+        var wide = new RectF(dest.X - dx, dest.Y - dy, dest.Width + 2f * dx, dest.Height + 2f * dy);
+        DrawTexturePro(texture, source, ToScreen(wide), Vector2.Zero, 0f, color.ToRaylib());
+        outline.End();
+    }
 
     public void PushClip(RectF rect)
     {
@@ -55,7 +101,6 @@ internal sealed partial class RaylibRenderer
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color)
     {
         if (points.Length < 2 || !(thickness > 0f)) return;
-        StraightBlend();
         var c = color.ToRaylib();
         var previous = ToScreen(points[0]);
         for (var i = 1; i < points.Length; i++)

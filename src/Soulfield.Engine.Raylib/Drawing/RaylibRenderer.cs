@@ -48,7 +48,6 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
         // usual; alpha only accumulates.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
-        premultipliedBlend = false;
         Rlgl.PushMatrix();
         Rlgl.Translatef(origin.X, origin.Y, 0f);
         Rlgl.Scalef(scale, scale, 1f);
@@ -70,7 +69,6 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void FillRect(RectF rect, Color color)
     {
-        StraightBlend();
         UseShapesTextureOfLastText();
         DrawRectangleRec(ToScreen(rect), color.ToRaylib());
     }
@@ -98,7 +96,6 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color)
     {
-        StraightBlend();
         var size = fonts.Measure(text, fontSize);
         fonts.Draw(text, new Vector2(position.X, FlipY(position.Y + size.Y)), fontSize, color.ToRaylib());
     }
@@ -106,7 +103,6 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void DrawSprite(Sprite sprite, RectF dest, Color tint)
     {
         if (textures.Get(sprite.Texture) is not { } texture) return;
-        StraightBlend();
         var px = sprite.Pixels;
         // Sprite pixels count y up from the texture's bottom; the texture's rows run top-down.
         var source = new Rectangle(px.X, texture.Height - px.YMax, px.Width, px.Height);
@@ -115,7 +111,6 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        ReleasePictures();
         UseDefaultShapesTexture();
     }
 

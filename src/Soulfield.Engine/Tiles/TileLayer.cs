@@ -8,16 +8,13 @@ namespace Soulfield.Engine.Tiles;
 /// <summary>
 /// Tiles on the cells of the grid above it (its object's position is the corner of cell 0, 0).
 /// The tint multiplies every tile's colour. Cells are kept in a dictionary, so a sparse zone
-/// costs only its filled cells. Tiles are drawn in blocks a renderer may keep as pictures: a
-/// cell changes through <see cref="SetTile"/>, never by editing a placed tile asset.
+/// costs only its filled cells. Drawing visits only the cells the camera sees, one quad per
+/// tile with a picture; a clear layer (the walls, hidden logic) draws nothing at all.
 /// </summary>
 public sealed class TileLayer : Component, IWorldDrawable
 {
     private readonly Dictionary<Cell, Tile> tiles = new();
     private CellBounds? bounds;
-    private readonly TileChunks chunks;
-
-    public TileLayer() => chunks = new TileChunks(GetTile);
 
     [Setting] public Color color = Color.White;
     [Setting] public int sortingOrder;
@@ -30,11 +27,9 @@ public sealed class TileLayer : Component, IWorldDrawable
 
     public void SetTile(Cell cell, Tile? tile)
     {
-        var wasFilled = tiles.ContainsKey(cell);
         if (tile is null) tiles.Remove(cell);
         else tiles[cell] = tile;
         bounds = null;
-        chunks.CellChanged(cell, wasFilled, tile is not null);
     }
 
     public Tile? GetTile(Cell cell) => tiles.GetValueOrDefault(cell);
@@ -91,19 +86,29 @@ public sealed class TileLayer : Component, IWorldDrawable
 
     public void DrawWorld(IRenderer renderer, WorldView view)
     {
-        if (tiles.Count == 0) return;
+        if (tiles.Count == 0 || !(color.A > 0f)) return;
         var visible = view.Visible;
-        var min = TileChunks.ChunkOf(WorldToCell(visible.Min));
-        var max = TileChunks.ChunkOf(WorldToCell(visible.Max));
-        for (var y = min.Y; y <= max.Y; y++)
-            for (var x = min.X; x <= max.X; x++)
+        var filled = CellBounds;
+        var min = WorldToCell(visible.Min);
+        var max = WorldToCell(visible.Max);
+        int x0 = Math.Max(min.X, filled.XMin), x1 = Math.Min(max.X, filled.XMax - 1);
+        int y0 = Math.Max(min.Y, filled.YMin), y1 = Math.Min(max.Y, filled.YMax - 1);
+        if (x0 > x1 || y0 > y1) return;
+        // Cell edges from one origin and step, so neighbours share their edges exactly (no seams).
+        var corner = CellToWorld(new Cell(0, 0));
+        var origin = view.ToCanvas(new Vector2(corner.X, corner.Y));
+        var step = CellSize * view.PixelsPerUnit;
+        for (var y = y0; y <= y1; y++)
+        {
+            var bottom = origin.Y + y * step.Y;
+            var height = origin.Y + (y + 1) * step.Y - bottom;
+            for (var x = x0; x <= x1; x++)
             {
-                if (chunks.PictureOf(new Cell(x, y)) is not { } picture) continue;
-                var block = TileChunks.BlockOf(new Cell(x, y));
-                var corner = CellRect(new Cell(block.XMin, block.YMin));
-                var area = new RectF(corner.X, corner.Y, corner.Width * block.SizeX, corner.Height * block.SizeY);
-                renderer.DrawPicture(picture, view.ToCanvas(area), color);
+                if (!tiles.TryGetValue(new Cell(x, y), out var tile) || tile.sprite is not { } sprite) continue;
+                var left = origin.X + x * step.X;
+                renderer.DrawSprite(sprite, new RectF(left, bottom, origin.X + (x + 1) * step.X - left, height), tile.color * color);
             }
+        }
     }
 
     private Grid? FindGrid()

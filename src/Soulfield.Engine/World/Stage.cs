@@ -59,9 +59,19 @@ public sealed class Stage
         DrawAll(renderer);
     }
 
+    /// <summary>
+    /// Draws the stage; under an opaque graphic that covers the whole canvas, nothing is drawn
+    /// (neither the world nor the lower layers nor what its own layer draws before it).
+    /// </summary>
     public void DrawAll(IRenderer renderer)
     {
-        if (Camera.Main is { } camera && cameras.Contains(camera))
+        var ordered = CanvasesInOrder();
+        Graphic? cover = null;
+        var first = ordered.Count;
+        while (cover is null && first > 0) cover = WidgetTree.TopCover(ordered[--first]);
+        if (cover is null) first = 0;
+
+        if (cover is null && Camera.Main is { } camera && cameras.Contains(camera))
         {
             renderer.Clear(camera.backgroundColor);
             var view = camera.View;
@@ -70,7 +80,7 @@ public sealed class Stage
             StableSort(sortedWorld, d => d.SortingOrder);
             foreach (var drawable in sortedWorld) drawable.DrawWorld(renderer, view);
         }
-        foreach (var canvas in CanvasesInOrder()) WidgetTree.Draw(canvas, renderer);
+        for (var i = first; i < ordered.Count; i++) WidgetTree.Draw(ordered[i], renderer, i == first ? cover : null);
     }
 
     // List.Sort is unstable; an insertion sort keeps equal keys in switch-on order and the lists are short.

@@ -25,10 +25,4 @@ public sealed class RecordingRenderer : IRenderer
     public void DrawText(string text, Vector2 position, float fontSize, Color color, float degrees, Vector2 pivot) =>
         Calls.Add($"text {text} at {F(position.X)},{F(position.Y)} turned {F(degrees)} about {F(pivot.X)},{F(pivot.Y)}");
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float thickness, Color color) => Calls.Add($"line {points.Length} points");
-
-    public void DrawPicture(KeptPicture picture, RectF dest, Color tint)
-    {
-        Calls.Add($"picture v{picture.Version} {R(dest)}");
-        picture.Paint(this, dest, tint);
-    }
 }

@@ -9,53 +9,60 @@ namespace Soulfield.Engine.Tests.World;
 
 public class TileLayerDrawingTests : EngineTest
 {
-    private static Tile T(string name) => new() { name = name, sprite = new Sprite(name, "tiles.png", new RectF(0, 0, 32, 32)) };
+    private readonly Node grid;
 
-    private TileLayer AddLayer()
+    public TileLayerDrawingTests()
     {
         // Size 5 shows world x -2.8..2.8, y -5..5 at 192 canvas units per world unit.
         Host.Scenes.AddRoot(new Node("Main Camera") { LocalPosition = new Vector3(0f, 0f, -10f) }).AddComponent(new Camera { orthographicSize = 5f });
-        var grid = Host.Scenes.AddRoot(new Node("Grid"));
+        grid = Host.Scenes.AddRoot(new Node("Grid"));
         grid.AddComponent<Grid>();
-        var node = new Node("Ground");
-        var layer = node.AddComponent<TileLayer>();
+    }
+
+    private static Tile T(string name) => new() { name = name, sprite = new Sprite(name, "tiles.png", new RectF(0, 0, 32, 32)) };
+
+    private TileLayer AddLayer(string name, Color color, int order)
+    {
+        var node = new Node(name);
+        var layer = node.AddComponent(new TileLayer { color = color, sortingOrder = order });
         grid.AddChild(node);
         return layer;
     }
 
-    [Fact]
-    public void Tiles_are_drawn_in_blocks_of_sixteen_cells_each_changing_only_with_its_own_cells()
+    private List<string> Drawn()
     {
-        var layer = AddLayer();
-        layer.SetTile(new Cell(-1, -1), T("a"));
-        layer.SetTile(new Cell(0, 0), T("b"));
-        layer.SetTile(new Cell(1, 0), T("c"));
-        layer.SetTile(new Cell(40, 0), T("far")); // a block the camera does not see
+        var renderer = new RecordingRenderer();
+        Host.Draw(renderer);
+        return renderer.Calls;
+    }
 
-        var first = new RecordingRenderer();
-        Host.Draw(first);
+    [Fact]
+    public void Only_the_cells_in_view_that_have_a_picture_are_drawn_and_a_clear_layer_draws_nothing()
+    {
+        var ground = AddLayer("Ground", Color.White, 0);
+        ground.SetTile(new Cell(-1, -1), T("a"));
+        ground.SetTile(new Cell(0, 0), T("b"));
+        ground.SetTile(new Cell(1, 0), T("c"));
+        ground.SetTile(new Cell(40, 0), T("far")); // beyond the camera's view
+        ground.SetTile(new Cell(0, 1), new Tile { name = "wall" }); // a cell with a shape but no picture
+        AddLayer("Walls", Color.Clear, 1).SetTile(new Cell(0, 0), T("hidden"));
 
         Assert.Equal(new[]
         {
             "clear",
-            "picture v0 -2532,-2112 3072x3072", // cells -16..-1 of both axes
             "sprite a 348,768 192x192 px 0,0 32x32",
-            "picture v1 540,960 3072x3072", // cells 0..15: two tiles, so changed once since it was made
             "sprite b 540,960 192x192 px 0,0 32x32",
             "sprite c 732,960 192x192 px 0,0 32x32",
-        }, first.Calls);
+        }, Drawn());
 
-        layer.SetTile(new Cell(1, 0), T("d"));
-        layer.SetTile(new Cell(-1, -1), null);
-        var second = new RecordingRenderer();
-        Host.Draw(second);
+        ground.SetTile(new Cell(1, 0), T("d"));
+        ground.SetTile(new Cell(-1, -1), null);
 
         Assert.Equal(new[]
         {
             "clear",
-            "picture v2 540,960 3072x3072",
             "sprite b 540,960 192x192 px 0,0 32x32",
             "sprite d 732,960 192x192 px 0,0 32x32",
-        }, second.Calls);
+        }, Drawn());
     }
 }

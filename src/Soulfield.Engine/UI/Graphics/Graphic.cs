@@ -28,5 +28,23 @@ public abstract class Graphic : Component
     /// </summary>
     public abstract void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false);
 
+    /// <summary>
+    /// The outline effect: the shape flat in <paramref name="color"/>, shifted by
+    /// <paramref name="distance"/> each of the four diagonal ways, under the graphic. This default
+    /// draws the four copies; kinds that can draw the same in one pass do.
+    /// </summary>
+    public virtual void DrawOutline(IRenderer renderer, RectF rect, System.Numerics.Vector2 distance, Color color)
+    {
+        DrawIn(renderer, Shift(rect, distance.X, distance.Y), color, effectPass: true);
+        DrawIn(renderer, Shift(rect, distance.X, -distance.Y), color, effectPass: true);
+        DrawIn(renderer, Shift(rect, -distance.X, distance.Y), color, effectPass: true);
+        DrawIn(renderer, Shift(rect, -distance.X, -distance.Y), color, effectPass: true);
+    }
+
+    protected static RectF Shift(RectF r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width, r.Height);
+
     public virtual bool Hits(RectF rect, System.Numerics.Vector2 point) => rect.Contains(point);
+
+    /// <summary>True when it paints every pixel of its rectangle fully opaque, hiding whatever was drawn there before.</summary>
+    public virtual bool PaintsOpaque => false;
 }

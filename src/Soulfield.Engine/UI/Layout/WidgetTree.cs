@@ -11,9 +11,14 @@ namespace Soulfield.Engine.UI;
 /// </summary>
 internal static class WidgetTree
 {
-    public static void Draw(Canvas canvas, IRenderer renderer) => DrawNode(canvas.Node, Canvas.ScreenRect, renderer, isRoot: true);
+    /// <summary>Draws the canvas; with <paramref name="from"/>, only that graphic and what is drawn after it.</summary>
+    public static void Draw(Canvas canvas, IRenderer renderer, Graphic? from = null)
+    {
+        var skipUntil = from;
+        DrawNode(canvas.Node, Canvas.ScreenRect, renderer, isRoot: true, ref skipUntil);
+    }
 
-    private static void DrawNode(Node node, RectF parentRect, IRenderer renderer, bool isRoot)
+    private static void DrawNode(Node node, RectF parentRect, IRenderer renderer, bool isRoot, ref Graphic? skipUntil)
     {
         if (!node.ActiveInHierarchy) return;
         if (!isRoot && node.GetComponent<Canvas>() is { Enabled: true }) return;
@@ -21,31 +26,59 @@ internal static class WidgetTree
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } g) DrawGraphic(g, node, rect, renderer);
+            if (components[i] is not Graphic { Enabled: true } g) continue;
+            if (skipUntil is not null)
+            {
+                if (g != skipUntil) continue;
+                skipUntil = null;
+            }
+            DrawGraphic(g, node, rect, renderer);
         }
         var children = node.Children;
         if (children.Count == 0) return;
         var masked = node.GetComponent<RectMask>() is { Enabled: true };
         if (masked) renderer.PushClip(rect);
-        for (var i = 0; i < children.Count; i++) DrawNode(children[i], rect, renderer, isRoot: false);
+        for (var i = 0; i < children.Count; i++) DrawNode(children[i], rect, renderer, isRoot: false, ref skipUntil);
         if (masked) renderer.PopClip();
+    }
+
+    /// <summary>
+    /// The last graphic drawn on the canvas that paints every pixel of it opaque, or null: what
+    /// is drawn before it (and the world, and lower canvases) cannot show, so it need not be drawn.
+    /// </summary>
+    public static Graphic? TopCover(Canvas canvas)
+    {
+        Graphic? found = null;
+        FindCover(canvas.Node, Canvas.ScreenRect, isRoot: true, ref found);
+        return found;
+    }
+
+    private static void FindCover(Node node, RectF parentRect, bool isRoot, ref Graphic? found)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (!isRoot && node.GetComponent<Canvas>() is { Enabled: true }) return;
+        var rect = RectOf(node, parentRect);
+        var coversCanvas = rect.X <= 0f && rect.Y <= 0f && rect.XMax >= CanvasSize.Width && rect.YMax >= CanvasSize.Height;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (coversCanvas && components[i] is Graphic { Enabled: true, PaintsOpaque: true } g) found = g;
+        }
+        var children = node.Children;
+        // A mask smaller than the canvas clips everything below it.
+        if (children.Count == 0 || (!coversCanvas && node.GetComponent<RectMask>() is { Enabled: true })) return;
+        for (var i = 0; i < children.Count; i++) FindCover(children[i], rect, isRoot: false, ref found);
     }
 
     private static void DrawGraphic(Graphic g, Node node, RectF rect, IRenderer renderer)
     {
         if (node.GetComponent<Outline>() is { Enabled: true } outline)
         {
-            var d = outline.effectDistance;
             var c = outline.effectColor.WithAlpha(outline.effectColor.A * g.DrawColor.A);
-            g.DrawIn(renderer, Shift(rect, d.X, d.Y), c, effectPass: true);
-            g.DrawIn(renderer, Shift(rect, d.X, -d.Y), c, effectPass: true);
-            g.DrawIn(renderer, Shift(rect, -d.X, d.Y), c, effectPass: true);
-            g.DrawIn(renderer, Shift(rect, -d.X, -d.Y), c, effectPass: true);
+            if (c.A > 0f) g.DrawOutline(renderer, rect, outline.effectDistance, c);
         }
         g.DrawIn(renderer, rect, g.DrawColor);
     }
-
-    private static RectF Shift(RectF r, float dx, float dy) => new(r.X + dx, r.Y + dy, r.Width, r.Height);
 
     public static RectF RectOf(Node node, RectF parentRect)
     {
