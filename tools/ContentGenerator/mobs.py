@@ -101,18 +101,28 @@ def build():
             drop_rows=[("Slime Jelly", 0.5)], tags=["Slime"], difficulty="hard", hpRate=2 * ORDINARY_HP_RATE, atkRate=2),
     ]
     # Souls pay for perks (2, 3, 5, 10, 20 by tier), and each boss grants its souls once: together
-    # the bosses give each element ten, enough for a path to the tree's third tier.
+    # the bosses give each element ten, enough for a path to the tree's third tier. A boss's level
+    # is the one it has on the normal maps; the hard maps scale their bosses to the zone they stand in.
     bosses = [
-        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly.", [("Nature", 6)], 1, 1,
-             defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.2)], tags=["Slime"]),
-        boss("Dire Wolf", "direwolf", "Archer", 20, "The pack's grey leader.", [("Air", 6), ("Nature", 4)], 1, 2,
-             damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.2), ("Soul Lantern", 0.05)], tags=["Beast"]),
-        boss("Cave Troll", "troll", "Warrior", 30, "Lord of the hidden cave.", [("Fire", 10), ("Air", 4)], 2, 3,
+        boss("Slime King", "slime_king", "Warrior", 12, "Crowned in jelly. His jelly shuts the road to Duskwood Glade.", [("Nature", 6)], 1, 1,
+             defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.3)], tags=["Slime"]),
+        boss("Elder Treant", "treant", "Mage", 100, "The thicket's oldest tree. Its roots seal the way into the Hidden Cave.", [("Nature", 4), ("Water", 4)], 1, 2,
+             damage=[("Nature", 25)], defence=[("Nature", 25)], skills=["Poison Spit", "Crushing Blow"],
+             drop_rows=[("Oak Log", 1.0), ("Deepwood Mail", 0.3), ("Leaf Brooch", 0.1)], tags=["Plant"]),
+        boss("Dire Wolf", "direwolf", "Archer", 80, "The pack's grey leader, on the hard valley's heights.", [("Air", 6), ("Nature", 4)], 1, 5,
+             damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.3)], tags=["Beast"], difficulty="hard"),
+        boss("Cave Troll", "troll", "Warrior", 1400, "Lord of the hidden cave. It sits on the rockfall that hides the way to the coast.", [("Fire", 10), ("Air", 4)], 2, 3,
              damage=[("Fire", 20)], defence=[("Fire", 20)], skills=["Crushing Blow", "Fire Breath"],
-             drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.2), ("Reaper's Hourglass", 0.05)], tags=["Giant"]),
-        boss("Kraken", "kraken", "Mage", 40, "The beach's drowned nightmare.", [("Water", 10)], 2, 4,
+             drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.3), ("Reaper's Hourglass", 0.1)], tags=["Giant"]),
+        boss("Kraken", "kraken", "Mage", 7000, "The coast's drowned nightmare. Beating it opens the hard world.", [("Water", 10)], 2, 4,
              damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
-             drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.2), ("Soul Urn", 0.05)], tags=["Beast"]),
+             drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.3), ("Soul Urn", 0.05)], tags=["Beast"]),
+        boss("Elder Kraken", "kraken", "Mage", 70000, "The Kraken's elder, under the hard reef. It keeps the Soul Lantern that opens the void.",
+             [("Water", 6), ("Air", 6)], 2, 6, damage=[("Water", 45)], defence=[("Water", 45)], skills=["Water Jet", "Crushing Blow", "Dark Bolt"],
+             drop_rows=[("Soul Lantern", 0.35), ("Soul Urn", 0.2), ("Dragon Egg", 1.0)], tags=["Beast"], difficulty="hard"),
+        # Woken by a carapace thrown into the coast's rock pool, once a run: a fight that costs no energy.
+        boss("Ancient Crab", "crab", "Warrior", 3000, "Asleep under the rock pool for an age, and angry to be woken.", [("Water", 4)], 1, 0,
+             defence=[("Water", 30)], skills=["Bite", "Crushing Blow"], drop_rows=[("Sea Shell", 1.0), ("Prism Amulet", 0.15)], tags=["Beast"]),
     ]
     # The fairy field's four guardians, one per element; the hard field has its own stronger four.
     fairies = [("Air", "Archer", "Gust", "Gale Earring", "Laughs from every side at once."),
@@ -120,8 +130,8 @@ def build():
                ("Nature", "Warrior", "Poison Spit", "Leaf Brooch", "Tends the field's wild flowers."),
                ("Water", "Mage", "Water Jet", "Sea Shell", "Sings by the field's spring.")]
     for element, cls, skill, item, description in fairies:
-        for suffix, lv, soul_lv, progression, difficulty in (("", 16, 1, 2, "normal"), (" [Hard]", 34, 2, 4, "hard")):
+        for suffix, lv, soul_lv, progression, difficulty in (("", 250, 1, 2, "normal"), (" [Hard]", 3000, 2, 5, "hard")):
             bosses.append(boss(element + " Fairy" + suffix, element.lower() + "_fairy", cls, lv, description, [(element, 3)], soul_lv, progression,
-                               damage=[(element, 20)], defence=[(element, 20)], skills=[skill], drop_rows=[(item, 0.1)], tags=["Fairy"],
+                               damage=[(element, 20)], defence=[(element, 20)], skills=[skill], drop_rows=[(item, 0.3)], tags=["Fairy"],
                                difficulty=difficulty))
     return {"purpose": "Mob", "assets": mobs + bosses, "sections": {"enemySkills": ENEMY_SKILLS}}

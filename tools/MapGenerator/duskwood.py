@@ -5,15 +5,16 @@ east edge on the hard map, which mirrors the valley's hard map) and a trigger th
 Run: python3 tools/MapGenerator/duskwood.py. The committed .tmj files are the source of truth.
 
 Layers as in the valley: "BGTilemap", "Decor", "Collision", one "GameZone" layer per zone and
-"Objects" (the arrival marker, the road back, a signpost and the boss at the top of the thicket,
-whose fall carries the winner home to the valley's camp).
+"Objects" (the arrival marker, the road back, a signpost, the boss at the top of the thicket,
+whose fall carries the winner home to the valley's camp and frees the cave mouth at the west end
+of the thicket's top path from its roots, the path to the Fairy Field and its four portals).
 """
 import random
 
 from maplib import W, H, CELL, t, m, edge_tile, empty, mirroring, planter, forest, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
 
 
-def build(name, mirror, seed, zones, back_to, boss, field):
+def build(name, mirror, seed, zones, back_to, boss, field, cave):
     rng = random.Random(seed)
     fx, mrect = mirroring(mirror)
 
@@ -25,6 +26,8 @@ def build(name, mirror, seed, zones, back_to, boss, field):
     mrect(path, 16, 3, 17, 26)
     mrect(path, 10, 24, 16, 25)
     mrect(path, 13, 3, 20, 5)
+    # The old cave mouth at the west end of the thicket's top path, behind the Elder Treant's roots.
+    mrect(path, 2, 3, 12, 4)
     swamp = empty()
     mrect(swamp, 11, 12, 14, 19)
     mrect(swamp, 3, 31, 7, 33)
@@ -56,12 +59,16 @@ def build(name, mirror, seed, zones, back_to, boss, field):
             if near and not swamp[y][x] and not path[y][x] and not decor[y][x]:
                 ground[y][x] = t(rng.choice(["dusk_grass_01", "dusk_grass_02"]))
 
+    roots = empty()
+    mrect(roots, 7, 3, 7, 4)
     layers = [
         tile_layer(1, "BGTilemap", "", flat(ground)),
         tile_layer(2, "Decor", "", flat(decor)),
         tile_layer(3, "Collision", "Collision", [m("solid") if c else 0 for c in flat(solid)], visible=False),
+        tile_layer(4, "Root Tangle", "", [t("bush_02") if c else 0 for c in flat(roots)]),
+        tile_layer(5, "Tangled Roots Wall", "Collision", [m("solid") if c else 0 for c in flat(roots)], visible=False),
     ]
-    layers += zone_layers(4, zones)
+    layers += zone_layers(6, zones)
 
     px = (lambda x: W * CELL - x) if mirror else (lambda x: x)
     objects = [
@@ -71,14 +78,18 @@ def build(name, mirror, seed, zones, back_to, boss, field):
         cell_box(3, "Signpost", "SimpleSignpost", fx(5), 27, [
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Duskwood Glade"),
             prop("informationText", "string", "Duskwood Glade. The fen is quiet, the glade less so, and the thicket to the north is the home of bears and old treants. "
-                 "Whoever beats the " + boss["name"].lower() + " at the top of the thicket is carried home to the valley's camp. "
+                 "Whoever beats the " + boss["name"] + " at the top of the thicket is carried home to the valley's camp, and its roots let go "
+                 "of the old cave mouth at the west end of the thicket's top path. "
                  "The track east through the fen ends at the path to the Fairy Field, and a fen fairy beaten now and then shows the way there too. "
                  "The road back to Verdmoor Valley leaves by the portal behind you.")]),
         # The head of the path up through the thicket; a lost fight steps back down the path.
         point(4, "boss_return", "Marker", px(17 * CELL), 6 * CELL + 16),
+        # Its fall carries the winner home, and its roots let go of the cave mouth for the rest of the run.
         cell_box(5, boss["name"], "BossEncounter", fx(17) if mirror else 16, 3, [
             prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 4),
-            prop("isTeleport", "bool", True), prop("teleportDestMap", "string", back_to), prop("teleportTargetID", "string", "test000")] + boss.get("scaling", []), w=2, h=2),
+            prop("isTeleport", "bool", True), prop("teleportDestMap", "string", back_to), prop("teleportTargetID", "string", "test000"),
+            prop("SetActiveObjectAction.objectToActivate", "string", "Cave Mouth"),
+            prop("SetActiveObjectAction.objectToDeactivate", "string", "Tangled Roots, Root Tangle, Tangled Roots Wall")] + boss.get("scaling", []), w=2, h=2),
         # The fen track's dead end leads to the fairy field; its last fairy sends the winner back to one of four points here.
         cell_box(6, "Path to the Fairy Field", "TeleportTrigger", fx(17) if mirror else 16, 26, [
             prop("sprite", "string", "portal"), prop("destMap", "string", field), prop("triggerId", "string", "from_duskwood")], w=2),
@@ -87,32 +98,40 @@ def build(name, mirror, seed, zones, back_to, boss, field):
         point(9, "Fire Portal", "Marker", px(12 * CELL + CELL // 2), 7 * CELL + 16),
         point(10, "Nature Portal", "Marker", px(9 * CELL), 16 * CELL + 16),
         point(11, "Water Portal", "Marker", px(6 * CELL + CELL // 2), 28 * CELL + 16),
+        cell_box(12, "Cave Mouth", "TeleportTrigger", fx(3) if mirror else 2, 3, [
+            prop("sprite", "string", "cave_mouth"), prop("destMap", "string", cave), prop("triggerId", "string", "from_duskwood")], w=2, h=2, visible=False),
+        point(13, "from_cave", "Marker", px(5 * CELL + CELL // 2), 4 * CELL),
+        cell_box(14, "Tangled Roots", "SimpleSignpost", fx(8), 3, [
+            prop("sprite", "string", "tangled_roots"), prop("signpostTitle", "string", "Tangled Roots"),
+            prop("informationText", "string", "Roots as thick as an arm seal the old cave mouth. They are the " + boss["name"] +
+                 "'s, and they will not part while it stands at the top of the thicket.")]),
     ]
-    layers.append(object_layer(4 + len(zones), "Objects", objects))
+    layers.append(object_layer(6 + len(zones), "Objects", objects))
     write_map(name, layers, [prop("color", "color", "#ff16261f")])
 
 
 NORMAL_ZONES = [
-    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_red", "min": 11, "max": 14,
-     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.2, "energy": 3},
-    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 8, "max": 11,
-     "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.1, "energy": 2},
-    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 6, "max": 8,
-     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 2,
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_red", "min": 50, "max": 100,
+     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.2, "energy": 2},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 25, "max": 50,
+     "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.1, "energy": 1},
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 12, "max": 25,
+     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 1,
      "special": ["Forest Fairy > Fairy_Field_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 HARD_ZONES = [
-    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_purple", "min": 22, "max": 26,
-     "mobs": ["Rock Golem", "Flame Imp", "Restless Bones"], "stamina": 1.3, "energy": 3},
-    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 18, "max": 22,
-     "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.2, "energy": 3},
-    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 15, "max": 18,
-     "mobs": ["Old Treant", "Man-Eater", "Night Owl"], "stamina": 1.1, "energy": 2,
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_purple", "min": 500, "max": 1200,
+     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.3, "energy": 2},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 200, "max": 500,
+     "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 1},
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 80, "max": 200,
+     "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.1, "energy": 1,
      "special": ["Forest Fairy > FairyFieldH_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 if __name__ == "__main__":
-    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Cave Troll", "id": "DuskwoodGlade_CaveTroll",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.5)]}, "Fairy_Field_000")
-    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Cave Troll", "id": "DuskwoodGladeH_CaveTroll"}, "FairyFieldH_000")
+    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Elder Treant", "id": "DuskwoodGlade_ElderTreant"},
+          "Fairy_Field_000", "Hidden_Cave_000")
+    build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Elder Treant", "id": "DuskwoodGladeH_ElderTreant",
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]}, "FairyFieldH_000", "HiddenCaveH_000")

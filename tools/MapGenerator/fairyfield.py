@@ -3,7 +3,8 @@
 A meadow reached from Duskwood Glade, ringed by forest, with a spring in the middle and a fairy
 boss at each corner of the ring path. Every fairy killed makes the field's zones stronger; the
 fourth kill sends the character back to the glade through the portal of the first fairy killed
-(markers "Air Portal", "Fire Portal", "Nature Portal", "Water Portal" of the glade map).
+(markers "Air Portal", "Fire Portal", "Nature Portal", "Water Portal" of the glade map). A fairy
+light follows the character around the field.
 Run: python3 tools/MapGenerator/fairyfield.py. The committed .tmj files are the source of truth.
 """
 import random
@@ -66,8 +67,10 @@ def build(name, seed, zones, glade, suffix, trigger_id):
         cell_box(4, KEEPER, "FairyFieldCustomTeleport", 14, 26, [
             prop("triggerID", "string", trigger_id), prop("teleportDestMap", "string", glade),
             prop("gameZones", "string", ", ".join(zone["name"] for zone in zones))]),
+        # A fairy light keeps the traveller company while in the field.
+        cell_box(5, "Fairy Light", "CharacterFollower", 12, 29, [prop("sprite", "string", "fairy_light")]),
     ]
-    next_id = 5
+    next_id = 6
     for element, (cx, cy) in FAIRY_CELLS.items():
         fairy = element + " Fairy" + suffix
         ret = element.lower() + "_return"
@@ -81,17 +84,17 @@ def build(name, seed, zones, glade, suffix, trigger_id):
 
 
 NORMAL_ZONES = [
-    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_red", "min": 14, "max": 18,
-     "mobs": ["Forest Fairy", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 3},
-    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_orange", "min": 12, "max": 15,
-     "mobs": ["Forest Fairy", "Spore Cap", "Web Spinner"], "stamina": 1.1, "energy": 2},
+    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_red", "min": 160, "max": 250,
+     "mobs": ["Forest Fairy", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 2},
+    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_orange", "min": 100, "max": 160,
+     "mobs": ["Forest Fairy", "Spore Cap", "Web Spinner"], "stamina": 1.1, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_purple", "min": 30, "max": 34,
-     "mobs": ["Harpy", "Flame Imp", "Jellyfish"], "stamina": 1.3, "energy": 3},
-    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_red", "min": 26, "max": 30,
-     "mobs": ["Cave Bat", "Flame Imp", "Restless Bones"], "stamina": 1.2, "energy": 3},
+    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_purple", "min": 2000, "max": 3000,
+     "mobs": ["Harpy", "Flame Imp", "Jellyfish"], "stamina": 1.3, "energy": 2},
+    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_red", "min": 1200, "max": 2000,
+     "mobs": ["Cave Bat", "Flame Imp", "Restless Bones"], "stamina": 1.2, "energy": 1},
 ]
 
 if __name__ == "__main__":

@@ -85,10 +85,17 @@ def tile_layer(layer_id, name, component, data, visible=True, properties=None):
 
 
 def zone_layers(first_id, zones):
+    """One zone layer each; a zone covers its "rows" (first, last), less any "except" rects, or exactly its "rects"."""
     layers = []
     for i, zone in enumerate(zones):
-        y0, y1 = zone["rows"]
-        data = [m(zone["tile"]) if y0 <= y <= y1 else 0 for y in range(H) for x in range(W)]
+        mask = empty()
+        if "rows" in zone:
+            rect(mask, 0, zone["rows"][0], W - 1, zone["rows"][1])
+        for x0, y0, x1, y1 in zone.get("rects", []):
+            rect(mask, x0, y0, x1, y1)
+        for x0, y0, x1, y1 in zone.get("except", []):
+            rect(mask, x0, y0, x1, y1, False)
+        data = [m(zone["tile"]) if c else 0 for c in flat(mask)]
         props = [prop("minLevel", "int", zone["min"]), prop("maxLevel", "int", zone["max"]),
                  prop("mobList", "string", ", ".join(zone["mobs"])), prop("staminaRate", "float", zone["stamina"]),
                  prop("energyRate", "int", zone["energy"])]
@@ -129,6 +136,11 @@ def polyline(object_id, name, object_class, cells, properties):
 def object_layer(layer_id, name, objects):
     return {"draworder": "topdown", "id": layer_id, "name": name, "objects": objects, "opacity": 1,
             "type": "objectgroup", "visible": True, "x": 0, "y": 0}
+
+
+def background(colour, picture):
+    """The map's properties for its background: the camera's colour and the picture behind the ground."""
+    return [prop("color", "color", colour), prop("sprite", "string", picture)]
 
 
 def write_map(name, layers, properties):

@@ -82,6 +82,10 @@ def build(name, mirror, seed, zones, boss, people, exit_to, trigger_prefix):
             if not decor[y][x]:
                 decor[y][x] = t(rng.choice(trees))
 
+    # The Slime King's jelly blocks the road east until the king falls.
+    jelly = empty()
+    mrect(jelly, 21, 20, 21, 21)
+
     # The altar's bridge: its water cells are walls of their own that the sacrifice takes away.
     bridge = empty()
     mrect(bridge, 6, 13, 6, 21)
@@ -101,15 +105,19 @@ def build(name, mirror, seed, zones, boss, people, exit_to, trigger_prefix):
         tile_layer(next_layer, "Pond Bridge", "", [t("bridge_ns") if c else 0 for c in flat(bridge)], visible=False),
         tile_layer(next_layer + 1, "Pond Bridge Water", "Collision", [m("solid") if c else 0 for c in flat(bridge)], visible=False),
         tile_layer(next_layer + 2, "Shrine Blossoms", "", flat(blossoms), visible=False),
+        tile_layer(next_layer + 3, "Jelly Wall", "", [t("swamp_02") if c else 0 for c in flat(jelly)]),
+        tile_layer(next_layer + 4, "Jelly Wall Stop", "Collision", [m("solid") if c else 0 for c in flat(jelly)], visible=False),
     ]
-    next_layer += 3
+    next_layer += 5
 
     objects = [
         # The middle path (columns 11 and 12) is its own mirror image: the points sit on its centre line.
         point(1, "test000", "Marker", 12 * CELL, 31 * CELL + 16),
         point(2, "boss_return", "Marker", 12 * CELL, 10 * CELL + 16),
+        # The king's fall melts its jelly off the road east, on every later visit of the run too.
         box(3, boss["name"], "BossEncounter", 11 * CELL, 4 * CELL, 2 * CELL, 2 * CELL, [
-            prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 2)]),
+            prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", 2),
+            prop("SetActiveObjectAction.objectToDeactivate", "string", "Jelly Wall, Jelly Wall Stop, Jelly Sign")] + boss.get("scaling", [])),
     ]
     objects += valley_people(4, fx, people, exit_to, trigger_prefix)
     layers.append(object_layer(next_layer, "Objects", objects))
@@ -142,6 +150,10 @@ def valley_people(first_id, fx, people, exit_to, trigger_prefix):
             prop("sprite", "string", "npc_smith"), prop("itemCraftTable", "string", ", ".join(people["recipes"]))]),
         cell_box(next(ids), "Old Tomas", "TempTextNPC", at(14, 30), 30, [
             prop("figure", "string", "villager"), prop("text", "string", people["villager"])]),
+        # The camp's notice board: standing at it, Read shows the board the HUD's Board button opens.
+        cell_box(next(ids), "Notice Board", "Signpost", at(10, 29), 29, [
+            prop("sprite", "string", "notice_board"), prop("signpostTitle", "string", "Notice Board"), prop("modal", "string", "board"),
+            prop("modalWidth", "int", 900), prop("modalHeight", "int", 600)]),
         cell_box(next(ids), "Signpost", "SimpleSignpost", at(13, 28), 28, [
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Verdmoor Valley"),
             prop("informationText", "string", people["signpost"])]),
@@ -165,13 +177,19 @@ def valley_people(first_id, fx, people, exit_to, trigger_prefix):
         cell_box(next(ids), "Road to Duskwood", "TeleportTrigger", at(W - 1, 20), 20, [
             prop("sprite", "string", "portal"), prop("destMap", "string", exit_to), prop("triggerId", "string", "from_verdmoor")], h=2),
         point(next(ids), "from_duskwood", "Marker", px(20 * CELL + CELL // 2), 21 * CELL),
+        cell_box(next(ids), "Jelly Sign", "SimpleSignpost", at(19, 20), 20, [
+            prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "A Wall of Jelly"),
+            prop("informationText", "string", people["jelly"])]),
     ]
 
 
 PEOPLE = {
-    "guard": "Stay on the paths, traveller. The Hollow up north is no place for a beginner, and the Slime King holds its clearing.",
+    "guard": "Stay on the paths, traveller. The Hollow up north is no place for a beginner, and the Slime King holds its clearing. "
+             "His jelly shuts the road east until someone beats him.",
     "villager": "The slimes by the pond grow bold. Bring their jelly and a wolf pelt or two to the old altar on the beach, and it may open the way across the water.",
-    "signpost": "North: the Hollow and the Slime King's clearing. East: the road to Duskwood Glade. West: the pond, the old altar and the forest shrine.",
+    "signpost": "North: the Hollow and the Slime King's clearing. East: the road to Duskwood Glade, shut by the king's jelly until he falls. "
+                "West: the pond, the old altar and the forest shrine.",
+    "jelly": "A wall of green jelly blocks the road to Duskwood Glade. It is the Slime King's: beat him in his clearing up north and it melts away.",
     "shrine": "A mossy shrine to the forest spirits. Travellers of Lv. 2 and above leave a Forest Herb here: stand at the shrine and throw one from your items.",
     "blessed": "The spirits took your offering. The meadow blooms around the shrine.",
     "recipes": ["Craft Forest Blade", "Craft Forest Rod", "Craft Forest Longbow", "Craft Lucky Clover Charm"],
@@ -180,25 +198,26 @@ PEOPLE = {
 }
 
 NORMAL_ZONES = [
-    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 4, "max": 6,
-     "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.0, "energy": 2},
-    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_yellow", "min": 2, "max": 4,
+    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 5, "max": 12,
+     "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.0, "energy": 1},
+    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_yellow", "min": 2, "max": 5,
      "mobs": ["Grey Wolf", "Spore Cap", "Green Slime"], "stamina": 1.0, "energy": 1},
     {"name": "Verdmoor Meadow", "rows": (24, H - 1), "tile": "zone_green", "min": 1, "max": 2,
      "mobs": ["Green Slime", "Grey Wolf"], "stamina": 0.8, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_red", "min": 12, "max": 15,
-     "mobs": ["Brown Bear", "Web Spinner", "Night Owl"], "stamina": 1.2, "energy": 2},
-    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_orange", "min": 7, "max": 11,
-     "mobs": ["Forest Fairy", "Wild Boar", "Web Spinner"], "stamina": 1.0, "energy": 2},
-    {"name": "Verdmoor Meadow", "rows": (24, H - 1), "tile": "zone_yellow", "min": 4, "max": 7,
-     "mobs": ["Grey Wolf", "Wild Boar", "Spore Cap"], "stamina": 1.0, "energy": 1},
+    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_red", "min": 30, "max": 80,
+     "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.2, "energy": 1},
+    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_orange", "min": 10, "max": 30,
+     "mobs": ["Grey Wolf", "Spore Cap", "Elder Slime"], "stamina": 1.0, "energy": 1},
+    {"name": "Verdmoor Meadow", "rows": (24, H - 1), "tile": "zone_yellow", "min": 4, "max": 10,
+     "mobs": ["Elder Slime", "Grey Wolf"], "stamina": 1.0, "energy": 1},
 ]
 
 if __name__ == "__main__":
     build("Verdmoor_Valley_000", False, 7, NORMAL_ZONES, {"name": "Slime King", "id": "VerdmoorValley_SlimeKing"},
           PEOPLE, "Duskwood_Glade_000", "VerdmoorValley")
-    build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf"},
+    build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf",
+                                                        "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]},
           dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")

@@ -32,6 +32,9 @@ public static class MapKinds
     public const string FigureProperty = "figure";
     public const string SpriteProperty = "sprite";
 
+    /// <summary>Where a companion's picture floats from the character it follows, in cells: beside the shoulder, not on the figure.</summary>
+    public static readonly System.Numerics.Vector2 CompanionOffset = new(0.55f, 0.6f);
+
     /// <summary>A path's pace in cells per second and the pause at each of its points.</summary>
     public const string PathSpeed = "speed";
     public const string PathWait = "wait";
@@ -52,6 +55,8 @@ public static class MapKinds
             [nameof(ItemThrowTrigger)] = new(typeof(ItemThrowTrigger), ColliderKind.Trigger, Character.ItemThrowTriggerTag),
             // Untagged: the character's contacts pass it by; the field's bosses name it among their kill callbacks.
             [nameof(FairyFieldCustomTeleport)] = new(typeof(FairyFieldCustomTeleport), ColliderKind.Trigger),
+            // A companion keeps to the character's side; a shape of its own would only brush past the character's.
+            [nameof(CharacterFollower)] = new(typeof(CharacterFollower), ColliderKind.None),
         };
 
     /// <summary>Conditions and actions a component object may carry besides its class, in the order of their first property.</summary>
@@ -96,7 +101,7 @@ public static class MapKinds
     }
 }
 
-public enum ColliderKind { Trigger, Solid }
+public enum ColliderKind { Trigger, Solid, None }
 
 /// <param name="defaultPage">The page field the loader fills with one of the interface's pages when the map names none.</param>
 public sealed record ObjectKind(Type component, ColliderKind collider, string? tag = null, (string field, string page)? defaultPage = null);

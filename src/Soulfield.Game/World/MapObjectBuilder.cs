@@ -1,4 +1,5 @@
 using System.Numerics;
+using InGame.Entity;
 using InGame.Entity.NPC;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
@@ -28,13 +29,20 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
         if (size.X <= 0f || size.Y <= 0f) size = Vector2.One;
         // People walk through physics so walls and the character stop them rather than being walked through.
         if (MapKinds.IsNpc(kind.component)) node.AddComponent<Body>();
-        node.AddComponent(new BoxCollider { size = size, isTrigger = kind.collider == ColliderKind.Trigger });
+        if (kind.collider != ColliderKind.None) node.AddComponent(new BoxCollider { size = size, isTrigger = kind.collider == ColliderKind.Trigger });
         component = node.AddComponent((Component)Activator.CreateInstance(kind.component)!);
+        // The follower's own place is the character's; its look floats beside it on a child of its own.
+        var look = node;
+        if (component is CharacterFollower)
+        {
+            look = node.AddChild(new Node("Look") { LocalPosition = new Vector3(MapKinds.CompanionOffset, 0f) });
+            size /= 2f;
+        }
         var extras = new Dictionary<string, Component>(StringComparer.Ordinal);
         foreach (var property in o.Properties)
         {
-            if (property.Name == MapKinds.FigureProperty) AddFigure(node, (string)property.Value, where);
-            else if (property.Name == MapKinds.SpriteProperty) AddSprite(node, (string)property.Value, size, where);
+            if (property.Name == MapKinds.FigureProperty) AddFigure(look, (string)property.Value, where);
+            else if (property.Name == MapKinds.SpriteProperty) AddSprite(look, (string)property.Value, size, where);
             else if (MapKinds.IsExtra(property.Name, out var extra, out var field))
             {
                 if (!extras.TryGetValue(extra, out var target))

@@ -7,7 +7,8 @@ namespace Soulfield.Game.World;
 /// <summary>
 /// The pages map objects show in the modal window, built once with the play interface and kept
 /// detached (so inert) beside it: a text page for the people and signposts that say a line, the
-/// crafting screen for merchants and the sacrifice panel for altars. A map names a page by its
+/// crafting screen for merchants, the sacrifice panel for altars and the notice board for the
+/// people who read it out. A map names a page by its
 /// key; the window shows a copy each time.
 /// </summary>
 public sealed class MapPages : Component
@@ -15,16 +16,19 @@ public sealed class MapPages : Component
     public const string Text = "text";
     public const string Craft = "craft";
     public const string Altar = "altar";
-    public static readonly IReadOnlyList<string> Names = [Text, Craft, Altar];
+    public const string Board = "board";
+    public static readonly IReadOnlyList<string> Names = [Text, Craft, Altar, Board];
 
     private readonly Dictionary<string, Node> pages = new(StringComparer.Ordinal);
 
-    public static MapPages AddTo(Node canvas)
+    /// <param name="board">The notice board as the HUD's board button shows it, for the people who read it out.</param>
+    public static MapPages AddTo(Node canvas, Node board)
     {
         var pages = canvas.AddComponent(new MapPages());
         pages.pages[Text] = TextPage();
         pages.pages[Craft] = CraftScreenLayout.Template();
         pages.pages[Altar] = PentagramModalLayout.Template();
+        pages.pages[Board] = board;
         return pages;
     }
 

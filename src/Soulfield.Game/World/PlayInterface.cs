@@ -41,11 +41,11 @@ public static class PlayInterface
         character.goldText = Caption(gold, 44f, TextAlignment.Right);
         character.gameSpeedText = hud.gameSpeed.text;
 
-        PlayMenu.AddTo(canvas, hud, character);
+        var board = PlayMenu.AddTo(canvas, hud, character);
         var windows = new Node(WindowCanvasName);
         windows.AddComponent(new Canvas { sortOrder = 30 });
         var modal = ModalWindowLayout.AddTo(windows);
-        MapPages.AddTo(canvas);
+        MapPages.AddTo(canvas, board);
         // Left on: a never-switched-on overlay would not have claimed its slot when the first teleport asks for it.
         var overlay = LoadingLayerView.Build();
         windows.AddChild(overlay);

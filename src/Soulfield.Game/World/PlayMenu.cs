@@ -25,8 +25,8 @@ public static class PlayMenu
     public const float TabBarHeight = 150f;
     public static readonly Vector2 HudButtonSize = new(220f, 100f);
 
-    /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer.</summary>
-    public static void AddTo(Node canvas, Hud hud, Character character)
+    /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer. Answers the notice board's template.</summary>
+    public static Node AddTo(Node canvas, Hud hud, Character character)
     {
         var root = canvas.AddWidgetChild(RootName).Stretch().Node;
         root.AddComponent(new Image { color = ScreenPalette.Background });
@@ -73,6 +73,7 @@ public static class PlayMenu
         var board = BoardTemplate(art.UiIcon("board"));
         character.hintButton = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
         PerkPresetButtons(hud.playMode);
+        return board;
     }
 
     private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)

@@ -7,6 +7,7 @@ using global::InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
+using Soulfield.Game.World;
 using AbilityAsset = global::InGame.Data.Ability.Ability;
 using ItemAsset = global::InGame.Data.Item.Item;
 
@@ -193,5 +194,9 @@ public static class ContentLint
         var items = Assets<ItemAsset>(packages, "Item").Select(i => i.asset.name).ToHashSet(StringComparer.Ordinal);
         var recipes = packages.SelectMany(p => p.package.GetAssets<Craft>()).Select(c => c.name).ToHashSet(StringComparer.Ordinal);
         MapLint.Check(contentRoot, ordinary, bosses, problems, new MapObjectLint.Names(items, recipes, contentRoot));
+        // The maps' own faults are named above; the world is judged on the maps that load.
+        var world = new WorldLint.Content(mobs, Assets<ItemAsset>(packages, "Item").Select(i => i.asset).ToList(),
+            packages.SelectMany(p => p.package.GetAssets<Craft>()).ToList(), CharacterRig.Classes.Select(c => c.weapon).ToList());
+        WorldLint.Check(MapLint.Read(contentRoot, new List<string>()), world, problems);
     }
 }

@@ -15,11 +15,8 @@ public static class MapLint
 {
     public static void Check(string contentRoot, IReadOnlySet<string> mobNames, IReadOnlySet<string> bossNames, List<string> problems, MapObjectLint.Names? contentNames = null)
     {
-        var folder = Path.Combine(contentRoot, MapScenes.Folder);
-        if (!Directory.Exists(folder)) return;
-        var maps = new List<MapDefinition>();
-        foreach (var path in Directory.EnumerateFiles(folder, "*.tmj", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            if (MapDefinition.Read(path, contentRoot, problems) is { } map) maps.Add(map);
+        var maps = Read(contentRoot, problems);
+        if (maps.Count == 0) return;
 
         var markers = maps.ToDictionary(m => m.Name, m => Objects(m.Map, MapKinds.Marker).Select(o => o.Name).ToList());
         foreach (var start in new[] { Character.NormalStartMap, Character.HardStartMap })
@@ -84,6 +81,17 @@ public static class MapLint
             }
         }
         MapObjectLint.Check(maps, contentNames ?? new(null, null, null), problems);
+    }
+
+    /// <summary>Every map of the content folder that loads, the others' reasons added to <paramref name="problems"/>.</summary>
+    public static List<MapDefinition> Read(string contentRoot, List<string> problems)
+    {
+        var folder = Path.Combine(contentRoot, MapScenes.Folder);
+        var maps = new List<MapDefinition>();
+        if (!Directory.Exists(folder)) return maps;
+        foreach (var path in Directory.EnumerateFiles(folder, "*.tmj", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            if (MapDefinition.Read(path, contentRoot, problems) is { } map) maps.Add(map);
+        return maps;
     }
 
     private static IEnumerable<TiledObject> Objects(TiledMap map, string objectClass) =>

@@ -24,15 +24,17 @@ namespace Soulfield.Game.Tests.World;
 public sealed class JourneyFightTests : PlaySceneFightTest
 {
     [Fact]
-    public void The_glade_boss_beaten_carries_the_winner_home_to_the_valleys_camp_and_stays_dead_there()
+    public void The_glade_boss_beaten_carries_the_winner_home_to_the_valleys_camp_stays_dead_there_and_frees_the_cave_mouth()
     {
         TravelTo("Duskwood_Glade_000", "from_verdmoor");
-        Character.GainLevel("60");   // the troll is far above a new run: a strong hero ends the fight well before the reaper
+        Character.GainLevel("300");   // the treant is far above a new run: a strong hero ends the fight well before the reaper
+        Character.SetGameSpeed(16);
         var boss = host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>().Single();
-        Assert.Equal("Cave Troll", boss.GetMob()!.GetName());
+        Assert.Equal("Elder Treant", boss.GetMob()!.GetName());
+        Assert.False(host.Scenes.Find("Objects")!.FindChild("Cave Mouth")!.ActiveSelf);
 
         WalkInto(boss);
-        Assert.Equal(21, (int)Controller.currentMob!.GetLV());   // one and a half times the thicket's top level
+        Assert.Equal(100, (int)Controller.currentMob!.GetLV());
         WaitFor(Controller.startButton!);
         Tap(Controller.startButton!);
         WaitFor(Controller.resultButton!);
@@ -51,6 +53,9 @@ public sealed class JourneyFightTests : PlaySceneFightTest
 
         TravelTo("Duskwood_Glade_000", "from_verdmoor");
         Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
+        // Its roots are gone for the rest of the run: the cave mouth stands open and nothing walls it off.
+        Assert.True(host.Scenes.Find("Objects")!.FindChild("Cave Mouth")!.ActiveSelf);
+        Assert.Null(host.Scenes.Find("Tangled Roots Wall"));
     }
 
     [Fact]
@@ -60,12 +65,13 @@ public sealed class JourneyFightTests : PlaySceneFightTest
         foreach (var element in new[] { "Fire", "Nature", "Water" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
         TravelTo("Fairy_Field_000", "from_duskwood");
         var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
-        // 14 .. 18 and 12 .. 15, each raised three times by 57/50 with the fractions cut off.
-        Assert.Equal([("Fairy Ring", 19L, 25L), ("Fairy Meadow", 15L, 21L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
+        // 160 .. 250 and 100 .. 160, each raised three times by 57/50 with the fractions cut off.
+        Assert.Equal([("Fairy Ring", 235L, 369L), ("Fairy Meadow", 147L, 235L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
         var air = Assert.Single(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
         Assert.Equal("Air Fairy", air.GetMob()!.GetName());
 
         Character.GainLevel("60");
+        Character.SetGameSpeed(16);
         WalkInto(air);
         WaitFor(Controller.startButton!);
         Tap(Controller.startButton!);

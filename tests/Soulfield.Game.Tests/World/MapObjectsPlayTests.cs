@@ -108,10 +108,21 @@ public sealed class MapObjectsPlayTests : GameTest
     }
 
     [Fact]
-    public void The_road_east_leads_to_Duskwood_Glade_and_its_portal_back()
+    public void The_road_east_is_shut_by_the_slime_kings_jelly_until_he_falls_then_leads_to_Duskwood_Glade_and_its_portal_back()
     {
         StartNewRun();
 
+        Walk(() => host.Scenes.IsLoading, new Vector2(12f, 15.5f), new Vector2(24f, 15.5f));
+        host.RunFrames(3);
+        Assert.Equal(Character.NormalStartMap, host.Scenes.ActiveSceneName);
+        Assert.True(Character.Node.Position.X < 21f, $"the character passed the jelly, at {Character.Node.Position}");
+
+        // The king fell earlier in this run: his jelly is gone whenever the valley loads.
+        BossKillData.GetInstance().SetBossKilled("VerdmoorValley_SlimeKing");
+        Character.Teleport(Character.NormalStartMap, Character.StartMarker);
+        Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the valley never loaded again");
+        host.RunFrames(3);
+        Assert.Null(host.Scenes.Find("Jelly Sign"));
         Walk(() => host.Scenes.IsLoading, new Vector2(12f, 15.5f), new Vector2(24f, 15.5f));
         Assert.True(host.RunUntil(() => !host.Scenes.IsLoading, maxFrames: 120), "the glade never loaded");
         host.RunFrames(3);

@@ -58,13 +58,13 @@ public sealed class StartMapTests : GameTest
         var marker = host.Scenes.Find(Character.DestinationGroup)!.FindChild(Character.StartMarker)!;
         Assert.Equal(marker.Position, character.Node.Position);
         Assert.Equal("Verdmoor Meadow", character.GetCurrentGameZone()?.Node.Name);
-        // Every zone tints its white cells by its level against the character's: the hollow (4 .. 6) suits a new hero,
-        // and sixty levels later it lies far below.
+        // Every zone tints its white cells by its level against the character's: the hollow (5 .. 12) is a step up for a
+        // new hero, and a hundred levels later it lies far below.
         var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
         Assert.All(zones, z => Assert.EndsWith("markers.png", z.matchingTile!.sprite!.Texture));
         var hollow = zones.Single(z => z.Node.Name == "Verdmoor Hollow").Node.GetComponent<Soulfield.Engine.Tiles.TileLayer>()!;
-        Assert.Equal(Soulfield.Engine.Rendering.Color.Clear, hollow.color);
-        character.GainLevel("60");
+        Assert.Equal(ZoneLook.Bands()[2], hollow.color);
+        character.GainLevel("100");
         character.CharacterStatUpdate();
         Assert.Equal(ZoneLook.Bands()[6], hollow.color);
         Assert.NotNull(character.warriorDefaultWeapon);

@@ -118,6 +118,8 @@ public sealed partial class Character
         var step = new Vector2(targetDeltaPos.X, targetDeltaPos.Y) * DeltaTime * GetMovementSpeed();
         if (Node.GetComponent<Body>() is { } body) body.MovePosition(body.Position + step);
         else Node.Position += new Vector3(step, 0f);
+        // A follower placed on a map goes with that map; the list keeps only the ones still there.
+        characterFollowers.RemoveAll(f => !f.Exists());
         foreach (var characterFollower in characterFollowers) characterFollower.OnMove(this);
         targetDeltaPos = Vector3.Zero;
     }

@@ -79,10 +79,10 @@ public static class MainMenuLayout
             buttons[i] = button;
         }
         buttons[1].Node.AddComponent(new RestrictUsingProgressionLevel { targetLv = HardProgressionLevel, button = buttons[1] });
-        Hint(buttons[1], $"Beat a Boss Lv. {HardProgressionLevel}", 940f);
+        Hint(buttons[1], HardHint(), 940f);
         var key = ItemRegistryLookup(VoidKeyItem);
         buttons[2].Node.AddComponent(new RestrictUsingItem { item = key, button = buttons[2] });
-        Hint(buttons[2], $"Hold a {VoidKeyItem}", 940f);
+        Hint(buttons[2], $"Win a {VoidKeyItem}", 940f);
     }
 
     private static void BuildClassChoice(Node menu)
@@ -131,4 +131,16 @@ public static class MainMenuLayout
     }
 
     private static InGame.Data.Item.Item? ItemRegistryLookup(string name) => ContentLibrary.GetInstance().Find<InGame.Data.Item.Item>(name);
+
+    /// <summary>
+    /// What opens hard, in a player's words: the first boss of the normal world that reaches the
+    /// progression, by name; the bare progression when the content names none.
+    /// </summary>
+    public static string HardHint()
+    {
+        var boss = InGame.Data.Mob.MobCollection.GetInstance().GetList().OfType<InGame.Data.Mob.Boss>()
+            .Where(b => b.GetProgressionLevel() >= HardProgressionLevel && b.GetDifficulty() == "normal")
+            .OrderBy(b => b.GetLV()).FirstOrDefault();
+        return boss is null ? $"Beat a Boss Lv. {HardProgressionLevel}" : $"Beat the {boss.GetName()}";
+    }
 }
