@@ -1,6 +1,7 @@
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Raylib.Logging;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Engine.Raylib.Desktop;
 
@@ -31,6 +32,8 @@ public static class DesktopBackend
         var root = DataRoot.Resolve(args, Environment.GetEnvironmentVariable);
         using var log = DesktopServices.Install(root);
         RaylibLogBridge.Install(new PrefixedLog(log, "raylib: "));
+        // Saves leave the frame thread from here on; whatever way the run ends, they reach the disk first.
+        SaveQueue.Start();
         try
         {
             return RunWindow(options, root, boot);
@@ -40,7 +43,15 @@ public static class DesktopBackend
             Platform.Log.Error($"The game stopped on an unexpected error: {e}");
             return ExitFailed;
         }
+        finally
+        {
+            Platform.Preferences.Flush();
+            if (!SaveQueue.Flush(ExitFlushLimit)) Platform.Log.Error($"Saves were still being written {ExitFlushLimit.TotalSeconds:0} s after the game ended; the newest may be lost");
+        }
     }
+
+    // A disk that takes longer than this for a run's last saves is not coming back.
+    private static readonly TimeSpan ExitFlushLimit = TimeSpan.FromSeconds(30);
 
     private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
     {

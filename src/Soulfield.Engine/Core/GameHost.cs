@@ -1,5 +1,6 @@
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Rendering;
+using Soulfield.Engine.Services;
 
 namespace Soulfield.Engine.Core;
 
@@ -66,8 +67,9 @@ public sealed class GameHost
     /// 5. input: the router gets the pointer the platform set;
     /// 6. every live component's frame step, in hierarchy order (scene roots, then kept objects);
     /// 7. routines resume, then due delayed calls run;
-    /// 8. end of frame: deferred destruction (disable, destroy, detach), then a synchronous scene
-    ///    load asked for during the frame.
+    /// 8. end of frame: deferred destruction (disable, destroy, detach), the preferences changed
+    ///    during the frame stored in one write, then a synchronous scene load asked for during the
+    ///    frame.
     /// Drawing (<see cref="Draw"/>) is the ninth step, called by the window loop.
     /// </summary>
     public void Frame(float dt)
@@ -84,6 +86,7 @@ public sealed class GameHost
             Routines.ResumeDue();
             DelayedCalls.RunDue();
             RunDestruction();
+            Platform.Preferences.Flush();
         }
         finally
         {

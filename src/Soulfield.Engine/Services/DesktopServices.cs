@@ -16,7 +16,8 @@ public static class DesktopServices
         Platform.Install(log, Platform.Preferences, Platform.Random, Platform.AppInfo);
         foreach (var problem in problems) log.Error(problem);
 
-        var preferences = new FilePreferences(root.PreferencesFile);
+        // Start-up and New Game change a dozen keys in a row: one write a frame is enough.
+        var preferences = new FilePreferences(root.PreferencesFile, coalesced: true);
         var random = new SeededRandom(System.Random.Shared.Next());
         var appInfo = new DesktopAppInfo(root, contentPath);
         Platform.Install(log, preferences, random, appInfo);

@@ -19,4 +19,7 @@ public interface IPreferences
     /// values written by earlier runs may be gone: the game then asks its save files instead.
     /// </summary>
     bool StoredValuesLost { get; }
+
+    /// <summary>Stores changes held back since the last flush; the host calls it at the end of every frame.</summary>
+    void Flush() { }
 }

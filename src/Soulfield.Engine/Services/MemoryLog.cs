@@ -7,7 +7,11 @@ public sealed class MemoryLog : ILog
 
     public IReadOnlyList<(LogLevel Level, string Message)> Entries => entries;
 
-    public void Write(LogLevel level, string message) => entries.Add((level, message));
+    // The save queue's writer thread logs too.
+    public void Write(LogLevel level, string message)
+    {
+        lock (entries) entries.Add((level, message));
+    }
 
     public bool Contains(LogLevel level, string fragment) =>
         entries.Any(e => e.Level == level && e.Message.Contains(fragment, StringComparison.Ordinal));

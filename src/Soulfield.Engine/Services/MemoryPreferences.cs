@@ -42,4 +42,7 @@ public class MemoryPreferences : IPreferences
 
     /// <summary>Called after every change; a stored implementation writes itself through here.</summary>
     protected virtual void Changed() { }
+
+    /// <summary>Nothing to store in memory; a stored implementation writes what it held back.</summary>
+    public virtual void Flush() { }
 }

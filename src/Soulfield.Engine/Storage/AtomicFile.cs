@@ -1,19 +1,40 @@
 using System.Text;
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Engine.Storage;
 
 /// <summary>
 /// The one way the game writes a file: into "name.tmp", flushed to disk, then renamed over the
-/// target, so a crash leaves either the old file or the new one, never a torn one.
+/// target, so a crash leaves either the old file or the new one, never a torn one. While the
+/// save queue runs, the write happens on its thread, in order (<see cref="SaveQueue"/>).
 /// </summary>
 public static class AtomicFile
 {
     private static readonly UTF8Encoding Utf8NoBom = new(false);
 
+    private static int failedWrites;
+    private static string? firstFailedPath;
+
+    static AtomicFile() => ProcessSingletons.OnReset(() =>
+    {
+        Volatile.Write(ref failedWrites, 0);
+        Volatile.Write(ref firstFailedPath, null);
+    });
+
+    /// <summary>Writes that failed since the game started, on whichever thread they ran: a screen can tell the player.</summary>
+    public static int FailedWrites => Volatile.Read(ref failedWrites);
+
+    /// <summary>The file of the first write that failed; null while none has.</summary>
+    public static string? FirstFailedPath => Volatile.Read(ref firstFailedPath);
+
+    /// <summary>True when the file was written, or handed to the running save queue; false (logged) when the write failed.</summary>
     public static bool WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
 
-    public static bool WriteAllBytes(string path, byte[] bytes)
+    /// <inheritdoc cref="WriteAllText"/>
+    public static bool WriteAllBytes(string path, byte[] bytes) => SaveQueue.Write(path, bytes);
+
+    internal static bool WriteNow(string path, byte[] bytes, ILog log)
     {
         var tmp = path + ".tmp";
         try
@@ -30,9 +51,26 @@ public static class AtomicFile
         }
         catch (Exception e)
         {
-            // Whatever went wrong, the caller is in the frame loop: report, never throw.
-            Platform.Log.Error($"Could not write {path}: {e.Message}");
+            // Whatever went wrong, the caller is in the frame loop or the writer thread: report, never throw.
+            log.Error($"Could not write {path}: {e.Message}");
             TryDelete(tmp);
+            Interlocked.Increment(ref failedWrites);
+            Interlocked.CompareExchange(ref firstFailedPath, path, null);
+            return false;
+        }
+    }
+
+    /// <summary>Deletes the file when it is there; false (logged) when it could not go.</summary>
+    internal static bool DeleteNow(string path, ILog log)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not delete \"{path}\": {e.Message}");
             return false;
         }
     }

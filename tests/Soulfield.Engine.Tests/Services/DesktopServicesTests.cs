@@ -20,12 +20,16 @@ public class DesktopServicesTests : TempFolderTest
             Assert.Equal("normal", Platform.Preferences.GetString("difficulty", "normal"));
             Assert.Equal(root.Saves, Platform.AppInfo.PersistentDataPath);
             Platform.Preferences.SetInt("playCount", 1);
+            Platform.Preferences.SetInt("isContinue", 1);
+            // Changes wait for the end of the frame, and then go in one write.
+            Assert.False(File.Exists(root.PreferencesFile));
+            Platform.Preferences.Flush();
         }
 
         var logText = File.ReadAllText(Path.Combine(root.Logs, RollingFileLog.DefaultFileName));
         Assert.Contains("[Warning] Preferences file", logText);
         Assert.Single(Directory.GetFiles(root.Root, "prefs.json.unreadable-*"));
-        Assert.Equal(1, new FilePreferences(root.PreferencesFile).GetInt("playCount"));
+        Assert.Equal((1, 1), (new FilePreferences(root.PreferencesFile).GetInt("playCount"), new FilePreferences(root.PreferencesFile).GetInt("isContinue")));
         Assert.True(Directory.Exists(root.Screenshots));
     }
 }

@@ -32,6 +32,32 @@ public class FilePreferencesTests : TempFolderTest
         Assert.Equal("four", Open().GetString("playCount"));
     }
 
+    private sealed class Setter : Soulfield.Engine.Core.Component
+    {
+        public string path = "";
+        public bool writtenDuringTheFrame;
+
+        public override void OnFrame()
+        {
+            for (var i = 0; i < 10; i++) Platform.Preferences.SetInt("key" + i, i);
+            writtenDuringTheFrame = File.Exists(path);
+        }
+    }
+
+    [Fact]
+    public void Coalesced_changes_of_a_frame_are_stored_together_at_its_end()
+    {
+        var prefs = new FilePreferences(PrefsPath, coalesced: true);
+        Platform.Install(Log, prefs, Platform.Random, Platform.AppInfo);
+        var host = new Soulfield.Engine.Core.GameHost();
+        var setter = host.Scenes.AddRoot(new Soulfield.Engine.Core.Node("Setter")).AddComponent(new Setter { path = PrefsPath });
+
+        host.Frame(1f / 60f);
+
+        Assert.False(setter.writtenDuringTheFrame);
+        Assert.Equal(Enumerable.Range(0, 10), Enumerable.Range(0, 10).Select(i => Open().GetInt("key" + i, -1)));
+    }
+
     [Fact]
     public void Deleting_one_key_or_all_keys_is_written_through()
     {

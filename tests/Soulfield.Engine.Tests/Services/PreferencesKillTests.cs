@@ -9,8 +9,10 @@ public class PreferencesKillTests : TempFolderTest
     private const int MaxKills = 25;
     private const int MinKills = 5;
 
-    [Fact]
-    public void A_kill_in_the_middle_of_writes_leaves_the_old_or_the_new_file_never_a_torn_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_in_the_middle_of_writes_leaves_the_old_or_the_new_file_never_a_torn_one(bool queued)
     {
         var prefsPath = PathOf(FilePreferences.FileName);
         var random = new Random(12345);
@@ -20,7 +22,7 @@ public class PreferencesKillTests : TempFolderTest
 
         while (kills < MinKills || (kills < MaxKills && clock.Elapsed < Budget))
         {
-            using var writer = StartWriter(prefsPath);
+            using var writer = StartWriter(prefsPath, queued);
             // The child says "writing" after its first whole write; from then on it rewrites nonstop.
             Assert.Equal("writing", writer.StandardOutput.ReadLine());
             Thread.Sleep(random.Next(0, 40));
@@ -40,7 +42,7 @@ public class PreferencesKillTests : TempFolderTest
         Assert.Empty(Directory.GetFiles(Folder, "*.unreadable-*"));
     }
 
-    private static Process StartWriter(string prefsPath)
+    private static Process StartWriter(string prefsPath, bool queued)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var info = new ProcessStartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host)
@@ -50,6 +52,7 @@ public class PreferencesKillTests : TempFolderTest
         };
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Soulfield.PrefsWriter.dll"));
         info.ArgumentList.Add(prefsPath);
+        if (queued) info.ArgumentList.Add("queued");
         return Process.Start(info) ?? throw new InvalidOperationException("the writer did not start");
     }
 }

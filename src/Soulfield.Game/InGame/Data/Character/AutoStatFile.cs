@@ -19,6 +19,7 @@ public static class AutoStatFile
 
     public static AutoStatInfo Read(string path)
     {
+        SaveQueue.Settle(path);
         if (Directory.Exists(path))
         {
             Platform.Log.Warning($"{path} is a folder, not the auto-stat file; the ratios are all 0 and it is left alone");

@@ -6,8 +6,8 @@ namespace InGame.Data.Mob;
 
 // The drop roll. Every row keeps a saved counter (mob name, row position) that grows by the
 // drop-rate multiplier on each failed roll; once it passes 1.6 ÷ chance the row drops anyway.
-// The counter file is read at the first row that needs it and written once at the end of the
-// roll: the same counters and the same file as touching it per row, at a fraction of the I/O.
+// The counters are those the run keeps in memory (the file is read once), and the file is
+// written once at the end of the roll: the same counters and file as touching it per row.
 public partial class AbstractMob
 {
     /// <summary>
@@ -21,7 +21,7 @@ public partial class AbstractMob
         string mobName = GetName();
         Dictionary<string, List<float>>? counters = null;
         Dictionary<string, List<float>> Counters() =>
-            counters ??= DropTryCountSaveDataManager.LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+            counters ??= DropTryCountSaveDataManager.Counters();
         for (int i = 0; i < dropTable.Count; i++)
         {
             var row = dropTable[i];

@@ -1,32 +1,43 @@
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
 
 namespace InGame.Data.SaveData;
 
 /// <summary>
-/// The guaranteed-drop counters of every mob ever fought. Nothing is cached: each operation reads
-/// the file, and each change writes it, plus a plain JSON copy that nothing reads.
+/// The guaranteed-drop counters of every mob ever fought. The file grows with every mob met and
+/// a fight's roll and the battle screen consult it row by row, so it is read once (at the first
+/// operation after the start or a reset) and the counters are then kept in memory: each change
+/// writes the file, plus a plain JSON copy that nothing reads.
 /// </summary>
 public static class DropTryCountSaveDataManager
 {
     public const string BaseName = "DropTryCountSaveData";
 
+    // The counters last read from or written to the file; null until the first operation.
+    private static Dictionary<string, List<float>>? known;
+
+    static DropTryCountSaveDataManager() => ProcessSingletons.OnReset(() => known = null);
+
+    /// <summary>The counters as the file holds them: read at the first call, then kept. Callers that change them save them.</summary>
+    public static Dictionary<string, List<float>> Counters() => known ??= LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+
     public static float GetDropTryCount(string bossId, int _index)
     {
-        return CountIn(LoadDropTryCountSaveData(), bossId, _index);
+        return CountIn(Counters(), bossId, _index);
     }
 
     public static void AddDropTryCount(string bossId, int _index, float count)
     {
         if (_index < 0) return;
-        var counts = LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+        var counts = Counters();
         AddIn(counts, bossId, _index, count);
         SaveDropTryCountSaveData(counts);
     }
 
     public static void AddAllDropTryCount(string bossId, int dropsCount, float count)
     {
-        var counts = LoadDropTryCountSaveData() ?? new Dictionary<string, List<float>>();
+        var counts = Counters();
         var list = Padded(counts, bossId, dropsCount);
         for (var i = 0; i < dropsCount; i++) list[i] += count;
         SaveDropTryCountSaveData(counts);
@@ -35,7 +46,7 @@ public static class DropTryCountSaveDataManager
     /// <summary>Zeroes one counter; the file is rewritten in every case, so an unreadable one is replaced (after being set aside).</summary>
     public static void ClearDropTryCount(string bossId, int _index)
     {
-        var counts = LoadDropTryCountSaveData();
+        var counts = Counters();
         ClearIn(counts, bossId, _index);
         SaveDropTryCountSaveData(counts);
     }
@@ -57,8 +68,9 @@ public static class DropTryCountSaveDataManager
         if (counts != null && counts.TryGetValue(bossId, out var list) && _index >= 0 && _index < list.Count) list[_index] = 0f;
     }
 
-    public static bool SaveDropTryCountSaveData(IReadOnlyDictionary<string, List<float>>? counts)
+    public static bool SaveDropTryCountSaveData(Dictionary<string, List<float>>? counts)
     {
+        known = counts ?? new Dictionary<string, List<float>>();
         var data = new DropTryCountSaveData();
         if (counts != null)
             foreach (var (bossID, list) in counts) data.saveData.Add(new DropTryCountSaveDataElement(bossID, list));
@@ -73,6 +85,7 @@ public static class DropTryCountSaveDataManager
     public static Dictionary<string, List<float>>? LoadDropTryCountSaveData()
     {
         var data = SaveFile.Load<DropTryCountSaveData>(SaveFolder.EncryptedPath(BaseName));
+        known = null;
         if (data == null) return null;
         var counts = new Dictionary<string, List<float>>();
         foreach (var element in data.saveData)
@@ -81,6 +94,7 @@ public static class DropTryCountSaveDataManager
                 Platform.Log.Warning($"Drop counters list {element.bossID} twice; the later entry is kept");
             counts[element.bossID] = element.dropTryCount;
         }
+        known = counts;
         return counts;
     }
 

@@ -1,26 +1,14 @@
-using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace InGame.Data.SaveData;
 
 /// <summary>The files that belong to one run only: the character record and the boss kills. Lasting progress lives elsewhere.</summary>
 public static class RunFiles
 {
-    /// <summary>Deletes both; a file that is not there is no error, and one that cannot go is logged without stopping the other.</summary>
+    /// <summary>Deletes both, in order with the writes before; a file that is not there is no error, and one that cannot go is logged.</summary>
     public static void Delete()
     {
-        DeleteOne(SaveFolder.EncryptedPath(BossKillSaveDataManager.BaseName));
-        DeleteOne(SaveFolder.EncryptedPath(CharacterSaveDataManager.BaseName));
-    }
-
-    private static void DeleteOne(string path)
-    {
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Error($"Could not delete \"{path}\": {e.Message}");
-        }
+        SaveQueue.Delete(SaveFolder.EncryptedPath(BossKillSaveDataManager.BaseName));
+        SaveQueue.Delete(SaveFolder.EncryptedPath(CharacterSaveDataManager.BaseName));
     }
 }

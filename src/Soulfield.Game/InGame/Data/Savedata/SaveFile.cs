@@ -16,6 +16,8 @@ public static class SaveFile
     /// <summary>The record in the encrypted file at <paramref name="path"/>, or null.</summary>
     public static T? Load<T>(string path) where T : class
     {
+        // A write of this file may still be on its way to the disk: read what the game last wrote.
+        SaveQueue.Settle(path);
         // A folder in the file's place reads as no file, but every save over it will fail: say so now.
         if (Directory.Exists(path))
         {
@@ -58,6 +60,8 @@ public static class SaveFile
     public static T? LoadMigrating<T>(string encryptedPath, string legacyPath, out bool fromLegacy) where T : class
     {
         fromLegacy = false;
+        SaveQueue.Settle(encryptedPath);
+        SaveQueue.Settle(legacyPath);
         if (File.Exists(encryptedPath)) return Load<T>(encryptedPath);
         if (!File.Exists(legacyPath)) return null;
         if (!TryReadText(legacyPath, out var json, setAsideOnFailure: false)) return null;
@@ -71,24 +75,13 @@ public static class SaveFile
         return record;
     }
 
-    /// <summary>After a migration: deletes the legacy file once its content is safely in the encrypted one.</summary>
-    public static void FinishMigration(string legacyPath, bool encryptedWritten)
-    {
-        if (!encryptedWritten)
-        {
-            Platform.Log.Warning($"Legacy file {legacyPath} is kept: its encrypted copy could not be written");
-            return;
-        }
-        try
-        {
-            File.Delete(legacyPath);
-            Platform.Log.Info($"Migrated {legacyPath} to its encrypted file");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Warning($"Migrated legacy file {legacyPath} could not be deleted: {e.Message}");
-        }
-    }
+    /// <summary>
+    /// After a migration: deletes the legacy file once its content is safely in the encrypted one,
+    /// which the save just before this call wrote (or queued: the delete then waits its turn, and
+    /// is skipped when that write fails).
+    /// </summary>
+    public static void FinishMigration(string legacyPath, bool encryptedWritten) =>
+        SaveQueue.DeleteAfterPreviousWrite(legacyPath, encryptedWritten);
 
     /// <summary>Serialises, encrypts and atomically writes the record; false (logged) on any failure.</summary>
     public static bool Save<T>(string path, T record, bool indented = false)

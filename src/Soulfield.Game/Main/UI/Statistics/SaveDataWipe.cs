@@ -1,5 +1,6 @@
 using InGame.Data;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Main.UI.Statistics;
 
@@ -16,6 +17,8 @@ public static class SaveDataWipe
     /// <summary>Answers the number of files deleted; failures are logged, never thrown.</summary>
     public static int DeleteGameFiles(string folder)
     {
+        // The folder is read as it stands on the disk: everything the game asked to write goes first.
+        SaveQueue.Flush();
         if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder)) return 0;
         var deleted = DeleteOwnFiles(folder);
         foreach (var characterClass in Enum.GetNames<EnumEntityClass>())

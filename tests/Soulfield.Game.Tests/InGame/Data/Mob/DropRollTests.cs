@@ -156,6 +156,23 @@ public class DropRollTests : GameTest
     }
 
     [Fact]
+    public void The_counter_file_is_read_once_and_each_roll_writes_what_the_run_counted()
+    {
+        var (mob, _) = OneRow(0.1f);
+        var path = SaveFolder.EncryptedPath(DropTryCountSaveDataManager.BaseName);
+        Script(Miss);
+        mob.RollDrop();
+        // Whatever lies in the file from now on is never read again: the counters are the run's.
+        File.WriteAllText(path, "not a counter file");
+
+        Script(Miss);
+        mob.RollDrop();
+
+        Assert.Empty(SaveFiles.SetAside(path));
+        Assert.Equal([2f], DropTryCountSaveDataManager.LoadDropTryCountSaveData()!["Slime"]);
+    }
+
+    [Fact]
     public void A_roll_that_touches_no_counter_leaves_the_counter_file_alone()
     {
         var (mob, _) = OneRow(0.1f, maxStack: 3, held: 3);
