@@ -5,8 +5,10 @@ using Soulfield.Engine.Rendering;
 namespace Soulfield.Engine.World;
 
 /// <summary>
-/// The orthographic camera: its object's position is the centre of the view. The first camera
-/// switched on is the main one until it is switched off.
+/// The orthographic camera: its object's position is the centre of the view, which a map's
+/// <see cref="ViewBounds"/> holds inside the map. The world shows in the viewport, a rectangle
+/// of the canvas (the whole canvas when it has no size). The first camera switched on is the
+/// main one until it is switched off.
 /// </summary>
 public sealed class Camera : Component, IDrawable
 {
@@ -16,11 +18,21 @@ public sealed class Camera : Component, IDrawable
 
     [Setting] public float orthographicSize = 5f;
     [Setting] public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
+    /// <summary>Where on the canvas the world is drawn, in canvas units; empty means the whole canvas.</summary>
+    [Setting] public RectF viewport;
 
     /// <summary>The main camera, or null when none is on.</summary>
     public static Camera? Main => main.Exists() && main!.Enabled ? main : null;
 
-    public WorldView View => new(new Vector2(Node.Position.X, Node.Position.Y), orthographicSize);
+    public WorldView View
+    {
+        get
+        {
+            var view = new WorldView(new Vector2(Node.Position.X, Node.Position.Y), orthographicSize,
+                viewport.Width > 0f && viewport.Height > 0f ? viewport : WorldView.WholeCanvas);
+            return ViewBounds.Active is { } bounds ? view.HeldInside(bounds) : view;
+        }
+    }
 
     /// <summary>A canvas point (y up, bottom left origin) in world units; the depth is carried over.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)

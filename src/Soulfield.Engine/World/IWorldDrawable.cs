@@ -8,5 +8,11 @@ public interface IWorldDrawable
     /// <summary>Lower orders draw first; equal orders keep the order they were switched on in.</summary>
     int SortingOrder { get; }
 
+    /// <summary>
+    /// Where the drawable stands, in world y, when it is a figure drawn in front of what stands
+    /// above it among drawables of its order; null draws it under those figures, in switch-on order.
+    /// </summary>
+    float? FeetY => null;
+
     void DrawWorld(IRenderer renderer, WorldView view);
 }

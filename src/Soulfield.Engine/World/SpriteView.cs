@@ -15,8 +15,12 @@ public sealed class SpriteView : Component, IWorldDrawable
     [Setting] public int sortingOrder;
     /// <summary>When set, the size in world units regardless of the sprite's pixels.</summary>
     [Setting] public Vector2? drawSize;
+    /// <summary>Drawn in front of the figures of its order that stand higher up (see <see cref="IWorldDrawable.FeetY"/>).</summary>
+    [Setting] public bool sortByFeet;
 
     public int SortingOrder => sortingOrder;
+
+    public float? FeetY => sortByFeet && sprite is not null ? WorldRect.Y : null;
 
     public RectF WorldRect
     {

@@ -19,7 +19,7 @@ public sealed class Stage
     private readonly List<Camera> cameras = new();
     private readonly List<Canvas> canvases = new();
     private readonly List<IWorldDrawable> world = new();
-    private readonly List<IWorldDrawable> sortedWorld = new();
+    private readonly List<(int order, float depth, IWorldDrawable drawable)> sortedWorld = new();
     private readonly List<Canvas> sortedCanvases = new();
     private long drawnFrame = -1;
     private int visitsLeft;
@@ -75,12 +75,34 @@ public sealed class Stage
         {
             renderer.Clear(camera.backgroundColor);
             var view = camera.View;
-            sortedWorld.Clear();
-            sortedWorld.AddRange(world);
-            StableSort(sortedWorld, d => d.SortingOrder);
-            foreach (var drawable in sortedWorld) drawable.DrawWorld(renderer, view);
+            SortWorld();
+            var clipped = view.Viewport != WorldView.WholeCanvas;
+            if (clipped) renderer.PushClip(view.Viewport);
+            foreach (var (_, _, drawable) in sortedWorld) drawable.DrawWorld(renderer, view);
+            if (clipped) renderer.PopClip();
         }
         for (var i = first; i < ordered.Count; i++) WidgetTree.Draw(ordered[i], renderer, i == first ? cover : null);
+    }
+
+    /// <summary>
+    /// By sorting order; within one order the drawables that stand on feet come after the rest,
+    /// the higher feet first, so whatever stands lower on the screen is drawn in front.
+    /// </summary>
+    private void SortWorld()
+    {
+        sortedWorld.Clear();
+        foreach (var d in world) sortedWorld.Add((d.SortingOrder, d.FeetY is { } feet ? -feet : float.NegativeInfinity, d));
+        for (var i = 1; i < sortedWorld.Count; i++)
+        {
+            var item = sortedWorld[i];
+            var j = i - 1;
+            while (j >= 0 && (sortedWorld[j].order > item.order || (sortedWorld[j].order == item.order && sortedWorld[j].depth > item.depth)))
+            {
+                sortedWorld[j + 1] = sortedWorld[j];
+                j--;
+            }
+            sortedWorld[j + 1] = item;
+        }
     }
 
     // List.Sort is unstable; an insertion sort keeps equal keys in switch-on order and the lists are short.
