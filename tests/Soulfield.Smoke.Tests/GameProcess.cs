@@ -18,12 +18,19 @@ public static class GameProcess
 {
     public static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(120);
 
-    /// <summary>Runs the game in a fresh data folder for <paramref name="frames"/> frames and decodes its screenshot.</summary>
-    public static (GameRun Run, PngImage Picture) Screenshot(string? scene = null, int frames = 60)
+    /// <summary>Runs the game in a fresh data folder for <paramref name="frames"/> frames and decodes its screenshot of the canvas.</summary>
+    public static (GameRun Run, PngImage Picture) Screenshot(string? scene = null, int frames = 60) => Shot(scene, frames, "--screenshot");
+
+    /// <summary>As <see cref="Screenshot"/>, in a window of <paramref name="width"/> × <paramref name="height"/>, pictured as the window shows it.</summary>
+    public static (GameRun Run, PngImage Picture) WindowScreenshot(string? scene, int frames, int width, int height) =>
+        Shot(scene, frames, "--window-screenshot", "--window", $"{width}x{height}");
+
+    private static (GameRun Run, PngImage Picture) Shot(string? scene, int frames, string shotOption, params string[] more)
     {
         var dataDir = NewDataDir();
         var shot = Path.Combine(dataDir, "shot.png");
-        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot };
+        var args = new List<string> { "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), shotOption, shot };
+        args.AddRange(more);
         if (scene != null) args.AddRange(new[] { "--scene", scene });
         var run = Run(dataDir, args.ToArray());
         Assert.True(run.ExitCode == 0, run.ToString());

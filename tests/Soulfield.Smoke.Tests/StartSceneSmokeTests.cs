@@ -88,6 +88,10 @@ public class StartSceneSmokeTests
     [InlineData("--frames", "--frames needs a value")]
     [InlineData("--screenshot|x.png", "--screenshot needs --frames")]
     [InlineData("--frames|1|--scene|nowhere", "Unknown scene: nowhere")]
+    [InlineData("--window|576", "--window needs a size such as 576x1024")]
+    [InlineData("--window|0x100", "--window needs a size")]
+    [InlineData("--window-screenshot|x.png", "--window-screenshot needs --frames")]
+    [InlineData("--frames|1|--screenshot|a.png|--window-screenshot|b.png", "give one of them")]
     public void RefusesABadCommandLineWithExitCode2(string args, string message)
     {
         var run = GameProcess.Run(GameProcess.NewDataDir(), args.Split('|'));

@@ -55,7 +55,7 @@ public static class DesktopBackend
 
     private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
     {
-        using var window = DesktopWindow.Open(root, out var problem);
+        using var window = DesktopWindow.Open(root, options.WindowSize, out var problem);
         if (window == null)
         {
             Console.Error.WriteLine(DesktopWindow.OpenFailure + problem);

@@ -6,19 +6,30 @@ namespace Soulfield.Engine.Raylib.Desktop;
 public sealed record DesktopOptions(string? DataDir, int? Frames, string? ScreenshotPath, string? Scene, bool FrameStats = false, bool Uncapped = false)
 {
     public const string Usage =
-        "Usage: Soulfield [--data-dir DIR] [--scene NAME] [--frames N [--screenshot PATH]] [--frame-stats] [--uncapped]\n" +
-        "  --data-dir DIR     keep saves, preferences, logs and screenshots in DIR\n" +
-        "  --scene NAME       start in the registered scene NAME\n" +
-        "  --frames N         run N frames, then exit\n" +
-        "  --screenshot PATH  after the last frame write the canvas to PATH as PNG (needs --frames)\n" +
-        "  --frame-stats      at exit print one line of frame figures (after a warm-up)\n" +
-        "  --uncapped         draw frames as fast as the machine allows, not at 60 per second";
+        "Usage: Soulfield [--data-dir DIR] [--scene NAME] [--window WxH] [--frames N [--screenshot PATH | --window-screenshot PATH]] [--frame-stats] [--uncapped]\n" +
+        "  --data-dir DIR            keep saves, preferences, logs and screenshots in DIR\n" +
+        "  --scene NAME              start in the registered scene NAME\n" +
+        "  --window WxH              open the window W × H pixels large (at least the smallest size it allows)\n" +
+        "  --frames N                run N frames, then exit\n" +
+        "  --screenshot PATH         after the last frame write the canvas to PATH as PNG (needs --frames)\n" +
+        "  --window-screenshot PATH  after the last frame write the window as drawn to PATH as PNG (needs --frames)\n" +
+        "  --frame-stats             at exit print one line of frame figures (after a warm-up)\n" +
+        "  --uncapped                draw frames as fast as the machine allows, not at 60 per second";
+
+    /// <summary>The window's size in pixels when the command line gives one.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>Where the last scripted frame is written as the window shows it, at the window's size.</summary>
+    public string? WindowScreenshotPath { get; init; }
+
+    private static readonly string[] WithValue = { "--data-dir", "--frames", "--screenshot", "--scene", "--window", "--window-screenshot" };
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong in <paramref name="error"/>.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
     {
-        string? dataDir = null, screenshot = null, scene = null;
+        string? dataDir = null, screenshot = null, windowShot = null, scene = null;
         int? frames = null;
+        (int, int)? window = null;
         bool frameStats = false, uncapped = false;
         error = "";
         for (var i = 0; i < args.Count; i++)
@@ -30,7 +41,7 @@ public sealed record DesktopOptions(string? DataDir, int? Frames, string? Screen
                 else frameStats = true;
                 continue;
             }
-            if (option is not ("--data-dir" or "--frames" or "--screenshot" or "--scene"))
+            if (!WithValue.Contains(option))
             {
                 error = $"Unknown option: {option}";
                 return null;
@@ -45,7 +56,16 @@ public sealed record DesktopOptions(string? DataDir, int? Frames, string? Screen
             {
                 case "--data-dir": dataDir = value; break;
                 case "--screenshot": screenshot = value; break;
+                case "--window-screenshot": windowShot = value; break;
                 case "--scene": scene = value; break;
+                case "--window":
+                    window = ParseSize(value);
+                    if (window == null)
+                    {
+                        error = $"Option --window needs a size such as 576x1024, not \"{value}\"";
+                        return null;
+                    }
+                    break;
                 default:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1)
                     {
@@ -56,11 +76,26 @@ public sealed record DesktopOptions(string? DataDir, int? Frames, string? Screen
                     break;
             }
         }
-        if (screenshot != null && frames == null)
+        foreach (var (path, name) in new[] { (screenshot, "--screenshot"), (windowShot, "--window-screenshot") })
         {
-            error = "Option --screenshot needs --frames N to say when to take the picture";
+            if (path == null || frames != null) continue;
+            error = $"Option {name} needs --frames N to say when to take the picture";
             return null;
         }
-        return new DesktopOptions(dataDir, frames, screenshot, scene, frameStats, uncapped);
+        if (screenshot != null && windowShot != null)
+        {
+            error = "Options --screenshot and --window-screenshot draw the last frame differently: give one of them";
+            return null;
+        }
+        return new DesktopOptions(dataDir, frames, screenshot, scene, frameStats, uncapped) { WindowSize = window, WindowScreenshotPath = windowShot };
+    }
+
+    private static (int, int)? ParseSize(string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length != 2) return null;
+        var ok = int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w);
+        ok &= int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h);
+        return ok && w is > 0 and <= 16384 && h is > 0 and <= 16384 ? (w, h) : null;
     }
 }

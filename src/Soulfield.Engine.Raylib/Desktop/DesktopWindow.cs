@@ -53,7 +53,7 @@ internal sealed class DesktopWindow : IDisposable
     /// Opens the window; null, with <paramref name="problem"/> said in the log too, when there is
     /// no display or no usable GL.
     /// </summary>
-    public static DesktopWindow? Open(DataRoot root, out string problem)
+    public static DesktopWindow? Open(DataRoot root, (int Width, int Height)? size, out string problem)
     {
         using (var probe = DisplayProbe.Open(out problem))
         {
@@ -64,7 +64,8 @@ internal sealed class DesktopWindow : IDisposable
             }
             SetConfigFlags(ConfigFlags.ResizableWindow);
             WindowStartWatch.Begin();
-            InitWindow(DefaultWidth, DefaultHeight, "Soulfield");
+            var (width, height) = size ?? (DefaultWidth, DefaultHeight);
+            InitWindow(Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight), "Soulfield");
             WindowStartWatch.End();
         }
         if (!IsWindowReady())
@@ -119,7 +120,7 @@ internal sealed class DesktopWindow : IDisposable
         return DesktopBackend.ExitOk;
     }
 
-    /// <summary>Draws the frame into the window; a scripted screenshot's last frame is written instead. False when that picture could not be saved.</summary>
+    /// <summary>Draws the frame into the window; a scripted screenshot's last frame is written instead (of the canvas, or of the window as drawn). False when that picture could not be saved.</summary>
     private bool DrawFrame(GameHost host, DesktopOptions options, CanvasLetterbox box, bool last)
     {
         if (IsKeyPressed(KeyboardKey.F9)) SaveScreenshot(host, NextScreenshotPath());
@@ -133,7 +134,7 @@ internal sealed class DesktopWindow : IDisposable
             EndDrawing();
             return true;
         }
-        if (last) return true;
+        if (last && options.WindowScreenshotPath == null) return true;
 
         BeginDrawing();
         ClearBackground(Raylib_cs.Color.Black);
@@ -141,6 +142,8 @@ internal sealed class DesktopWindow : IDisposable
         renderer.BeginFrame(new Vector2(r.X, r.Y), box.Scale);
         host.Draw(renderer);
         renderer.EndFrame();
+        // Read before the buffers swap: the window as the player sees it, at its own size.
+        if (last) return ScreenshotFile.SaveWindow(options.WindowScreenshotPath!);
         EndDrawing();
         return true;
     }

@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Soulfield.Engine.Rendering;
-using Soulfield.Engine.Services;
 using static Raylib_cs.Raylib;
 
 namespace Soulfield.Engine.Raylib.Drawing;
@@ -30,23 +29,10 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Writes the last finished picture as a PNG; false (and a log line) when it could not.</summary>
     public bool SavePng(string path)
     {
-        var full = Path.GetFullPath(path);
-        try
-        {
-            var folder = Path.GetDirectoryName(full);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Error($"Could not create the folder for screenshot {full}: {e.Message}");
-            return false;
-        }
         var image = LoadImageFromTexture(target.Texture);
         ImageFlipVertical(ref image);
-        var ok = (bool)ExportImage(image, full);
+        var ok = ScreenshotFile.Save(image, path);
         UnloadImage(image);
-        if (ok) Platform.Log.Info($"Screenshot saved: {full}");
-        else Platform.Log.Error($"Could not write screenshot {full}");
         return ok;
     }
 

@@ -8,16 +8,24 @@ using static Raylib_cs.Raylib;
 namespace Soulfield.Engine.Raylib.Drawing;
 
 /// <summary>
-/// The game's font, rasterised on demand at a few sizes. Text is drawn from the smallest atlas
-/// at least as large as asked and scaled down with bilinear filtering, so any size stays sharp
-/// without an atlas per size. Measuring goes through the same atlases, so layout matches drawing.
+/// The game's font, rasterised on demand at the sizes it is used. Text is laid out (measured, and
+/// its glyphs placed) with an atlas picked by its size on the canvas, so a label has the same
+/// shape in every window; its glyphs are drawn from an atlas rasterised at about the size they
+/// cover in the window. Scaled down several times from a large atlas, thin strokes would fall
+/// between the sampled texels and letters would lose their stems in a small window.
 /// </summary>
 internal sealed class FontAtlasSet : ITextMetrics, IDisposable
 {
     /// <summary>Lines of several-line text sit this many em apart, as in the headless metrics.</summary>
     public const float LineHeightEm = 1.2f;
 
-    private static readonly int[] AtlasSizes = { 24, 36, 48, 64, 96, 128 };
+    private static readonly int[] LayoutSizes = { 24, 36, 48, 64, 96, 128 };
+    // Every pixel size up to 32, then every 2 up to 64 and every 4 up to 128: a glyph is drawn from
+    // an atlas at most a pixel or a few per cent larger than it shows; above 128 it is magnified.
+    private static readonly int[] GlyphSizes = Enumerable.Range(6, 27)
+        .Concat(Enumerable.Range(17, 16).Select(i => 2 * i))
+        .Concat(Enumerable.Range(17, 16).Select(i => 4 * i)).ToArray();
+
     private readonly Dictionary<int, Font> atlases = new();
     private readonly HashSet<uint> atlasesWithWhiteCell = new();
     private readonly string? fontPath;
@@ -42,7 +50,7 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     public Vector2 Measure(string text, float fontSize)
     {
         if (string.IsNullOrEmpty(text) || !(fontSize > 0f)) return Vector2.Zero;
-        var font = AtlasFor(fontSize);
+        var font = AtlasFor(LayoutSizes, fontSize);
         // Most labels are one line: measure them without splitting (this runs every frame).
         if (!text.Contains('\n')) return new Vector2(MeasureTextEx(font, text, fontSize, 0f).X, fontSize * LineHeightEm);
         var lines = text.Split('\n');
@@ -57,31 +65,60 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     /// </summary>
     public Texture2D? LastDrawnAtlas { get; private set; }
 
-    /// <summary>Draws text whose block's top-left corner is at <paramref name="topLeft"/> in raylib's y-down pixels.</summary>
-    public void Draw(string text, Vector2 topLeft, float fontSize, Raylib_cs.Color color)
+    /// <summary>
+    /// Draws text whose block's top-left corner is at <paramref name="topLeft"/> in raylib's y-down
+    /// canvas units, which the current transform draws at <paramref name="pixelScale"/> target
+    /// pixels per unit.
+    /// </summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Raylib_cs.Color color, float pixelScale)
     {
         if (string.IsNullOrEmpty(text) || !(fontSize > 0f)) return;
-        var font = AtlasFor(fontSize);
-        LastDrawnAtlas = atlasesWithWhiteCell.Contains(font.Texture.Id) ? font.Texture : null;
+        var layout = AtlasFor(LayoutSizes, fontSize);
+        var glyphs = AtlasFor(GlyphSizes, fontSize * pixelScale);
+        LastDrawnAtlas = atlasesWithWhiteCell.Contains(glyphs.Texture.Id) ? glyphs.Texture : null;
         var lineHeight = fontSize * LineHeightEm;
         // raylib puts a glyph box one em tall at the position; centre it in its taller line.
         var y = topLeft.Y + (lineHeight - fontSize) / 2f;
         if (!text.Contains('\n'))
         {
-            DrawTextEx(font, text, new Vector2(topLeft.X, y), fontSize, 0f, color);
+            DrawLine(layout, glyphs, text, new Vector2(topLeft.X, y), fontSize, color);
             return;
         }
         foreach (var line in text.Split('\n'))
         {
-            if (line.Length > 0) DrawTextEx(font, line, new Vector2(topLeft.X, y), fontSize, 0f, color);
+            if (line.Length > 0) DrawLine(layout, glyphs, line, new Vector2(topLeft.X, y), fontSize, color);
             y += lineHeight;
         }
     }
 
-    private Font AtlasFor(float fontSize)
+    /// <summary>
+    /// One line: the pen advances by the layout atlas's widths, so the line keeps its canvas shape;
+    /// the glyphs' pictures come from the drawing atlas.
+    /// </summary>
+    private static unsafe void DrawLine(Font layout, Font glyphs, string line, Vector2 at, float fontSize, Raylib_cs.Color color)
     {
-        var size = AtlasSizes[^1];
-        foreach (var s in AtlasSizes)
+        if (layout.Texture.Id == glyphs.Texture.Id)
+        {
+            DrawTextEx(layout, line, at, fontSize, 0f, color);
+            return;
+        }
+        var advanceScale = fontSize / layout.BaseSize;
+        var x = at.X;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var codepoint = rune.Value;
+            if (codepoint != ' ' && codepoint != '\t') DrawTextCodepoint(glyphs, codepoint, new Vector2(x, at.Y), fontSize, color);
+            var index = GetGlyphIndex(layout, codepoint);
+            var advance = layout.Glyphs[index].AdvanceX;
+            x += (advance == 0 ? layout.Recs[index].Width : advance) * advanceScale;
+        }
+    }
+
+    /// <summary>The smallest atlas of <paramref name="sizes"/> at least <paramref name="fontSize"/> pixels tall, the largest for bigger text.</summary>
+    private Font AtlasFor(int[] sizes, float fontSize)
+    {
+        var size = sizes[^1];
+        foreach (var s in sizes)
         {
             if (s >= fontSize) { size = s; break; }
         }

@@ -97,7 +97,7 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void DrawText(string text, Vector2 position, float fontSize, Color color)
     {
         var size = fonts.Measure(text, fontSize);
-        fonts.Draw(text, new Vector2(position.X, FlipY(position.Y + size.Y)), fontSize, color.ToRaylib());
+        fonts.Draw(text, new Vector2(position.X, FlipY(position.Y + size.Y)), fontSize, color.ToRaylib(), pixelScale);
     }
 
     public void DrawSprite(Sprite sprite, RectF dest, Color tint)
