@@ -26,6 +26,7 @@ public static class SoulfieldGame
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
         host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
         host.Scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
+        PlacedRunScene.Register(host.Scenes);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
         host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);

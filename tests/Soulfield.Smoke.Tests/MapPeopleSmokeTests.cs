@@ -1,3 +1,7 @@
+using InGame.Entity;
+using Soulfield.Engine.Rendering;
+using Soulfield.Game.World;
+
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>The first map's camp as a new run shows it: the merchant, the villager, the guard on his beat and the signpost, each drawn with its dark outline.</summary>
@@ -9,21 +13,19 @@ public class MapPeopleSmokeTests
         var (run, p) = GameProcess.Screenshot("new-run", frames: 150);
 
         Assert.DoesNotContain("[Error]", File.ReadAllText(Directory.GetFiles(Path.Combine(run.DataDir, "logs")).Single()));
-        int Outline(int x0, int y0, int x1, int y1)
-        {
-            var n = 0;
-            for (var y = y0; y < y1; y += 2)
-                for (var x = x0; x < x1; x += 2)
-                    if (p[x, y] is { R: < 45, G: < 45, B: < 45 }) n++;
-            return n;
-        }
+        var view = StartMap.ViewAround(StartMap.PositionOf(StartMap.Object(Character.StartMarker)));
+        int Outline(RectF world) => p.Count(view.ToCanvas(world), c => c is { R: < 45, G: < 45, B: < 45 });
+        RectF Figure(string name) => StartMap.Around(StartMap.PositionOf(StartMap.Object(name)), CharacterRig.FigureSize);
+        // The guard walks his route while the run settles: look along the whole of it, a cell high.
+        var route = StartMap.Object("Guard Route");
+        var beat = StartMap.PositionOf(route);
         var counts = new Dictionary<string, int>
         {
-            ["bare path"] = Outline(264, 818, 435, 923),
-            ["signpost"] = Outline(712, 422, 830, 540),
-            ["villager"] = Outline(896, 732, 983, 864),
-            ["merchant"] = Outline(92, 1048, 185, 1187),
-            ["guard's beat"] = Outline(0, 1200, 1080, 1345),
+            ["bare path"] = Outline(new RectF(10f, 6f, 1f, 1f)),
+            ["signpost"] = Outline(StartMap.BoxOf(StartMap.Object("Signpost"))),
+            ["villager"] = Outline(Figure("Old Tomas")),
+            ["merchant"] = Outline(StartMap.BoxOf(StartMap.Object("Merchant"))),
+            ["guard's beat"] = Outline(new RectF(0f, beat.Y - 1f, StartMap.Map.Width, 2f)),
         };
         var shown = string.Join(", ", counts.Select(c => $"{c.Key} {c.Value}"));
         Assert.True(counts["bare path"] < 20, shown);

@@ -34,7 +34,7 @@ public static class CharacterRig
         var node = new Node("Character");
         node.AddComponent<Body>();
         node.AddComponent(new CircleCollider { radius = ColliderRadius });
-        node.AddComponent(new SpriteView { drawSize = FigureSize, sortingOrder = ZoneLook.FigureOrder });
+        node.AddComponent(new SpriteView { drawSize = FigureSize, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
         var animations = Classes.Select(c => FigureAnimation.Build(contentRoot, c.figure)).ToArray();
         // Standing until the first step: the animator's flags start false, which would read as walking.
         node.AddComponent(new Animator { controller = animations[0] }).SetBool("isIdle", true);

@@ -6,6 +6,7 @@ using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
+using Soulfield.Engine.World;
 
 namespace Soulfield.Game.World;
 
@@ -24,6 +25,8 @@ public static class MapBuilder
     {
         var map = definition.Map;
         var grid = TiledMapBuilder.BuildGrid(map, definition.Folder);
+        // The camera shows the map and never the void past its edges.
+        grid.AddComponent(new ViewBounds { area = new RectF(0f, 0f, map.Width, map.Height) });
         var layers = map.AllLayers().OfType<TiledTileLayer>().ToList();
         var built = grid.Children.ToList();
         var named = new Dictionary<string, Node>(StringComparer.Ordinal);
@@ -150,6 +153,6 @@ public static class MapBuilder
     {
         if (encounter.boss?.GetSprite() is not { } sprite) return;
         var size = encounter.Node.GetComponent<BoxCollider>()?.size ?? Vector2.One;
-        encounter.Node.AddComponent(new Soulfield.Engine.World.SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder });
+        encounter.Node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
     }
 }

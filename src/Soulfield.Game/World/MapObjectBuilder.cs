@@ -81,7 +81,7 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
             Platform.Log.Error($"Map {where}: no figure \"{figure}\" in {SpriteAtlas.Figures}; drawn without one");
             return;
         }
-        node.AddComponent(new SpriteView { drawSize = CharacterRig.FigureSize, sortingOrder = ZoneLook.FigureOrder });
+        node.AddComponent(new SpriteView { drawSize = CharacterRig.FigureSize, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
         node.AddComponent(new Animator { controller = controller }).SetBool(AbstractNPC.IsIdleParameter, true);
     }
 
@@ -93,6 +93,6 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
             Platform.Log.Error($"Map {where}: no picture \"{name}\" in {SpriteAtlas.Objects}; drawn without one");
             return;
         }
-        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder - 1 });
+        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
     }
 }

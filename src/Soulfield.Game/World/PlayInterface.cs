@@ -29,16 +29,15 @@ public static class PlayInterface
 
         var hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
 
-        // Right-hand column, under the gold: the left half of the top rows belongs to the bars and the set panel.
-        var badge = Box(hud.playMode, "ZoneBadge", new Vector2(1f, 1f), new Vector2(-30f, -200f), new Vector2(200f, 80f));
+        // The zone's level beside the gold, on the state rows: a bare number, so it is named beside the badge.
+        var badge = At(hud.playMode, "ZoneBadge", PlayScreenLayout.ZoneBadge);
         character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
-        character.zoneText = CaptionOver(badge, "ZoneText", 52f);
-        // The badge holds a bare number: name it beside the badge.
-        var caption = Box(hud.playMode, "ZoneCaption", new Vector2(1f, 1f), new Vector2(-240f, -200f), new Vector2(260f, 80f));
-        Caption(caption, 36f, TextAlignment.Right, ZoneCaption);
+        character.zoneText = CaptionOver(badge, "ZoneText", 44f);
+        var caption = At(hud.playMode, "ZoneCaption", PlayScreenLayout.ZoneCaption);
+        Caption(caption, HudLayout.SmallText, TextAlignment.Right, ZoneCaption);
 
-        var gold = Box(hud.playMode, "GoldText", new Vector2(1f, 1f), new Vector2(-30f, -110f), new Vector2(420f, 60f));
-        character.goldText = Caption(gold, 44f, TextAlignment.Right);
+        var gold = At(hud.playMode, "GoldText", PlayScreenLayout.Gold);
+        character.goldText = Caption(gold, 40f);
         character.gameSpeedText = hud.gameSpeed.text;
 
         var board = PlayMenu.AddTo(canvas, hud, character);

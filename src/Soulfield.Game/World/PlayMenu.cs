@@ -23,7 +23,6 @@ public static class PlayMenu
     public const string BoardTitle = "Notice Board";
     public const float TopBarHeight = 130f;
     public const float TabBarHeight = 150f;
-    public static readonly Vector2 HudButtonSize = new(220f, 100f);
 
     /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer. Answers the notice board's template.</summary>
     public static Node AddTo(Node canvas, Hud hud, Character character)
@@ -72,7 +71,7 @@ public static class PlayMenu
 
         var board = BoardTemplate(art.UiIcon("board"));
         character.hintButton = HudButtons(hud.playMode, tabBar, inventory, () => OpenBoard(board));
-        PerkPresetButtons(hud.playMode);
+        PerkPresetButtons(hud.playMode, art);
         return board;
     }
 
@@ -114,7 +113,7 @@ public static class PlayMenu
         CaptionOver(node, "Caption", 52f).text = "Main Menu";
     }
 
-    /// <summary>The right-hand column under the gold and zone badge; the hint button shows only on a signpost.</summary>
+    /// <summary>The row across the foot of the top band; the hint button shows only on a signpost.</summary>
     private static Node HudButtons(Node playMode, MenuTabBar tabBar, InventoryController inventory, System.Action openBoard)
     {
         HudButton(playMode, "MenuButton", 0, "Menu", ScreenPalette.Button, tabBar.Reopen);
@@ -125,34 +124,37 @@ public static class PlayMenu
         return hint;
     }
 
-    private static Node HudButton(Node playMode, string name, int row, string caption, Color color, System.Action onClick)
+    private static Node HudButton(Node playMode, string name, int slot, string caption, Color color, System.Action onClick)
     {
-        var node = Box(playMode, name, new Vector2(1f, 1f), new Vector2(-30f, -300f - 120f * row), HudButtonSize);
+        var node = At(playMode, name, PlayScreenLayout.HudButton(slot));
         PlainButton(node, color, onClick);
         CaptionOver(node, "Caption", 46f).text = caption;
         return node;
     }
 
-    /// <summary>One button per element, in the element's colour, cycling its perk presets.</summary>
-    private static void PerkPresetButtons(Node playMode)
+    /// <summary>One button per element, in the element's colour with its picture, cycling its perk presets.</summary>
+    private static void PerkPresetButtons(Node playMode, IconAtlases art)
     {
         var elements = new (InGame.Data.EnumElemental element, Color color)[]
         {
             (InGame.Data.EnumElemental.Water, Color.FromBytes(60, 120, 210)),
             (InGame.Data.EnumElemental.Fire, Color.FromBytes(200, 80, 60)),
             (InGame.Data.EnumElemental.Nature, Color.FromBytes(70, 160, 80)),
-            (InGame.Data.EnumElemental.Air, Color.FromBytes(150, 160, 190)),
+            (InGame.Data.EnumElemental.Air, Color.FromBytes(130, 140, 175)),
         };
         for (int i = 0; i < elements.Length; i++)
         {
+            var rect = PlayScreenLayout.PerkPreset(i);
             var button = ElementalTreeLayout.PresetButton(playMode, elements[i].element, Vector2.Zero);
-            // Under the equipment-set panel's toggle: the foot of the screen belongs to the encounter and speed buttons.
-            Widget.Of(button.Node).Place(new Vector2(0f, 1f), new Vector2(20f + 110f * i, -680f), new Vector2(100f, 100f));
+            Widget.Of(button.Node).Place(Vector2.Zero, rect.Min, rect.Size);
             button.Node.GetComponent<Image>()!.color = elements[i].color;
-            // The preset letter on top, the element's name under it, so the four read apart.
-            Widget.Of(button.Node.FindChild("Text")!).Stretch(bottom: 30f);
-            var name = Box(button.Node, "Element", new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(100f, 30f));
-            Caption(name, 22f, TextAlignment.Center, elements[i].element.ToString());
+            // The element's picture on the left, the preset's letter on the right, so the four read apart.
+            Widget.Of(button.Node.FindChild("Text")!).Stretch(left: rect.Width / 2f - 4f);
+            if (art.Find("elements/" + elements[i].element.ToString().ToLowerInvariant(), out _) is { } picture)
+            {
+                var icon = Box(button.Node, "Element", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(rect.Height - 16f, rect.Height - 16f));
+                icon.AddComponent(new Image { sprite = picture, raycastTarget = false });
+            }
         }
     }
 

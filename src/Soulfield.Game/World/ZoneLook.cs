@@ -8,7 +8,10 @@ namespace Soulfield.Game.World;
 /// <summary>How zones show themselves on a map: the level-band tints and the base-level label.</summary>
 public static class ZoneLook
 {
-    /// <summary>Figures (character, bosses) draw above every tile layer of a map.</summary>
+    /// <summary>
+    /// Figures (the character, people, bosses, signposts and other pictures) draw above every tile
+    /// layer of a map, each in front of those standing higher up.
+    /// </summary>
     public const int FigureOrder = 50;
 
     /// <summary>The marker tile zone cells draw, white, so the band colour alone shows.</summary>
@@ -33,7 +36,7 @@ public static class ZoneLook
     public static Node LabelTemplate()
     {
         var template = new Node("ZoneText");
-        template.AddComponent(new WorldLabel { fontSize = 0.45f, color = new Color(1f, 1f, 1f, 0.85f) });
+        template.AddComponent(new WorldLabel { fontSize = 0.45f, color = new Color(1f, 1f, 1f, 0.85f), keepInView = true });
         template.AddComponent<GameZoneText>();
         template.SetActive(false);
         return template;

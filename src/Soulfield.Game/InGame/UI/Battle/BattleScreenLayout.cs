@@ -101,7 +101,8 @@ public static class BattleScreenLayout
         start.Node.SetActive(false);
         retreat.Node.SetActive(false);
 
-        var encounter = TextButton(playMode, "EncounterButton", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(480f, 130f), EncounterColor, "Encounter", 56f,
+        var encounterRect = PlayScreenLayout.Encounter;
+        var encounter = TextButton(playMode, "EncounterButton", Vector2.Zero, encounterRect.Min, encounterRect.Size, EncounterColor, "Encounter", 52f,
             () => controller.InitBattle());
         if (art.Ui("encounter") is { } icon)
         {

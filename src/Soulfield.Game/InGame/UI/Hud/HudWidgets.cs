@@ -21,6 +21,9 @@ public static class HudWidgets
         return node;
     }
 
+    /// <summary>A box over <paramref name="rect"/> of a parent that covers the whole canvas.</summary>
+    public static Node At(Node parent, string name, RectF rect) => Box(parent, name, Vector2.Zero, rect.Min, rect.Size);
+
     /// <summary>A label filling its object; it lets the pointer through so a button underneath still gets the tap.</summary>
     public static Label Caption(Node node, float size, TextAlignment alignment = TextAlignment.Left, string text = "") =>
         node.AddComponent(new Label { text = text, fontSize = size, color = TextColor, alignment = alignment, wrap = false, raycastTarget = false });
@@ -35,9 +38,14 @@ public static class HudWidgets
     }
 
     /// <summary>A dark track with a horizontally filled image in it; returns the fill.</summary>
-    public static Image Bar(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color fill)
+    public static Image Bar(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color fill) =>
+        FillTrack(Box(parent, name, anchor, position, size), fill);
+
+    /// <summary>A bar over <paramref name="rect"/> of a parent that covers the whole canvas; returns the fill.</summary>
+    public static Image Bar(Node parent, string name, RectF rect, Color fill) => FillTrack(At(parent, name, rect), fill);
+
+    private static Image FillTrack(Node track, Color fill)
     {
-        var track = Box(parent, name, anchor, position, size);
         track.AddComponent(new Image { color = TrackColor, raycastTarget = false });
         var fillNode = new Node("Fill");
         fillNode.AddComponent(new Widget().Stretch(4f, 4f, 4f, 4f));

@@ -7,18 +7,20 @@ using static InGame.UI.HudWidgets;
 namespace InGame.UI;
 
 /// <summary>
-/// The set panel: a clipped area on the left of the screen whose panel slides up out of it when
-/// collapsed, three set buttons to a page, with the toggle below the area.
+/// The set panel: a clipped area at the top edge of the canvas whose panel slides up out of it,
+/// through the edge, when collapsed; three set buttons to a page, with the toggle below the area.
 /// </summary>
 public static class PresetPanelLayout
 {
     public const int ButtonsPerPage = 3;
-    public static readonly Vector2 PanelSize = new(520f, 260f);
+    public static readonly Vector2 PanelSize = new(500f, 150f);
+    public static readonly Vector2 SetButtonSize = new(110f, 110f);
+    public const float SetButtonStep = 120f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
     public static PresetController AddTo(Node parent, IReadOnlyList<string> setNames)
     {
-        var area = Box(parent, "PresetArea", TopLeft, new Vector2(0f, -260f), new Vector2(580f, 300f));
+        var area = At(parent, "PresetArea", PlayScreenLayout.SetArea);
         area.AddComponent(new RectMask());
         var panel = Box(area, "PresetPanel", TopLeft, PresetController.ExpandedPosition, PanelSize);
         panel.AddComponent(new Image { color = PanelColor });
@@ -36,25 +38,25 @@ public static class PresetPanelLayout
         }
         var controller = panel.AddComponent(new PresetController { itemTabs = pages });
 
-        var next = Box(panel, "NextTab", new Vector2(1f, 0f), new Vector2(-10f, 10f), new Vector2(140f, 70f));
+        var next = Box(panel, "NextTab", TopLeft, new Vector2(20f + SetButtonStep * ButtonsPerPage, -20f), new Vector2(100f, SetButtonSize.Y));
         PlainButton(next, HudLayout.ButtonColor, controller.NextItemTab);
-        CaptionOver(next, "Text", 34f).text = ">";
+        CaptionOver(next, "Text", HudLayout.ButtonText).text = ">";
         // With every set on one page the button would page to the same page: a button that does nothing.
         next.SetActive(pages.Count > 1);
 
-        var toggle = Box(parent, "PresetToggle", TopLeft, new Vector2(20f, -580f), new Vector2(200f, 70f));
+        var toggle = At(parent, "PresetToggle", PlayScreenLayout.SetToggle);
         PlainButton(toggle, HudLayout.ButtonColor, controller.Toggle);
-        CaptionOver(toggle, "Text", 34f).text = "Sets";
+        CaptionOver(toggle, "Text", HudLayout.SmallText).text = "Sets";
         return controller;
     }
 
     /// <summary>One button of a page, captioned with the set's number on the page.</summary>
     private static void SetButton(Node page, int slot, string setName)
     {
-        var node = Box(page, "Preset" + slot, TopLeft, new Vector2(20f + 160f * slot, -20f), new Vector2(140f, 140f));
+        var node = Box(page, "Preset" + slot, TopLeft, new Vector2(20f + SetButtonStep * slot, -20f), SetButtonSize);
         node.AddComponent(new Image { color = PresetButton.OtherSetColor });
         var button = node.AddComponent(new PresetButton { minimizedSetName = (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), actualSetName = setName });
         node.AddComponent(new Button()).onClick.AddListener(button.OnClick);
-        CaptionOver(node, "Text", 56f);
+        CaptionOver(node, "Text", 52f);
     }
 }
