@@ -26,6 +26,7 @@ public static class SoulfieldGame
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
         host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
         host.Scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
+        host.Scenes.Register(PlayMenuScene.PerkTreeName, PlayMenuScene.BuildPerkTree);
         PlacedRunScene.Register(host.Scenes);
         host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
         host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
@@ -36,6 +37,7 @@ public static class SoulfieldGame
         host.Scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
         host.Scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
         host.Scenes.Register(EquipmentShowcaseScene.Name, EquipmentShowcaseScene.Build);
+        host.Scenes.Register(ZoneTintShowcaseScene.Name, ZoneTintShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         host.Scenes.Load(first);

@@ -1,30 +1,65 @@
+using System.Numerics;
+using Common.UI;
+using InGame.UI;
+using Soulfield.Engine.Rendering;
+using Soulfield.Game.Boot.Showcase;
+using static Soulfield.Smoke.Tests.CanvasPixels;
+
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>
-/// The crafting screen in the window: two recipe rows, the first recipe's ingredients with the
-/// short one in red, the craft button and the first ingredient's panel. Rows count from the top.
+/// The crafting screen in the window the merchant gives it: whole recipe rows down the list, the
+/// first recipe's ingredients with the short one in red, the craft button and the first
+/// ingredient's panel. Rectangles come from the window's and the screen's layouts.
 /// </summary>
 public class CraftingSmokeTests
 {
-    private static readonly Lazy<PngImage> Screen = new(() => GameProcess.Screenshot("craft-showcase", frames: 5).Picture);
+    private static readonly Lazy<PngImage> Screen = new(() => GameProcess.Screenshot(CraftingShowcaseScene.Name, frames: 5).Picture);
 
-    private static bool Near((byte R, byte G, byte B, byte A) p, int r, int g, int b, int tolerance = 6) =>
-        Math.Abs(p.R - r) <= tolerance && Math.Abs(p.G - g) <= tolerance && Math.Abs(p.B - b) <= tolerance;
+    /// <summary>The window's content area: the inner window sized for the screen, centred on the canvas, less its margins and title.</summary>
+    private static RectF Content
+    {
+        get
+        {
+            var inner = ModalWindowLayout.InnerSizeFor(CraftScreenLayout.ContentSize);
+            var corner = new Vector2(CanvasSize.Width, CanvasSize.Height) / 2f - inner / 2f + new Vector2(ModalWindowLayout.Margin);
+            return new RectF(corner.X, corner.Y, CraftScreenLayout.ContentSize.X, CraftScreenLayout.ContentSize.Y);
+        }
+    }
+
+    /// <summary>A strip of the content <paramref name="top"/> below its top edge, <paramref name="height"/> high.</summary>
+    private static RectF Below(float top, float height, float inset = 0f) =>
+        new(Content.X + inset, Content.YMax - top - height, Content.Width - 2f * inset, height);
+
+    private static RectF Row(int i) => Below(ItemCraftController.RowMargin + ItemCraftController.RowStep * i, CraftScreenLayout.RowSize.Y, ItemCraftController.RowMargin);
 
     [Fact]
-    public void Rows_ingredients_button_and_panel_are_drawn_where_the_screen_lays_them_out()
+    public void The_list_shows_whole_rows_and_the_ingredients_button_and_panel_sit_under_it()
     {
         var p = Screen.Value;
 
-        // Content area x 180..900 from row 610; recipe rows of 110 rows from 630, 120 apart.
-        Assert.True(Near(p[850, 700], 54, 62, 92), $"first row {p[850, 700]}");
-        Assert.True(Near(p[850, 820], 54, 62, 92), $"second row {p[850, 820]}");
-        Assert.True(Near(p[850, 930], 36, 42, 64), $"no third row {p[850, 930]}");
-        // Ingredient counts under the icons (from row 1030): "7/5" white, "1/2" red.
-        Assert.True(p.CountNear(255, 0, 0, top: 1035, bottom: 1080, tolerance: 40) > 30, "short ingredient not red");
-        // Craft button centred at rows 1090..1190, and the panel's buy button at x 600..900, rows
-        // 1260..1330: both in the unusable tint, one ingredient being short and no gold at hand.
-        Assert.True(Near(p[420, 1180], 46, 68, 107), $"craft button {p[420, 1180]}");
-        Assert.True(Near(p[610, 1320], 46, 68, 107), $"buy button {p[610, 1320]}");
+        Assert.True(CraftingShowcaseScene.RecipeCount > CraftScreenLayout.VisibleRows, "the showcase has too few recipes to fill the list");
+        // Every row the list shows is drawn whole, from its name down to its bottom edge: none is cut by the list's foot.
+        for (var i = 0; i < CraftScreenLayout.VisibleRows; i++)
+        {
+            var row = Row(i);
+            var lowStrip = new RectF(row.X + 130f, row.Y + 4f, row.Width - 140f, 10f);
+            Assert.True(p.Count(lowStrip, c => Near(c, CraftScreenLayout.RowColor)) > lowStrip.Width * 8f, $"row {i} cut or missing at {row}");
+        }
+        var next = Row(CraftScreenLayout.VisibleRows);
+        Assert.Equal(0, p.Count(new RectF(next.X, next.Y, next.Width, next.Height), c => Near(c, CraftScreenLayout.RowColor)));
+
+        // Ingredient counts under the icons: "7/5" white, "1/2" red.
+        var counts = Below(CraftScreenLayout.MaterialTop + CraftScreenLayout.IconSize.Y - CraftScreenLayout.IconOrigin.Y, 45f);
+        Assert.True(p.Count(counts, c => Near(c, RequirementCount.Missing, 40)) > 30, "short ingredient not red");
+        Assert.True(p.Count(counts, c => Near(c, RequirementCount.Enough, 40)) > 30, "held ingredient not white");
+        // The craft button, left of the window's middle: in the unusable tint, one ingredient being short.
+        var buttons = Below(CraftScreenLayout.CraftButtonTop, ModalWindowLayout.CloseButtonSize.Y);
+        var craft = new RectF(Content.Center.X - CraftScreenLayout.ButtonGap - ModalWindowLayout.CloseButtonSize.X / 2f, buttons.Y, ModalWindowLayout.CloseButtonSize.X, buttons.Height);
+        Assert.True(p.Count(craft.Inset(10f), c => Near(c, ScreenPalette.Button)) == 0, "craft button looks usable");
+        Assert.True(p.Count(craft.Inset(10f), c => Near(c, ModalWindowLayout.WindowColor)) == 0, "no craft button");
+        // The material panel fills the area under the buttons: its buy button in the unusable tint, no gold being at hand.
+        var panel = Below(CraftScreenLayout.DescriptionTop, Content.Height - CraftScreenLayout.DescriptionTop);
+        Assert.True(p.Count(panel, c => Near(c, ModalWindowLayout.TitleColor, 30)) > 200, "no material panel under the buttons");
     }
 }

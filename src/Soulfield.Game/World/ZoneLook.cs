@@ -18,18 +18,20 @@ public static class ZoneLook
     public const string TintTile = "zone_tint";
 
     /// <summary>
-    /// Band 0 (the zone far above the character: danger) to band 6 (far below: no match), warm to
-    /// cool, faint enough that the ground shows through; the band the character matches draws nothing.
+    /// Band 0 (the zone far above the character: danger) to band 6 (far below: no match), red
+    /// through yellow to blue and violet, strong enough to tell one band from the next on grass,
+    /// path and sand alike while the ground still shows through; the band the character matches
+    /// draws nothing.
     /// </summary>
     public static Color[] Bands() =>
     [
-        new Color(1f, 0.25f, 0.2f, 0.2f),
-        new Color(1f, 0.6f, 0.25f, 0.16f),
-        new Color(1f, 0.9f, 0.4f, 0.12f),
+        new Color(1f, 0.15f, 0.15f, 0.45f),
+        new Color(1f, 0.55f, 0.15f, 0.38f),
+        new Color(1f, 0.95f, 0.3f, 0.34f),
         Color.Clear,
-        new Color(0.7f, 1f, 0.7f, 0.08f),
-        new Color(0.55f, 0.85f, 1f, 0.12f),
-        new Color(0.45f, 0.65f, 1f, 0.16f),
+        new Color(0.55f, 1f, 0.95f, 0.28f),
+        new Color(0.3f, 0.55f, 1f, 0.36f),
+        new Color(0.55f, 0.3f, 1f, 0.45f),
     ];
 
     /// <summary>The switched-off label a zone clones onto the middle of its largest block of cells.</summary>

@@ -6,9 +6,9 @@ using Soulfield.Engine.UI;
 namespace Soulfield.Game.Boot.Showcase;
 
 /// <summary>
-/// The crafting screen in the modal window, for the smoke test and for eyes: two recipes, the
-/// first selected with one ingredient short (its count in red), and the panel of its first
-/// ingredient. No character lives here, so the panel reads no gold.
+/// The crafting screen in the modal window, for the smoke test and for eyes: more recipes than
+/// the list shows at once, the first selected with one ingredient short (its count in red), and
+/// the panel of its first ingredient. No character lives here, so the panel reads no gold.
 /// </summary>
 public static class CraftingShowcaseScene
 {
@@ -33,14 +33,29 @@ public static class CraftingShowcaseScene
 
         var template = CraftScreenLayout.Template();
         var recipes = new List<Craft> { Recipe(ingot, (ore, 5), (coal, 2)), Recipe(strap, (hide, 2)) };
+        foreach (var (name, desc) in Extras)
+            recipes.Add(Recipe(Sample(name, 0, 30, desc), (ingot, 1), (strap, 1)));
         template.GetComponentsInChildren<ItemCraftController>(includeInactive: true).Single().SetCraftTable(recipes);
         window.SetContent(template, ItemCraftController.WindowTitle);
+        CraftScreenLayout.SizeWindow(window);
         window.OpenWindow();
 
         var screen = window.GetContent()!.GetComponentsInChildren<ItemCraftController>().Single();
         screen.SelectCraft(recipes[0]);
         screen.materialTransform!.Node.Children[0].GetComponent<ItemMaterialIconController>()!.ShowDescription();
     }
+
+    /// <summary>Further recipes, so the list has more rows than it shows.</summary>
+    public static readonly (string name, string desc)[] Extras =
+    [
+        ("Iron Buckle", "Keeps a strap shut."),
+        ("Studded Band", "A strap with iron in it."),
+        ("Rivet Set", "Small and many."),
+        ("Hinge", "Turns a lid."),
+        ("Chain Link", "One of many."),
+    ];
+
+    public static int RecipeCount => 2 + Extras.Length;
 
     /// <summary>Held counts are set only for items the inventory does not know yet, so loaded content keeps its own.</summary>
     private static Material Sample(string name, int held, long price, string shortDesc)

@@ -10,13 +10,17 @@ namespace Soulfield.Game.Boot.Showcase;
 internal static class ShowcaseArt
 {
     public const string TerrainTileset = "art/tiles/terrain.tsj";
+    public const string MarkerTileset = "art/tiles/markers.tsj";
 
     public static readonly Sprite Warrior = new("warrior", "art/sprites/sprites.png", new RectF(0, 64, 64, 64), new Vector2(0.5f, 0f), pixelsPerUnit: 32f);
 
     /// <summary>Terrain tiles by their tileset name ("grass_01", "water_01", ...); empty (and logged) when the tileset cannot be read.</summary>
-    public static Dictionary<string, Tile> Terrain()
+    public static Dictionary<string, Tile> Terrain() => Tiles(TerrainTileset);
+
+    /// <summary>The tiles of a committed tileset by their names; empty (and logged) when it cannot be read.</summary>
+    public static Dictionary<string, Tile> Tiles(string tileset)
     {
-        const string map = """{"version":"1.10","orientation":"orthogonal","width":1,"height":1,"tilewidth":32,"tileheight":32,"layers":[],"tilesets":[{"firstgid":1,"source":"art/tiles/terrain.tsj"}]}""";
+        var map = $$"""{"version":"1.10","orientation":"orthogonal","width":1,"height":1,"tilewidth":32,"tileheight":32,"layers":[],"tilesets":[{"firstgid":1,"source":"{{tileset}}"}]}""";
         try
         {
             var read = TiledReader.Read(map, "terrain", source => File.ReadAllText(Path.Combine(Platform.AppInfo.ContentPath, source)));
@@ -33,7 +37,7 @@ internal static class ShowcaseArt
         }
         catch (Exception e) when (e is TiledFormatException or IOException or UnauthorizedAccessException)
         {
-            Platform.Log.Error($"Could not read the terrain tiles: {e.Message}");
+            Platform.Log.Error($"Could not read the tiles of {tileset}: {e.Message}");
             return new Dictionary<string, Tile>();
         }
     }

@@ -19,5 +19,7 @@ public sealed class Merchant : AbstractNPC
         if (itemCraftModal!.GetComponentsInChildren<ItemCraftController>(true).FirstOrDefault() is { } craft) craft.SetCraftTable(itemCraftTable);
         else Platform.Log.Error($"The crafting page \"{itemCraftModal.Name}\" of merchant \"{Node.Name}\" has no crafting screen");
         window.SetContent(itemCraftModal, ItemCraftController.WindowTitle);
+        // The default window would cut the recipe list to two rows and a half.
+        CraftScreenLayout.SizeWindow(window);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.Text;
 using Soulfield.Engine.UI;
 using ItemAsset = InGame.Data.Item.Item;
 
@@ -24,7 +23,7 @@ public sealed class PentagramModalElement : Component
     {
         if (itemImage is not null) itemImage.sprite = item.GetSprite();
         item_saved = item;
-        if (itemRequirementText is not null) itemRequirementText.text = TextFormat.Format("{0}/{1}", held, required);
+        if (itemRequirementText is not null) RequirementCount.Show(itemRequirementText, held, required);
         // Bound on the copy: a listener on the template would open the template's item.
         if (!tapBound && Node.GetComponent<Button>() is { } button)
         {

@@ -16,14 +16,20 @@ public static class CraftScreenLayout
     public static readonly Vector2 IconSize = new(100f, 100f);
     public static readonly Vector2 IconOrigin = new(30f, -10f);
     public static readonly Color RowColor = Color.FromBytes(54, 62, 92);
-    // Laid out for the window's default content area (720 × 810): list, ingredients, button, panel.
-    public const float ListHeight = 300f;
-    public const float MaterialTop = 320f;
+    /// <summary>Whole recipe rows the list shows before it scrolls.</summary>
+    public const int VisibleRows = 5;
+    // Laid out for a content area of this size (the merchant sizes the window to it): list, ingredients, buttons, panel.
+    public static readonly Vector2 ContentSize = new(880f, 1200f);
+    public const float ListHeight = ItemCraftController.RowMargin + ItemCraftController.RowStep * VisibleRows;
+    public const float MaterialTop = ListHeight + 20f;
     public const float MaterialRowHeight = 150f;
-    public const float CraftButtonTop = 480f;
-    public const float DescriptionTop = 600f;
+    public const float CraftButtonTop = MaterialTop + MaterialRowHeight + 10f;
+    public const float DescriptionTop = CraftButtonTop + 120f;
     public const float ButtonGap = 150f;
     public const string CloseButtonName = "CloseButton";
+
+    /// <summary>Gives <paramref name="window"/> the room this screen is laid out for; call after setting the content.</summary>
+    public static void SizeWindow(ModalWindowController window) => window.SetInnerSize(ModalWindowLayout.InnerSizeFor(ContentSize));
 
     /// <summary>A holder for <see cref="ModalWindowController.SetContent(Node, string)"/>; the merchant sets its recipes first.</summary>
     public static Node Template()
@@ -39,7 +45,7 @@ public static class CraftScreenLayout
     {
         var screen = Child(parent, "ItemCraftScreen").Stretch();
 
-        var viewport = Child(screen.Node, "CraftList").Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(720f, ListHeight));
+        var viewport = TopStrip(Child(screen.Node, "CraftList"), 0f, ListHeight);
         var list = viewport.Node.AddComponent(new ScrollView());
         var craftable = TopStrip(Child(viewport.Node, "Craftable"), 0f, 20f);
         list.content = craftable;

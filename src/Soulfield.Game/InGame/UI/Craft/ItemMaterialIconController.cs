@@ -1,9 +1,7 @@
 using InGame.Data.Item;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.Text;
 using Soulfield.Engine.UI;
 
 namespace InGame.UI;
@@ -15,8 +13,6 @@ namespace InGame.UI;
 public sealed class ItemMaterialIconController : Component, IDisplayComponent
 {
     public const string DescriptionAreaName = MaterialDescriptionController.DescriptionAreaName;
-    public static readonly Color Enough = new(1f, 1f, 1f, 1f);
-    public static readonly Color Missing = new(1f, 0f, 0f, 1f);
 
     public CraftIngredient? craftIngredient;
     [Setting] public Image? image;
@@ -49,10 +45,7 @@ public sealed class ItemMaterialIconController : Component, IDisplayComponent
     public void RefreshUI()
     {
         if (craftIngredient is null || status is null) return;
-        int held = HeldCount(craftIngredient.GetItem());
-        int needed = craftIngredient.GetQuantity();
-        status.text = TextFormat.Format("{0}/{1}", held, needed);
-        status.color = held >= needed ? Enough : Missing;
+        RequirementCount.Show(status, HeldCount(craftIngredient.GetItem()), craftIngredient.GetQuantity());
     }
 
     /// <summary>Replaces whatever the description host shows with a material panel for this ingredient's item.</summary>

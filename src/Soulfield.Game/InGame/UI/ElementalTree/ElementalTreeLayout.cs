@@ -27,7 +27,11 @@ public static class ElementalTreeLayout
     public const float TabHeight = 110f;
     // The outer ring of the content's trees is 430 from the centre: the tree fits the screen's width with its nodes.
     public const float TreeSize = 960f;
-    public const float NodeSize = 88f;
+    /// <summary>The largest node and main icon the page draws; the trees' rings may ask for smaller ones.</summary>
+    public const float LargestNodeSize = 88f;
+    public const float LargestMainIconSize = 140f;
+    /// <summary>The least room between two perks, and between a perk and the main icon.</summary>
+    public const float NodeGap = 12f;
     public static readonly string[] PresetNames = ["Set A", "Set B", "Set C", "Set D"];
 
     /// <summary>
@@ -40,8 +44,10 @@ public static class ElementalTreeLayout
         var page = Child(parent, "ElementalTree").Stretch();
         page.Node.AddComponent(new Image { color = PageColor });
 
+        var nodeSize = MathF.Floor(ElementalTreeSpacing.NodeSize(trees.Values, LargestNodeSize, NodeGap));
+        var iconSize = MathF.Floor(ElementalTreeSpacing.MainIconSize(trees.Values, nodeSize, LargestMainIconSize, NodeGap));
         var area = Child(page.Node, "TreeArea").Place(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 20f)), new Vector2(TreeSize, TreeSize), new Vector2(0.5f, 1f));
-        var icon = Child(area.Node, "MainIcon").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
+        var icon = Child(area.Node, "MainIcon").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize));
         var mainIcon = icon.Node.AddComponent(new Image { raycastTarget = false });
         var orbitLayer = Child(area.Node, "OrbitLayer").Stretch();
         var lineLayer = Child(area.Node, "LineLayer").Stretch();
@@ -61,7 +67,7 @@ public static class ElementalTreeLayout
             elementLayer = elementLayer,
             orbitTemplate = OrbitTemplate(),
             lineTemplate = LineTemplate(),
-            elementTemplate = NodeTemplate(),
+            elementTemplate = NodeTemplate(nodeSize),
             mainIconImage = mainIcon,
             waterElementalImage = Tab(page.Node, 0, "Water"),
             fireElementalImage = Tab(page.Node, 1, "Fire"),
@@ -113,22 +119,26 @@ public static class ElementalTreeLayout
         return line;
     }
 
-    public static Node NodeTemplate()
+    /// <summary>
+    /// One perk: a plate with the perk's picture on it. A locked perk's button is not
+    /// interactable, and the usual half-clear disabled tint would sink its dark picture into the
+    /// page: its plate turns lighter and stays opaque instead. An unlocked perk's plate turns gold
+    /// under its picture, so it reads as lit rather than as greyed out.
+    /// </summary>
+    public static Node NodeTemplate(float size = LargestNodeSize)
     {
         var node = new Node("Element");
-        node.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(NodeSize, NodeSize)));
-        // A plate under the perk's picture, so a dark (locked) perk still shows against the page. A
-        // locked perk's button is not interactable, and the usual half-clear disabled tint would
-        // sink its dark picture into the page: its plate turns lighter and stays opaque instead.
+        node.AddComponent(new Widget().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size)));
         var plate = node.AddComponent(new Image { color = PlateColor });
         var colors = ColorBlock.Default;
         colors.disabledColor = LockedPlateTint;
         node.AddComponent(new Button { targetGraphic = plate, colors = colors });
-        var picture = Child(node, "Picture").Stretch(8f, 8f, 8f, 8f);
-        var image = picture.Node.AddComponent(new Image { color = NodeColor, raycastTarget = false });
-        var mark = Child(node, "Unlocked").Place(new Vector2(1f, 1f), Vector2.Zero, new Vector2(30f, 30f));
+        var mark = Child(node, "Unlocked").Stretch();
         mark.Node.AddComponent(new Image { color = UnlockedColor, raycastTarget = false });
         mark.Node.SetActive(false);
+        var inset = MathF.Round(size * 0.1f);
+        var picture = Child(node, "Picture").Stretch(inset, inset, inset, inset);
+        var image = picture.Node.AddComponent(new Image { color = NodeColor, raycastTarget = false });
         node.AddComponent(new ElementalTreeElementView { mainImage = image, unlocked = mark.Node });
         return node;
     }

@@ -58,6 +58,9 @@ public sealed class ModalWindowController : Component
     /// <summary>The caller's content height gets the window's own margin added.</summary>
     public void SetSize(int width, int height) => Required(innerWindow, nameof(innerWindow)).sizeDelta = new Vector2(width, height + TitleAndButtonsHeight);
 
+    /// <summary>The inner window's whole size, for content laid out for an area of its own; the next content restores the default.</summary>
+    public void SetInnerSize(Vector2 size) => Required(innerWindow, nameof(innerWindow)).sizeDelta = size;
+
     /// <summary>
     /// Replaces the content with a copy of <paramref name="template"/>. The copy's creation runs
     /// when it first becomes active: inside this call on an open window, at the opening otherwise.

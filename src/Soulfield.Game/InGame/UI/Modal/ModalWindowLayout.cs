@@ -23,6 +23,9 @@ public static class ModalWindowLayout
     public const float Margin = 40f;
     public static readonly Vector2 CloseButtonSize = new(260f, 100f);
 
+    /// <summary>The inner window whose content area is <paramref name="content"/> large.</summary>
+    public static Vector2 InnerSizeFor(Vector2 content) => content + new Vector2(2f * Margin, TitleHeight + 2f * Margin);
+
     /// <summary>Builds the window under <paramref name="canvas"/>; its creation runs when the canvas is live.</summary>
     public static ModalWindowController AddTo(Node canvas)
     {

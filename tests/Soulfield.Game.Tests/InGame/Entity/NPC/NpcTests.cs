@@ -134,5 +134,11 @@ public sealed class NpcTests : ScreenTest
         var craft = window.GetContent()!.GetComponentsInChildren<ItemCraftController>().Single();
         Assert.Equal(["Iron Blade"], craft.craftTables.Select(c => c.name));
         Assert.Equal("Item Craft", window.titleUI!.text);
+        // The window gives the screen its room: the list shows its rows whole above the ingredients, buttons and panel.
+        Assert.Equal(ModalWindowLayout.InnerSizeFor(CraftScreenLayout.ContentSize), window.innerWindow!.sizeDelta);
+        var content = Widget.Of(window.GetContent()!).Rect;
+        var list = Widget.Of(craft.craftableTransform!.Node.Parent!).Rect;
+        Assert.Equal((content.YMax, ItemCraftController.RowMargin + CraftScreenLayout.VisibleRows * ItemCraftController.RowStep), (list.YMax, list.Height));
+        Assert.Equal(CraftScreenLayout.ContentSize, content.Size);
     }
 }

@@ -35,6 +35,8 @@ public sealed class PentagramPanelTests : AltarTest
         Assert.Equal([origin, origin + new Vector2(120f, 0f), origin + new Vector2(240f, 0f)], elements.Select(e => Widget.Of(e.Node).anchoredPosition));
         Assert.Equal(420f, panel.contentArea!.sizeDelta.X);
         Assert.Equal(["3/5", "9/1", "1/1"], elements.Select(e => e.itemRequirementText!.text));
+        // A short item reads in the crafting screen's red, the others in its white.
+        Assert.Equal([RequirementCount.Missing, RequirementCount.Enough, RequirementCount.Enough], elements.Select(e => e.itemRequirementText!.color));
         Assert.False(panel.activateButton!.GetComponent<Button>()!.Interactable);
     }
 

@@ -103,6 +103,37 @@ public class ElementalTreeScreenTests : ScreenTest
     }
 
     [Fact]
+    public void Rings_closer_than_a_node_is_wide_get_smaller_nodes_that_stand_apart_and_clear_the_main_icon()
+    {
+        // The committed trees' shape: rings 85 apart, the inner one 90 from the middle, pairs 30° round.
+        var tight = new global::InGame.Data.ElementalTree
+        {
+            name = "Fire Tree", elemental = EnumElemental.Fire, mainIcon = Icon("main"),
+            tiers =
+            [
+                Tier(90f, 0f, Perk(flare, 1)),
+                Tier(175f, 30f, Perk(flare, 2), Perk(ward, 1)),
+                Tier(260f, 30f, Perk(flare, 3), Perk(ward, 2)),
+                Tier(345f, 30f, Perk(blaze, 1), Perk(ward, 3)),
+                Tier(430f, 0f, Perk(blaze, 2)),
+            ],
+        };
+        var page = ElementalTreeLayout.AddTo(CanvasNode, new Dictionary<EnumElemental, global::InGame.Data.ElementalTree> { [EnumElemental.Fire] = tight });
+        Show();
+        page.SetElementalTree("fire");
+
+        var nodes = page.elementInstances.Select(n => Widget.Of(n).Rect).ToList();
+        Assert.Equal(8, nodes.Count);
+        Assert.InRange(nodes[0].Width, 40f, ElementalTreeLayout.LargestNodeSize - 1f);
+        static float Gap(RectF a, RectF b) => MathF.Max(MathF.Max(a.X - b.XMax, b.X - a.XMax), MathF.Max(a.Y - b.YMax, b.Y - a.YMax));
+        for (int a = 0; a < nodes.Count; a++)
+            for (int b = a + 1; b < nodes.Count; b++)
+                Assert.True(Gap(nodes[a], nodes[b]) >= ElementalTreeLayout.NodeGap - 1f, $"perks {a} and {b} at {nodes[a]} and {nodes[b]} touch");
+        var icon = Widget.Of(page.mainIconImage!.Node).Rect;
+        Assert.All(nodes, n => Assert.True(Gap(n, icon) >= ElementalTreeLayout.NodeGap - 1f, $"perk at {n} touches the main icon at {icon}"));
+    }
+
+    [Fact]
     public void Tabs_light_the_chosen_element_and_an_unknown_text_redraws_the_current_tree_unlit()
     {
         // The page here has no water tree: its tab draws nothing and counts no souls.
@@ -153,6 +184,10 @@ public class ElementalTreeScreenTests : ScreenTest
         Assert.Equal([[new Perk(0, 0)], [], [], []], SavedPresets());
         Assert.Equal((1, 1), (Level(flare), SavedLevel(flare)));
         Assert.True(root.unlocked!.ActiveSelf);
+        // Unlocked, the whole plate turns gold under the picture: the perk reads lit, not greyed out.
+        Assert.Equal(Widget.Of(root.Node).Rect, Widget.Of(root.unlocked).Rect);
+        Assert.Equal(ElementalTreeLayout.UnlockedColor, root.unlocked.GetComponent<Image>()!.color);
+        Assert.True(root.Node.Children.ToList().IndexOf(root.unlocked) < root.Node.Children.ToList().IndexOf(root.mainImage.Node), "the gold plate lies under the picture");
         Assert.True(gated.Node.GetComponent<Button>()!.Interactable);
         Assert.False(both.Node.GetComponent<Button>()!.Interactable);    // needs (0,2) as well
         Assert.False(page.unlockButton.Interactable);
