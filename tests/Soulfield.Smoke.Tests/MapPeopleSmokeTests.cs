@@ -21,7 +21,7 @@ public class MapPeopleSmokeTests
         var beat = StartMap.PositionOf(route);
         var counts = new Dictionary<string, int>
         {
-            ["bare path"] = Outline(new RectF(10f, 6f, 1f, 1f)),
+            ["bare path"] = Outline(new RectF(9f, 4f, 1f, 1f)),
             ["signpost"] = Outline(StartMap.BoxOf(StartMap.Object("Signpost"))),
             ["villager"] = Outline(Figure("Old Tomas")),
             ["merchant"] = Outline(StartMap.BoxOf(StartMap.Object("Merchant"))),
