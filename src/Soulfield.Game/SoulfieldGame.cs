@@ -21,7 +21,7 @@ public static class SoulfieldGame
         SavePassword.EnsureValid();
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
-        MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
+        var maps = MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
         host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
@@ -40,6 +40,11 @@ public static class SoulfieldGame
         host.Scenes.Register(ZoneTintShowcaseScene.Name, ZoneTintShowcaseScene.Build);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
+        if (maps.Contains(first))
+        {
+            MapWithContentScene.Register(host, first);
+            first = MapWithContentScene.NameFor(first);
+        }
         host.Scenes.Load(first);
     }
 }

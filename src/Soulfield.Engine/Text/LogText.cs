@@ -26,6 +26,10 @@ public static class LogText
         return text.ToString();
     }
 
+    /// <summary>Text cut to <paramref name="maxLength"/> characters, with "…" where it was cut; for a screen line that must fit.</summary>
+    public static string Cut(string value, int maxLength) =>
+        value.Length <= maxLength ? value : value[..CutAt(value, maxLength - 1)] + "…";
+
     /// <summary>
     /// A whole log message made safe for a one-line-per-entry log: control characters other than
     /// line breaks are escaped, and every further line is indented so it cannot pass for an entry.

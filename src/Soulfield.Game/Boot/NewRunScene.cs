@@ -44,6 +44,12 @@ public static class NewRunScene
         {
             if (loader is not { Finished: true, Failed: false }) return;
             Enabled = false;
+            // A refused start map would leave a black window: say why on the overlay instead.
+            if (ContentState.WhyNotPlayable(Host!, Character.NormalStartMap) is { } why)
+            {
+                ContentLoading.ShowFailure(Host!, why, "A run cannot start:");
+                return;
+            }
             InventorySaveDataManager.LoadInventoryData();
             Node.AddComponent(new NewGame { playSceneName = Character.NormalStartMap, difficulty = "normal" }).Execute();
         }

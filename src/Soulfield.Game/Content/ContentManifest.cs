@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Game.Content;
 
@@ -16,12 +17,16 @@ public sealed class ContentManifest
     public List<string> purposes = new();
 
     /// <summary>The manifest of <paramref name="contentRoot"/>, or none (logged) when it is missing or damaged.</summary>
-    public static ContentManifest? Read(string contentRoot)
+    public static ContentManifest? Read(string contentRoot) => Read(contentRoot, out _);
+
+    /// <summary>As <see cref="Read(string)"/>, with the reason of a failure for the player's screen.</summary>
+    public static ContentManifest? Read(string contentRoot, out string problem)
     {
         var file = Path.Combine(contentRoot, FileName);
+        problem = "";
         try
         {
-            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(file, LimitedFile.ContentLimit));
+            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(file, LimitedFile.ContentLimit), new JsonDocumentOptions { AllowDuplicateProperties = false });
             var manifest = new ContentManifest();
             foreach (var entry in document.RootElement.GetProperty("packages").EnumerateArray())
             {
@@ -33,7 +38,25 @@ public sealed class ContentManifest
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException)
         {
             Platform.Log.Error($"Error : Content list {file} not read : {e.GetType().Name}: {e.Message}");
+            problem = $"{FileName}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>
+    /// The packages whose purpose no registry takes: a misspelt one would leave the game without
+    /// its items, unnoticed, and a run continued without them saved stripped of every item. Empty
+    /// when the list is sound.
+    /// </summary>
+    public List<string> FindProblems(IReadOnlyCollection<string> knownPurposes)
+    {
+        var problems = new List<string>();
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var purpose = i < purposes.Count ? purposes[i] : "";
+            if (!knownPurposes.Contains(purpose))
+                problems.Add($"{FileName}: package {LogText.Quote(paths[i])} has the purpose {LogText.Quote(purpose)}, which no registry takes ({string.Join(", ", knownPurposes)})");
+        }
+        return problems;
     }
 }

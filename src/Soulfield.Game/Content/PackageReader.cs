@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Soulfield.Engine.Content;
+using Soulfield.Engine.Text;
 
 namespace Soulfield.Game.Content;
 
@@ -11,14 +12,16 @@ namespace Soulfield.Game.Content;
 /// </summary>
 public sealed class PackageReader(ContentIndex shared, IconAtlases icons)
 {
-    public ContentPackage Read(string displayName, ReadOnlySpan<byte> bytes)
+    /// <param name="purpose">The purpose the package is loaded for; a package whose own "purpose" names another is refused. Null takes any.</param>
+    public ContentPackage Read(string displayName, ReadOnlySpan<byte> bytes, string? purpose = null)
     {
         var index = new ContentIndex(shared);
         var errors = new List<ContentError>();
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes.ToArray(), new JsonDocumentOptions { AllowTrailingCommas = false });
+            // A key written twice would leave one of the two values silently unused.
+            document = JsonDocument.Parse(bytes.ToArray(), new JsonDocumentOptions { AllowTrailingCommas = false, AllowDuplicateProperties = false });
         }
         catch (JsonException e)
         {
@@ -35,6 +38,11 @@ public sealed class PackageReader(ContentIndex shared, IconAtlases icons)
                 switch (property.Name)
                 {
                     case "purpose":
+                        if (property.Value.ValueKind != JsonValueKind.String)
+                            errors.Add(new ContentError(displayName, "", "purpose", "must be text"));
+                        else if (purpose is not null && property.Value.GetString() != purpose)
+                            errors.Add(new ContentError(displayName, "", "purpose",
+                                $"the package says it is {LogText.Quote(property.Value.GetString())}, but the content list loads it as {LogText.Quote(purpose)}"));
                         break;
                     case "assets":
                         CreateAll(index, displayName, property.Value, "assets", created, errors);
@@ -82,6 +90,13 @@ public sealed class PackageReader(ContentIndex shared, IconAtlases icons)
             if (ValueReader.CreateAsset(json, typeof(DataAsset), out var problem) is not { } asset)
             {
                 errors.Add(new ContentError(file, json.ValueKind == JsonValueKind.Object && json.TryGetProperty("name", out var n) ? n.ToString() : label, "kind", problem));
+                continue;
+            }
+            // A name is how everything else refers to an asset: a second one of the name would make
+            // every reference to it a guess. It is left out, so references find the first alone.
+            if (created.Any(c => c.Item1.name == asset.name))
+            {
+                errors.Add(new ContentError(file, asset.name, "name", $"{label} has the name of an earlier asset of this package"));
                 continue;
             }
             index.Add(asset);

@@ -22,7 +22,10 @@ public sealed class ItemBundleLoader : Component
     public bool Finished { get; private set; }
 
     /// <summary>True when a package stopped the routine; the overlay then stays up with an error line.</summary>
-    public bool Failed { get; private set; }
+    public bool Failed => Failure is not null;
+
+    /// <summary>The file and the first reason that stopped the routine, as the overlay shows them.</summary>
+    public string? Failure { get; private set; }
 
     public override void OnCreate()
     {
@@ -47,15 +50,20 @@ public sealed class ItemBundleLoader : Component
             if (i >= purpose.Count)
             {
                 PackageRead.LogFailure(fullPaths[i], "no purpose is given for it");
-                Failed = true;
+                Failure = $"{PackageRead.ShownName(fullPaths[i])}: no purpose is given for it";
                 break;
             }
-            var read = PackageRead.From(fullPaths[i], refusals[i], index);
+            var read = PackageRead.From(fullPaths[i], refusals[i], index, purpose[i]);
             // Loading from memory completes on a later frame, as the engine's package loads do.
             yield return null;
-            if (read.Package is null || !PackageHandOver.Send(purpose[i], read.Package))
+            if (read.Package is null)
             {
-                Failed = true;
+                Failure = read.Problem ?? PackageRead.ShownName(fullPaths[i]);
+                break;
+            }
+            if (!PackageHandOver.Send(purpose[i], read.Package))
+            {
+                Failure = $"{PackageRead.ShownName(fullPaths[i])}: its registry refused it";
                 break;
             }
             loaded.Add(read.Package);
@@ -64,8 +72,9 @@ public sealed class ItemBundleLoader : Component
         // Unloading keeps every asset already taken; only the packages themselves go.
         for (var i = 0; i < loaded.Count; i++) yield return null;
         loaded.Clear();
-        if (Failed) LoaderOverlay.Fail(loadingLayer);
+        if (Failure is not null) LoaderOverlay.Fail(loadingLayer, Failure);
         else LoaderOverlay.Hide(loadingLayer);
+        ContentState.LoadFinished(Failure);
         Finished = true;
     }
 

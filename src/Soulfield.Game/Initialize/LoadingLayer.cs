@@ -1,3 +1,4 @@
+using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 using Soulfield.Engine.UI;
@@ -39,6 +40,12 @@ public sealed class LoadingLayer : Component
     /// </summary>
     public void ShowError(string line)
     {
-        if (loadingText is not null) loadingText.text = line;
+        // A bar that will not move again says nothing: only the lines stay.
+        loadingBarFG?.Node.Parent?.SetActive(false);
+        if (loadingText is null) return;
+        loadingText.text = line;
+        // Several lines: a smaller size, in a box that grows up from the bar instead of over it.
+        loadingText.fontSize = 38f;
+        if (Widget.Of(loadingText.Node) is { } box) box.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 230f), new Vector2(1000f, 420f));
     }
 }

@@ -5,6 +5,8 @@ using InGame.Data.Item.Group;
 using InGame.Data.Mob;
 using InGame.Data.Skill;
 using InGame.UI;
+using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 using Soulfield.Game.Content;
 using AbilityAsset = InGame.Data.Ability.Ability;
 using ItemAsset = InGame.Data.Item.Item;
@@ -19,22 +21,28 @@ namespace Initialize;
 /// </summary>
 public static class PackageHandOver
 {
+    /// <summary>The purposes, exactly as content names them (letter case included), and what each does with a package.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<ContentPackage, bool>> Purposes = new Dictionary<string, Func<ContentPackage, bool>>(StringComparer.Ordinal)
+    {
+        ["Ability"] = SendAbilities,
+        ["Item"] = package => { SendItems(package); return true; },
+        ["ItemGroup"] = package => { SendItemGroups(package); return true; },
+        ["Skill"] = package => { SendSkills(package); return true; },
+        ["ElementalTree"] = SendElementalTrees,
+        ["Mob"] = package => { SendMobs(package); return true; },
+        ["BoardSection"] = SendBoardSections,
+    };
+
     public static bool Send(string purpose, ContentPackage package)
     {
-        var accepted = true;
-        switch (purpose)
+        // Any other text, a purpose in other letter case included, hands nothing over, not even
+        // to the library: an ignored package must not answer a later search by name.
+        if (!Purposes.TryGetValue(purpose, out var handOver))
         {
-            case "Item": SendItems(package); break;
-            case "Skill": SendSkills(package); break;
-            case "Ability": accepted = SendAbilities(package); break;
-            case "Mob": SendMobs(package); break;
-            case "ItemGroup": SendItemGroups(package); break;
-            case "ElementalTree": accepted = SendElementalTrees(package); break;
-            case "BoardSection": accepted = SendBoardSections(package); break;
-            // Any other text, a purpose in other letter case included, hands nothing over, not
-            // even to the library: an ignored package must not answer a later search by name.
-            default: return true;
+            Platform.Log.Warning($"Warning : Content package {package.File} has the purpose {LogText.Quote(purpose)}, which no registry takes; nothing of it is used");
+            return true;
         }
+        var accepted = handOver(package);
         if (accepted) ContentLibrary.GetInstance().Add(package);
         return accepted;
     }

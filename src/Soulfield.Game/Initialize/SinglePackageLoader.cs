@@ -41,12 +41,13 @@ public abstract class SinglePackageLoader : Component
     {
         foreach (var wait in BeforeReading()) yield return wait;
         LoaderOverlay.Show(loadingLayer);
-        var package = PackageRead.From(path, refusal, new ContentIndex(RegistryLookup.Find)).Package;
+        var read = PackageRead.From(path, refusal, new ContentIndex(RegistryLookup.Find), Purpose);
+        var package = read.Package;
         yield return null;
         if (package is null)
         {
             Failed = true;
-            LoaderOverlay.Fail(loadingLayer);
+            LoaderOverlay.Fail(loadingLayer, read.Problem ?? PackageRead.ShownName(path));
             Finished = true;
             yield break;
         }

@@ -48,10 +48,9 @@ public sealed class MapDefinition
         return new MapDefinition(name, map, folder);
     }
 
-    /// <summary>Reads a map for the game: a refused one is logged line by line and answers null.</summary>
-    public static MapDefinition? Load(string path, string contentRoot)
+    /// <summary>Reads a map for the game: a refused one is logged line by line, its reasons in <paramref name="problems"/>, and answers null.</summary>
+    public static MapDefinition? Load(string path, string contentRoot, List<string> problems)
     {
-        var problems = new List<string>();
         var definition = Read(path, contentRoot, problems);
         if (definition is not null) return definition;
         Platform.Log.Error($"Map \"{Path.GetFileName(path)}\" refused; it cannot be entered:");

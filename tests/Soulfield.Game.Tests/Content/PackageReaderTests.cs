@@ -86,7 +86,7 @@ public class PackageReaderTests : ContentTest
     [InlineData("{ 'assets': [ { 'kind': 'Craft', 'name': 'R', 'result': 'Oak' }, { 'kind': 'AdditionalStat', 'name': 'Oak' } ] }",
         "R", "result", "no Item named \"Oak\"")]
     [InlineData("{ 'assets': [ { 'kind': 'Craft', 'name': 'R', 'result': 'Oak' }, { 'kind': 'Material', 'name': 'Oak', 'level': 1 }, { 'kind': 'Material', 'name': 'Oak', 'level': 2 } ] }",
-        "R", "result", "names 2 assets")]
+        "Oak", "name", "assets[2] has the name of an earlier asset of this package")]
     [InlineData("{ 'assets': [ { 'kind': 'BaseStat', 'name': 'S', 'percentStatDependency': [ { 'kind': 'AdditionalStat', 'name': 'X' } ] } ] }",
         "S", "percentStatDependency[0]", "is not a PercentStat")]
     [InlineData("{ 'asets': [] }", "", "asets", "unknown key")]

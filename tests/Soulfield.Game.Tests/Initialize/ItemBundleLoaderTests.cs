@@ -69,7 +69,7 @@ public class ItemBundleLoaderTests : LoaderTest
         { "missing", "the file cannot be read" },
         { "refused", "leaves the content folder" },
         { "broken", "no field \"atack\"" },
-        { "duplicate", "Duplicate ability : Attack" },
+        { "duplicate", "assets[1] has the name of an earlier asset of this package" },
         { "no purpose", "no purpose is given" },
     };
 
@@ -100,7 +100,8 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.Equal(2, ItemCollection.GetInstance().allCollection.Count);
         Assert.False(ItemSetCollection.GetInstance().Loaded());
         Assert.True(Overlay.ActiveSelf);
-        Assert.Equal(LoaderOverlay.ErrorLine, OverlayText);
+        Assert.StartsWith(LoaderOverlay.ErrorLine, OverlayText);
+        Assert.Contains(Path.GetFileName(paths[2]), OverlayText);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(Path.GetFileName(paths[2])) && e.Message.Contains("not loaded"));
         Assert.True(Log.Contains(LogLevel.Error, logged));
     }
@@ -121,12 +122,43 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.Equal((false, 60, 1f / 60f, 1f / 3f), (Host.Clock.VSync, Host.Clock.TargetFrameRate, Host.Clock.FixedStep, Host.Clock.LongestStep));
     }
 
+    [Theory]
+    [InlineData("{ 'packages': [ { 'path': 'packages/Item.json', 'purpose': 'Items' } ] }", "package \"packages/Item.json\" has the purpose \"Items\", which no registry takes")]
+    [InlineData("{ 'packages': [ { 'path': 'packages/Item.json', 'purpose': 'Item', 'purpose': 'Skill' } ] }", "Duplicate property 'purpose'")]
+    public void A_content_list_with_a_purpose_no_registry_takes_or_a_key_twice_stops_the_start_and_says_why(string list, string reason)
+    {
+        WritePackage("packages/Item.json", Items);
+        WritePackage("content.json", list);
+
+        Assert.Null(ContentLoading.AddTo(Host));
+
+        var text = LoadingLayer.GetInstance()!.loadingText!.text;
+        Assert.StartsWith(LoaderOverlay.ErrorLine + "\n\ncontent.json: ", text);
+        Assert.Contains(reason, text);
+        Assert.Contains(reason, ContentState.LoadFailure);
+        Assert.Empty(ItemCollection.GetInstance().allCollection);
+    }
+
+    [Theory]
+    [InlineData("{ 'purpose': 'Skill', 'assets': [] }", "field \"purpose\": the package says it is \"Skill\", but the content list loads it as \"Item\"")]
+    [InlineData("{ 'purpose': 7, 'assets': [] }", "field \"purpose\": must be text")]
+    [InlineData("{ 'assets': [ { 'kind': 'Material', 'name': 'Oak', 'name': 'Elm', 'level': 1 } ] }", "Duplicate property 'name'")]
+    public void A_package_at_odds_with_its_purpose_or_with_a_key_twice_stops_the_load(string package, string logged)
+    {
+        var loader = CreateLoader((WritePackage("packages/Odd.json", package), "Item"));
+        RunToEnd(loader);
+
+        Assert.True(loader.Failed);
+        Assert.True(Log.Contains(LogLevel.Error, logged), string.Join("\n", Log.Entries.Select(e => e.Message)));
+        Assert.Contains("packages/Odd.json", OverlayText);
+    }
+
     [Fact]
     public void Without_a_readable_content_list_the_start_scene_says_so_on_its_overlay()
     {
         File.WriteAllText(Path.Combine(ContentRoot, "content.json"), "{ \"packages\": [ ");
         Assert.Null(ContentLoading.AddTo(Host));
-        Assert.Equal(LoaderOverlay.ErrorLine, LoadingLayer.GetInstance()!.loadingText!.text);
+        Assert.StartsWith(LoaderOverlay.ErrorLine + "\n\ncontent.json: ", LoadingLayer.GetInstance()!.loadingText!.text);
         Assert.True(Log.Contains(LogLevel.Error, "content.json not read"));
     }
 }

@@ -98,7 +98,7 @@ public class MobAndSkillLoaderTests : LoaderTest
 
         Assert.True(loader.Failed);
         Assert.True(Overlay.ActiveSelf);
-        Assert.Equal(LoaderOverlay.ErrorLine, OverlayText);
+        Assert.StartsWith(LoaderOverlay.ErrorLine, OverlayText);
         Assert.True(Log.Contains(LogLevel.Error, logged));
     }
 

@@ -133,7 +133,7 @@ public class MainMenuSceneTests : ContentTest
     }
 
     [Fact]
-    public void Buttons_that_lead_nowhere_yet_log_and_leave_the_menu_usable()
+    public void Buttons_that_lead_nowhere_are_off_and_say_why_and_the_menu_stays_usable()
     {
         Boot(withPlayScenes: false);
 
@@ -141,7 +141,9 @@ public class MainMenuSceneTests : ContentTest
         Tap("Credits");
         host.RunFrames(5);
 
-        Assert.True(Log.Contains(LogLevel.Error, $"\"{Character.NormalStartMap}\" is not available"));
+        Assert.False(ButtonNamed("NewGame Normal").Interactable);
+        Assert.True(host.Scenes.Find("RunNotice")!.ActiveInHierarchy);
+        Assert.Contains($"the content has no map \"{Character.NormalStartMap}\"", host.Scenes.Find("RunNotice")!.FindChild("Text")!.GetComponent<Label>()!.text);
         Assert.Equal(StartScene.Name, host.Scenes.ActiveSceneName);
         Assert.False(PreferenceKeys.PlayCount.Exists());
         Assert.Equal(new[] { MainMenuLayout.CreditsUrl }, ((HeadlessAppInfo)Platform.AppInfo).OpenedUrls);

@@ -30,6 +30,8 @@ public sealed class DamagedFilesStartUpTests : RestartedGameTest
         { "InventorySaveData.enc", "huge", true, false },
         { "prefs.json", "huge", true, false },
         { "prefs.json", "delete", true, false },
+        // Content that cannot all be loaded starts no run at all, so nothing is saved without it.
+        { "content.json", "purpose:Item=Items", true, false },
         { "CharacterSaveData.enc", "truncate", true, false },
         { "CharacterSaveData.enc", "empty", true, false },
         { "CharacterSaveData.enc", "random", true, false },
@@ -85,7 +87,7 @@ public sealed class DamagedFilesStartUpTests : RestartedGameTest
     {
         PlayARun();
         var saved = SaveFiles();
-        if (file == ContentManifest.FileName) ContentPath = CopyOfContent();
+        if (file == ContentManifest.FileName) CopyContent();
         var path = Path.Combine(file == ContentManifest.FileName ? ContentPath : DataPath, file);
         var damaged = Damage(path, damage);
         Log.Clear();
@@ -116,31 +118,6 @@ public sealed class DamagedFilesStartUpTests : RestartedGameTest
         if (damage == "huge") Assert.Contains(files, f => new FileInfo(f).Length == HugeLength);
         else if (damaged != null)
             Assert.True(files.Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(damaged)), "the damaged file is gone:\n" + said());
-    }
-
-    /// <summary>Every save file and the preferences, by path, with their bytes as text.</summary>
-    private SortedDictionary<string, string> SaveFiles() => new(
-        Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories)
-            .Where(f => !f.StartsWith(Path.Combine(DataPath, "logs"), StringComparison.Ordinal))
-            .ToDictionary(f => Path.GetRelativePath(DataPath, f), f => Convert.ToBase64String(File.ReadAllBytes(f))),
-        StringComparer.Ordinal);
-
-    private string CopyOfContent()
-    {
-        var copy = DataPath + "-content";
-        foreach (var source in Directory.EnumerateFiles(CommittedContent, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(CommittedContent, source));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(source, target);
-        }
-        return copy;
-    }
-
-    public override void Dispose()
-    {
-        if (ContentPath != CommittedContent) Directory.Delete(ContentPath, recursive: true);
-        base.Dispose();
     }
 
     /// <summary>Damages the file and returns the bytes it now holds, which must survive somewhere.</summary>

@@ -26,14 +26,43 @@ public abstract class RestartedGameTest : GameTest
 
     protected string PrefsPath => Path.Combine(DataPath, FilePreferences.FileName);
 
-    /// <summary>A new process on <paramref name="folder"/> (the test's data folder unless given), its preferences file in the same folder.</summary>
-    protected void Start(string? folder = null)
+    /// <summary>
+    /// A new process on <paramref name="folder"/> (the test's data folder unless given), its
+    /// preferences file in the same folder, opening on <paramref name="scene"/> as "--scene" names it.
+    /// </summary>
+    protected void Start(string? folder = null, string? scene = null)
     {
         folder ??= DataPath;
         ProcessSingletons.ResetAll();
         host = new GameHost();
         Platform.Install(Log, new FilePreferences(Path.Combine(folder, FilePreferences.FileName)), new SeededRandom(7), new HeadlessAppInfo(folder, ContentPath));
-        SoulfieldGame.Boot(host);
+        SoulfieldGame.Boot(host, scene);
+    }
+
+    /// <summary>Points the game at a copy of the committed content, for a test that damages it; deleted with the test.</summary>
+    protected string CopyContent()
+    {
+        var copy = DataPath + "-content";
+        foreach (var source in Directory.EnumerateFiles(CommittedContent, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(CommittedContent, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
+        return ContentPath = copy;
+    }
+
+    /// <summary>Every save file and the preferences, by path, with their bytes.</summary>
+    protected SortedDictionary<string, string> SaveFiles() => new(
+        Directory.EnumerateFiles(DataPath, "*", SearchOption.AllDirectories)
+            .Where(f => !f.StartsWith(Path.Combine(DataPath, "logs"), StringComparison.Ordinal))
+            .ToDictionary(f => Path.GetRelativePath(DataPath, f), f => Convert.ToBase64String(File.ReadAllBytes(f))),
+        StringComparer.Ordinal);
+
+    public override void Dispose()
+    {
+        if (ContentPath != CommittedContent) Directory.Delete(ContentPath, recursive: true);
+        base.Dispose();
     }
 
     protected IEnumerable<Node> Buttons() =>

@@ -26,7 +26,8 @@ public sealed class ContinueGame : Component
         if (SceneSwitch.CanLoad(this, map)) SceneSwitch.LoadInBackground(this, map);
     }
 
-    private string RunMap()
+    /// <summary>The map Continue goes into: the record's, or the start map when the record names none the game has.</summary>
+    public string RunMap()
     {
         var recorded = CharacterSaveDataManager.LoadCharacterData()?.mapName;
         return !string.IsNullOrEmpty(recorded) && Host?.Scenes.IsRegistered(recorded) == true ? recorded : Character.StartMap();

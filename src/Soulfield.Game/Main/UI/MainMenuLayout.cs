@@ -1,3 +1,4 @@
+using Common.UI;
 using InGame.Data;
 using InGame.Entity;
 using Main.Action;
@@ -78,6 +79,12 @@ public static class MainMenuLayout
             button.onClick.AddListener(newGame.Execute);
             buttons[i] = button;
         }
+        var notice = Centred(menu, "RunNotice", 16f, 1020f, 148f);
+        Fill(notice, ScreenPalette.Danger).raycastTarget = false;
+        var noticeText = Text(Box(notice, "Text", 20f, 0f, 980f, 148f), "", 32f, TextColor);
+        noticeText.wrap = true;
+        notice.SetActive(false);
+        menu.AddComponent(new StartButtonsGate { buttons = [continueButton, .. buttons], notice = notice, noticeText = noticeText });
         buttons[1].Node.AddComponent(new RestrictUsingProgressionLevel { targetLv = HardProgressionLevel, button = buttons[1] });
         Hint(buttons[1], HardHint(), 940f);
         var key = ItemRegistryLookup(VoidKeyItem);
