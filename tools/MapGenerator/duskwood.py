@@ -111,27 +111,28 @@ def build(name, mirror, seed, zones, back_to, boss, field, cave):
 
 
 NORMAL_ZONES = [
-    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_red", "min": 50, "max": 100,
-     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.2, "energy": 2},
-    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 25, "max": 50,
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_red", "min": 45, "max": 90,
+     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.2, "energy": 1},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_orange", "min": 22, "max": 45,
      "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.1, "energy": 1},
-    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 12, "max": 25,
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_yellow", "min": 10, "max": 22,
      "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.0, "energy": 1,
      "special": ["Forest Fairy > Fairy_Field_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 HARD_ZONES = [
-    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_purple", "min": 500, "max": 1200,
-     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.3, "energy": 2},
-    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 200, "max": 500,
+    {"name": "Duskwood Thicket", "rows": (0, 11), "tile": "zone_purple", "min": 320, "max": 700,
+     "mobs": ["Brown Bear", "Old Treant", "Night Owl"], "stamina": 1.3, "energy": 1},
+    {"name": "Duskwood Glade", "rows": (12, 23), "tile": "zone_red", "min": 140, "max": 320,
      "mobs": ["Web Spinner", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 1},
-    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 80, "max": 200,
+    {"name": "Duskwood Fen", "rows": (24, H - 1), "tile": "zone_orange", "min": 60, "max": 140,
      "mobs": ["Wild Boar", "Forest Fairy", "Man-Eater"], "stamina": 1.1, "energy": 1,
      "special": ["Forest Fairy > FairyFieldH_000/from_duskwood"], "special_chance": 0.05},
 ]
 
 if __name__ == "__main__":
-    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Elder Treant", "id": "DuskwoodGlade_ElderTreant"},
+    build("Duskwood_Glade_000", False, 13, NORMAL_ZONES, "Verdmoor_Valley_000", {"name": "Elder Treant", "id": "DuskwoodGlade_ElderTreant",
+          "scaling": [prop("additionalEnergy", "int", 10)]},
           "Fairy_Field_000", "Hidden_Cave_000")
     build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Elder Treant", "id": "DuskwoodGladeH_ElderTreant",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]}, "FairyFieldH_000", "HiddenCaveH_000")
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1), prop("additionalEnergy", "int", 40)]}, "FairyFieldH_000", "HiddenCaveH_000")

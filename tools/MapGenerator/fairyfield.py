@@ -16,7 +16,7 @@ FAIRY_CELLS = {"Air": (5, 6), "Fire": (17, 6), "Nature": (5, 18), "Water": (17, 
 KEEPER = "Field Portals"
 
 
-def build(name, seed, zones, glade, suffix, trigger_id):
+def build(name, seed, zones, glade, suffix, trigger_id, energy):
     rng = random.Random(seed)
     x_of = (lambda x: x)
 
@@ -77,26 +77,26 @@ def build(name, seed, zones, glade, suffix, trigger_id):
         objects.append(point(next_id, ret, "Marker", (cx + 1) * CELL, (cy + 2) * CELL + 16))
         objects.append(cell_box(next_id + 1, fairy, "BossEncounter", cx, cy, [
             prop("boss", "string", fairy), prop("bossID", "string", trigger_id + "_" + element + "Fairy"),
-            prop("returnPoint", "object", next_id), prop("bossKillCallbacks", "string", KEEPER)], w=2, h=2))
+            prop("returnPoint", "object", next_id), prop("bossKillCallbacks", "string", KEEPER), prop("additionalEnergy", "int", energy)], w=2, h=2))
         next_id += 2
     layers.append(object_layer(4 + len(zones), "Objects", objects))
     write_map(name, layers, [prop("color", "color", "#ff24331f")])
 
 
 NORMAL_ZONES = [
-    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_red", "min": 160, "max": 250,
-     "mobs": ["Forest Fairy", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 2},
-    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_orange", "min": 100, "max": 160,
+    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_red", "min": 150, "max": 230,
+     "mobs": ["Forest Fairy", "Night Owl", "Man-Eater"], "stamina": 1.2, "energy": 1},
+    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_orange", "min": 90, "max": 150,
      "mobs": ["Forest Fairy", "Spore Cap", "Web Spinner"], "stamina": 1.1, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_purple", "min": 2000, "max": 3000,
-     "mobs": ["Harpy", "Flame Imp", "Jellyfish"], "stamina": 1.3, "energy": 2},
-    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_red", "min": 1200, "max": 2000,
+    {"name": "Fairy Ring", "rows": (0, 23), "tile": "zone_purple", "min": 1200, "max": 2000,
+     "mobs": ["Harpy", "Flame Imp", "Jellyfish"], "stamina": 1.3, "energy": 1},
+    {"name": "Fairy Meadow", "rows": (24, H - 1), "tile": "zone_red", "min": 700, "max": 1200,
      "mobs": ["Cave Bat", "Flame Imp", "Restless Bones"], "stamina": 1.2, "energy": 1},
 ]
 
 if __name__ == "__main__":
-    build("Fairy_Field_000", 19, NORMAL_ZONES, "Duskwood_Glade_000", "", "FairyField")
-    build("FairyFieldH_000", 23, HARD_ZONES, "DuskwoodGladeH_000", " [Hard]", "FairyFieldH")
+    build("Fairy_Field_000", 19, NORMAL_ZONES, "Duskwood_Glade_000", "", "FairyField", 5)
+    build("FairyFieldH_000", 23, HARD_ZONES, "DuskwoodGladeH_000", " [Hard]", "FairyFieldH", 15)

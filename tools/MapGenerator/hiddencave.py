@@ -123,30 +123,31 @@ def build(name, seed, zones, boss, back_to, coast, trigger_prefix):
 CRYPT = (2, 21, 8, 25)
 
 NORMAL_ZONES = [
-    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_red", "min": 800, "max": 1400,
-     "mobs": ["Flame Imp", "Rock Golem", "Cave Bat"], "stamina": 1.3, "energy": 2},
-    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_orange", "min": 450, "max": 800,
-     "mobs": ["Cave Goblin", "Cave Bat", "Rock Golem"], "stamina": 1.2, "energy": 2},
-    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 600, "max": 900,
-     "mobs": ["Restless Bones"], "stamina": 1.2, "energy": 2},
-    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_yellow", "min": 250, "max": 450,
+    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_red", "min": 600, "max": 950,
+     "mobs": ["Flame Imp", "Rock Golem", "Cave Bat"], "stamina": 1.3, "energy": 1},
+    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_orange", "min": 380, "max": 600,
+     "mobs": ["Cave Goblin", "Cave Bat", "Rock Golem"], "stamina": 1.2, "energy": 1},
+    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 450, "max": 700,
+     "mobs": ["Restless Bones"], "stamina": 1.2, "energy": 1},
+    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_yellow", "min": 230, "max": 380,
      "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.1, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_purple", "min": 8000, "max": 14000,
-     "mobs": ["Flame Imp", "Rock Golem", "Cave Bat"], "stamina": 1.3, "energy": 2},
-    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_red", "min": 4500, "max": 8000,
-     "mobs": ["Cave Goblin", "Cave Bat", "Rock Golem"], "stamina": 1.2, "energy": 2},
-    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 6000, "max": 9000,
-     "mobs": ["Restless Bones"], "stamina": 1.2, "energy": 2},
-    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_orange", "min": 2500, "max": 4500,
+    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_purple", "min": 5000, "max": 7500,
+     "mobs": ["Flame Imp", "Rock Golem", "Cave Bat"], "stamina": 1.3, "energy": 1},
+    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_red", "min": 3200, "max": 5000,
+     "mobs": ["Cave Goblin", "Cave Bat", "Rock Golem"], "stamina": 1.2, "energy": 1},
+    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 4000, "max": 6000,
+     "mobs": ["Restless Bones"], "stamina": 1.2, "energy": 1},
+    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_orange", "min": 2000, "max": 3200,
      "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.1, "energy": 1},
 ]
 
 if __name__ == "__main__":
-    build("Hidden_Cave_000", 29, NORMAL_ZONES, {"name": "Cave Troll", "id": "HiddenCave_CaveTroll"},
+    build("Hidden_Cave_000", 29, NORMAL_ZONES, {"name": "Cave Troll", "id": "HiddenCave_CaveTroll",
+          "scaling": [prop("additionalEnergy", "int", 15)]},
           "Duskwood_Glade_000", "Tide_Coast_000", "HiddenCave")
     build("HiddenCaveH_000", 31, HARD_ZONES, {"name": "Cave Troll", "id": "HiddenCaveH_CaveTroll",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]},
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1), prop("additionalEnergy", "int", 60)]},
           "DuskwoodGladeH_000", "TideCoastH_000", "HiddenCaveH")

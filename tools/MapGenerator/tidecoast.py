@@ -108,24 +108,24 @@ PEOPLE = {
 }
 
 NORMAL_ZONES = [
-    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_red", "min": 4000, "max": 7000,
-     "mobs": ["Sea Serpent", "Harpy", "Jellyfish"], "stamina": 1.3, "energy": 2},
-    {"name": "Shallows", "rows": (12, 23), "tile": "zone_orange", "min": 2400, "max": 4000,
-     "mobs": ["Jellyfish", "Lizardman Scout", "Shore Crab"], "stamina": 1.2, "energy": 2},
-    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_yellow", "min": 1400, "max": 2400,
+    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_red", "min": 2000, "max": 2800,
+     "mobs": ["Sea Serpent", "Harpy", "Jellyfish"], "stamina": 1.3, "energy": 1},
+    {"name": "Shallows", "rows": (12, 23), "tile": "zone_orange", "min": 1400, "max": 2000,
+     "mobs": ["Jellyfish", "Lizardman Scout", "Shore Crab"], "stamina": 1.2, "energy": 1},
+    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_yellow", "min": 950, "max": 1400,
      "mobs": ["Shore Crab", "Lizardman Scout", "Harpy"], "stamina": 1.1, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_purple", "min": 40000, "max": 70000,
-     "mobs": ["Sea Serpent", "Harpy", "Jellyfish"], "stamina": 1.3, "energy": 2},
-    {"name": "Shallows", "rows": (12, 23), "tile": "zone_red", "min": 24000, "max": 40000,
-     "mobs": ["Jellyfish", "Lizardman Scout", "Shore Crab"], "stamina": 1.2, "energy": 2},
-    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_orange", "min": 14000, "max": 24000,
+    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_purple", "min": 16000, "max": 22000,
+     "mobs": ["Sea Serpent", "Harpy", "Jellyfish"], "stamina": 1.3, "energy": 1},
+    {"name": "Shallows", "rows": (12, 23), "tile": "zone_red", "min": 11000, "max": 16000,
+     "mobs": ["Jellyfish", "Lizardman Scout", "Shore Crab"], "stamina": 1.2, "energy": 1},
+    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_orange", "min": 7500, "max": 11000,
      "mobs": ["Shore Crab", "Lizardman Scout", "Harpy"], "stamina": 1.1, "energy": 1},
 ]
 
 if __name__ == "__main__":
-    build("Tide_Coast_000", 37, NORMAL_ZONES, {"name": "Kraken", "id": "TideCoast_Kraken"}, "Hidden_Cave_000", "TideCoast", PEOPLE)
+    build("Tide_Coast_000", 37, NORMAL_ZONES, {"name": "Kraken", "id": "TideCoast_Kraken", "scaling": [prop("additionalEnergy", "int", 20)]}, "Hidden_Cave_000", "TideCoast", PEOPLE)
     build("TideCoastH_000", 41, HARD_ZONES, {"name": "Elder Kraken", "id": "TideCoastH_ElderKraken",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1), prop("additionalEnergy", "int", 90)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)

@@ -198,26 +198,28 @@ PEOPLE = {
 }
 
 NORMAL_ZONES = [
-    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 5, "max": 12,
+    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 4, "max": 10,
      "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.0, "energy": 1},
-    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_yellow", "min": 2, "max": 5,
+    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_yellow", "min": 2, "max": 4,
      "mobs": ["Grey Wolf", "Spore Cap", "Green Slime"], "stamina": 1.0, "energy": 1},
     {"name": "Verdmoor Meadow", "rows": (24, H - 1), "tile": "zone_green", "min": 1, "max": 2,
      "mobs": ["Green Slime", "Grey Wolf"], "stamina": 0.8, "energy": 1},
 ]
 
 HARD_ZONES = [
-    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_red", "min": 30, "max": 80,
+    {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_red", "min": 25, "max": 60,
      "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.2, "energy": 1},
-    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_orange", "min": 10, "max": 30,
+    {"name": "Verdmoor Woods", "rows": (12, 23), "tile": "zone_orange", "min": 10, "max": 25,
      "mobs": ["Grey Wolf", "Spore Cap", "Elder Slime"], "stamina": 1.0, "energy": 1},
     {"name": "Verdmoor Meadow", "rows": (24, H - 1), "tile": "zone_yellow", "min": 4, "max": 10,
      "mobs": ["Elder Slime", "Grey Wolf"], "stamina": 1.0, "energy": 1},
 ]
 
 if __name__ == "__main__":
-    build("Verdmoor_Valley_000", False, 7, NORMAL_ZONES, {"name": "Slime King", "id": "VerdmoorValley_SlimeKing"},
+    build("Verdmoor_Valley_000", False, 7, NORMAL_ZONES, {"name": "Slime King", "id": "VerdmoorValley_SlimeKing",
+                                                        "scaling": [prop("additionalEnergy", "int", 10)]},
           PEOPLE, "Duskwood_Glade_000", "VerdmoorValley")
     build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf",
-                                                        "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1)]},
+                                                        "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1),
+                                                                    prop("additionalEnergy", "int", 40)]},
           dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")

@@ -18,12 +18,15 @@ namespace Soulfield.BalanceBot;
 /// </summary>
 public sealed class BalanceBot
 {
-    /// <summary>Each class spends its points on its own attack stat first, then on health.</summary>
+    /// <summary>
+    /// Each class spends its points on its own attack stat and on health alike, and a little on
+    /// the other two, which guard it against the mobs of the other classes three times as well.
+    /// </summary>
     public static readonly IReadOnlyDictionary<EnumEntityClass, IReadOnlyDictionary<string, int>> AutoStats = new Dictionary<EnumEntityClass, IReadOnlyDictionary<string, int>>
     {
-        [EnumEntityClass.Warrior] = new Dictionary<string, int> { ["STR"] = 3, ["VIT"] = 2 },
-        [EnumEntityClass.Mage] = new Dictionary<string, int> { ["INT"] = 3, ["VIT"] = 2 },
-        [EnumEntityClass.Archer] = new Dictionary<string, int> { ["DEX"] = 3, ["VIT"] = 2 },
+        [EnumEntityClass.Warrior] = new Dictionary<string, int> { ["STR"] = 3, ["VIT"] = 3, ["INT"] = 1, ["DEX"] = 1 },
+        [EnumEntityClass.Mage] = new Dictionary<string, int> { ["INT"] = 3, ["VIT"] = 3, ["STR"] = 1, ["DEX"] = 1 },
+        [EnumEntityClass.Archer] = new Dictionary<string, int> { ["DEX"] = 3, ["VIT"] = 3, ["STR"] = 1, ["INT"] = 1 },
     };
 
     private readonly BotSession session;
@@ -40,7 +43,7 @@ public sealed class BalanceBot
         menus = new MenuPlayer(session, windows);
         menus.WaitForMainMenu();
         atlas = new WorldAtlas(contentPath);
-        runs = new RunPlayer(session, atlas, knowledge, new Outfitter());
+        runs = new RunPlayer(session, atlas, knowledge, new Outfitter(session));
     }
 
     public BotSession Session => session;

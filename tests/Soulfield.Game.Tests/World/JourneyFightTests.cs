@@ -34,7 +34,7 @@ public sealed class JourneyFightTests : PlaySceneFightTest
         Assert.False(host.Scenes.Find("Objects")!.FindChild("Cave Mouth")!.ActiveSelf);
 
         WalkInto(boss);
-        Assert.Equal(100, (int)Controller.currentMob!.GetLV());
+        Assert.Equal(90, (int)Controller.currentMob!.GetLV());
         WaitFor(Controller.startButton!);
         Tap(Controller.startButton!);
         WaitFor(Controller.resultButton!);
@@ -65,8 +65,8 @@ public sealed class JourneyFightTests : PlaySceneFightTest
         foreach (var element in new[] { "Fire", "Nature", "Water" }) BossKillData.GetInstance().SetBossKilled($"FairyField_{element}Fairy");
         TravelTo("Fairy_Field_000", "from_duskwood");
         var zones = host.Scenes.Find(Character.GridObject)!.GetComponentsInChildren<GameZone>();
-        // 160 .. 250 and 100 .. 160, each raised three times by 57/50 with the fractions cut off.
-        Assert.Equal([("Fairy Ring", 235L, 369L), ("Fairy Meadow", 147L, 235L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
+        // 150 .. 230 and 90 .. 150, each raised three times by 57/50 with the fractions cut off.
+        Assert.Equal([("Fairy Ring", 221L, 339L), ("Fairy Meadow", 132L, 221L)], zones.Select(z => (z.Node.Name, z.minLevel, z.maxLevel)));
         var air = Assert.Single(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
         Assert.Equal("Air Fairy", air.GetMob()!.GetName());
 

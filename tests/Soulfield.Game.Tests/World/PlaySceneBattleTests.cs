@@ -114,15 +114,17 @@ public sealed class PlaySceneBattleTests : PlaySceneFightTest
         int steps = BattleDamageTextController.GetInstance()!.damageTexts.Count(t => t.OverMob);
         Assert.True(steps > 20, $"only {steps} steps");
         Assert.InRange(host.Clock.Time - started, steps * 0.0125f - 1 / 60f, steps * 0.0125f + 1 / 60f);
-        // This boss grants no energy of its own: the line shows the unit it keeps of the two it took.
-        Assert.Equal($"-{unit} energy", Controller.resultEnergyText!.text);
+        // The king grants ten energy of his own: the line shows what they leave over the unit the fight cost.
+        var granted = boss.GetAdditionalEnergy();
+        Assert.Equal(10, granted);
+        Assert.Equal($"+{granted - unit} energy", Controller.resultEnergyText!.text);
         Tap(Controller.resultButton!);
         Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 120));
 
         Assert.True(boss.Node.IsDestroyed);
         Assert.Equal(mobImageAt, Controller.mobImage.Widget.anchoredPosition);   // two fights of bobbing leave the picture where it was
         Assert.True(BossKillData.GetInstance().IsBossKilled(boss.GetBossID()));
-        Assert.Equal(energy - 2 * unit, Character.energy);
+        Assert.Equal(energy - 2 * unit + granted, Character.energy);
         Assert.Equal(1, PreferenceKeys.ProgressionLevel.Get());
         Assert.True(Character.isElementalSoulGain(boss.GetBossID()));
         ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial

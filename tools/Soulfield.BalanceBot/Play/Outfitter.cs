@@ -1,9 +1,106 @@
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Entity;
+using InGame.UI;
+using InGame.UI.Menu;
+using Soulfield.BalanceBot.Session;
+using Soulfield.Engine.UI;
+using Soulfield.Game.World;
+using ItemAsset = InGame.Data.Item.Item;
+
 namespace Soulfield.BalanceBot.Play;
 
-/// <summary>What the bot does with its drops: wear the better ones and craft what it can.</summary>
-public sealed class Outfitter
+/// <summary>
+/// Wears the best gear held, through the character menu's equipment page as a player would: a
+/// gear slot pressed, the item's row in the list that opens, its select button, the list closed.
+/// Better is the later zone's piece (its level), then the bigger attack or defence line.
+/// </summary>
+public sealed class Outfitter(BotSession session)
 {
-    public void AfterFight(FightRecord fight)
+    private static readonly string[] Slots = EquipmentController.GearSlots;
+    private bool dirty = true;
+
+    /// <summary>Notes a won fight: it may have dropped something worth wearing.</summary>
+    public void AfterFight(FightRecord fight) => dirty |= fight.won;
+
+    /// <summary>Puts on what is better than what is worn, when a fight may have dropped something since the last look.</summary>
+    public void Outfit()
     {
+        if (!dirty || Character.GetInstance() is not { } character) return;
+        dirty = false;
+        var set = character.GetCurrentEquipmentSet();
+        if (set is null) return;
+        var changes = Enumerable.Range(0, Slots.Length)
+            .Select(i => (slot: i, best: Best(i, character.GetCurrentClass())))
+            .Where(c => c.best is not null && !ReferenceEquals(c.best, set.GetItem(Slots[c.slot])) && Score(c.best, Slots[c.slot]) > Score(set.GetItem(Slots[c.slot]), Slots[c.slot]))
+            .ToList();
+        if (changes.Count == 0) return;
+        session.Tap("MenuButton");
+        session.Tap("EquipTab");
+        var page = session.Find(EquipmentMenuLayout.PageName);
+        foreach (var (slot, best) in changes)
+        {
+            if (page is null || !session.Tap(BotSession.Find(page, "GearSlot" + slot))) continue;
+            var list = page.GetComponentsInChildren<InventoryController>().FirstOrDefault(c => c.Node.ActiveInHierarchy);
+            var row = list?.Node.GetComponentsInChildren<ItemController>().FirstOrDefault(r => r.itemID == best!.itemID);
+            if (row?.selectButton is { } select) TapInList(list!, select.Node);
+            if (list is not null) session.Tap(list.Node.FindChild("CloseButton"));
+        }
+        session.Tap(session.Find(PlayMenu.RootName)?.FindChild("BackButton"));
+    }
+
+    /// <summary>Scrolls the list with the wheel until the button is where a press reaches it, then presses it.</summary>
+    private void TapInList(InventoryController list, Soulfield.Engine.Core.Node button)
+    {
+        var router = WidgetRouter.Of(session.Host);
+        for (var turn = 0; turn < 40; turn++)
+        {
+            var at = Widget.Of(button).Rect.Center;
+            if (router.HitTest(at)?.Node == button || IsInside(router.HitTest(at)?.Node, button))
+            {
+                session.Tap(button);
+                return;
+            }
+            var viewport = list.Node.GetComponentsInChildren<ScrollView>().FirstOrDefault()?.viewport;
+            var over = viewport is null ? at : Widget.Of(viewport.Node).Rect.Center;
+            session.Host.Pointer = new Engine.Input.PointerFrame(over, false, Wheel: at.Y < over.Y ? -1f : 1f);
+            session.Frame();
+        }
+    }
+
+    private static bool IsInside(Soulfield.Engine.Core.Node? hit, Soulfield.Engine.Core.Node button)
+    {
+        for (var n = hit; n is not null; n = n.Parent)
+            if (n == button) return true;
+        return false;
+    }
+
+    private static ItemAsset? Best(int slot, EnumEntityClass characterClass) =>
+        ItemCollection.GetInstance().allCollection.Values.Where(s => s.getCount() > 0).Select(s => s.getItem())
+            .Where(i => Fits(i, Slots[slot], characterClass)).OrderByDescending(i => Score(i, Slots[slot])).FirstOrDefault();
+
+    private static bool Fits(ItemAsset item, string slot, EnumEntityClass characterClass) => slot switch
+    {
+        "weapon" => item is Weapon w && (w.GetWeaponType() == WeaponType.Any || w.GetWeaponType() == OwnWeapon(characterClass)),
+        "helmet" => item is Helmet,
+        "robe" => item is Robe,
+        "glove" => item is Glove,
+        "greave" => item is Greave,
+        _ => false,
+    };
+
+    private static WeaponType OwnWeapon(EnumEntityClass characterClass) => characterClass switch
+    {
+        EnumEntityClass.Mage => WeaponType.Staff,
+        EnumEntityClass.Archer => WeaponType.Ranged,
+        _ => WeaponType.Melee,
+    };
+
+    private static double Score(ItemAsset? item, string slot)
+    {
+        if (item is null) return -1;
+        var line = slot == "weapon" ? "Additional Attack" : "Additional Defence";
+        return item.level * 1e6 + item.itemAbilities.Where(a => a.abilityData?.ability?.name == line).Sum(a => a.abilityData!.amount);
     }
 }

@@ -47,12 +47,14 @@ public sealed class RunPlayer
         var zones = atlas.Zones.Where(z => maps.Contains(z.map)).OrderBy(z => z.maxLevel).ThenBy(z => z.minLevel).ToList();
         var bosses = atlas.Bosses.Where(b => maps.Contains(b.map)).OrderBy(b => b.level).ToList();
         var fights = new List<FightRecord>();
+        var shut = new HashSet<ZonePlace>();
         var target = 0;
         var streak = 0;
         var failures = 0;
         for (var steps = 0; steps < MaxSteps && !Exhausted; steps++)
         {
             windows.CloseAll();
+            outfitter.Outfit();
             var level = (long)Character.GetLevel();
             FightRecord? fight;
             if (NextBoss(bosses, level) is { } boss) fight = TakeOn(boss);
@@ -60,10 +62,12 @@ public sealed class RunPlayer
             else
             {
                 var walked = TravelTo(zones[target]);
-                // Out of breath on the way, or the way is shut: a fight where the character stands gives the breath back.
-                fight = walked is WalkResult.OutOfStamina or WalkResult.Stuck or WalkResult.NoPath ? fighter.Encounter() : null;
-                if (walked is WalkResult.NoPath or WalkResult.Stuck && ++failures > 3)
+                // Out of breath on the way: a fight where the character stands gives the breath back.
+                fight = walked is WalkResult.OutOfStamina or WalkResult.Stuck ? fighter.Encounter() : null;
+                // The way is shut (a boss still holds it): back to the last zone that can be reached.
+                if (walked is WalkResult.NoPath || (walked is WalkResult.Stuck && ++failures > 3))
                 {
+                    shut.Add(zones[target]);
                     target = Math.Max(0, target - 1);
                     failures = 0;
                 }
@@ -81,6 +85,8 @@ public sealed class RunPlayer
             if (fight.boss)
             {
                 if (!fight.won) knowledge.LostToBoss(fight.mob, (long)fight.levelBefore);
+                // A boss's fall may open a road: the shut zones are worth another look.
+                else shut.Clear();
                 continue;
             }
             if (!fight.won)
@@ -92,8 +98,8 @@ public sealed class RunPlayer
             }
             if (fought != target) continue;
             streak++;
-            var easy = zones[target].maxLevel * 2 < (long)Character.GetLevel();
-            if ((streak >= 2 || easy) && target + 1 < zones.Count && knowledge.MayTry(zones[target + 1], (long)Character.GetLevel()))
+            var easy = zones[target].maxLevel * 3 < (long)Character.GetLevel();
+            if ((streak >= 2 || easy) && target + 1 < zones.Count && !shut.Contains(zones[target + 1]) && knowledge.MayTry(zones[target + 1], (long)Character.GetLevel()))
             {
                 target++;
                 streak = 0;
