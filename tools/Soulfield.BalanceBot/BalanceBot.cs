@@ -54,6 +54,12 @@ public sealed class BalanceBot
         set => runs.Trace = value;
     }
 
+    /// <summary>Whether the main menu lets the player start a game at <paramref name="difficulty"/> now.</summary>
+    public bool IsOpen(string difficulty) => menus.IsOpen(difficulty);
+
+    /// <summary>Chooses the class and presses New Game at <paramref name="difficulty"/> on the main menu; returns once the run stands on its start map.</summary>
+    public void NewGame(EnumEntityClass characterClass, string difficulty) => menus.NewGame(characterClass, difficulty);
+
     /// <summary>Called after each run with its row, before the next one starts.</summary>
     public event Action<RunRow>? RunEnded;
 
@@ -72,12 +78,13 @@ public sealed class BalanceBot
                 autoStatSet = true;
             }
             knowledge.NewRun();
-            var fights = runs.Play(difficulty);
+            var log = runs.Play(difficulty);
+            var fights = log.fights;
             var character = Character.GetInstance()!;
             var ended = (map: session.Host.Scenes.ActiveSceneName, zone: character.GetCurrentGameZone()?.Node.Name ?? "", gold: character.GetGold(), level: character.GetLevel());
             var bosses = fights.Where(f => f.boss && f.won).Select(f => f.mob).ToList();
             menus.EndRun();
-            var row = new RunRow(run, difficulty, fights, ended.level, ended.map, ended.zone, ended.gold, bosses,
+            var row = new RunRow(run, difficulty, fights, log.arrivals, ended.level, ended.map, ended.zone, ended.gold, bosses,
                 menus.IsOpen("hard"), menus.IsOpen("void"), CharacterClassData.GetCharacterClassLevel(characterClass),
                 CharacterClassData.GetAccumulatedCharacterLevel(characterClass), session.FrameCount);
             rows.Add(row);

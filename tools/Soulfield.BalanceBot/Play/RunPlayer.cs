@@ -39,20 +39,22 @@ public sealed class RunPlayer
     /// <summary>Told each step's choice and each fight, for a reader following the bot.</summary>
     public Action<string>? Trace { get; set; }
 
-    /// <summary>Plays the run that has just started until its energy is gone; the fights in order.</summary>
-    public List<FightRecord> Play(string difficulty)
+    /// <summary>Plays the run that has just started until its energy is gone; the fights and the map arrivals in order.</summary>
+    public RunLog Play(string difficulty)
     {
         var start = difficulty == "normal" ? Character.NormalStartMap : Character.HardStartMap;
         var maps = atlas.Reachable(start);
         var zones = atlas.Zones.Where(z => maps.Contains(z.map)).OrderBy(z => z.maxLevel).ThenBy(z => z.minLevel).ToList();
         var bosses = atlas.Bosses.Where(b => maps.Contains(b.map)).OrderBy(b => b.level).ToList();
         var fights = new List<FightRecord>();
+        var arrivals = new List<MapArrival> { new(session.Host.Scenes.ActiveSceneName, 0) };
         var shut = new HashSet<ZonePlace>();
         var target = 0;
         var streak = 0;
         var failures = 0;
         for (var steps = 0; steps < MaxSteps && !Exhausted; steps++)
         {
+            if (session.Host.Scenes.ActiveSceneName != arrivals[^1].map) arrivals.Add(new(session.Host.Scenes.ActiveSceneName, fights.Count));
             windows.CloseAll();
             outfitter.Outfit();
             var level = (long)Character.GetLevel();
@@ -105,7 +107,7 @@ public sealed class RunPlayer
                 streak = 0;
             }
         }
-        return fights;
+        return new RunLog(fights, arrivals);
     }
 
     private bool InZone(ZonePlace zone) =>

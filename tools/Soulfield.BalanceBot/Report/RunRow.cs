@@ -4,7 +4,7 @@ using Soulfield.BalanceBot.Play;
 namespace Soulfield.BalanceBot.Report;
 
 /// <summary>What one run reached: its fights, where it ended, what it carried out, and what the menu opened after it.</summary>
-public sealed record RunRow(int run, string difficulty, IReadOnlyList<FightRecord> fights, BigInteger level, string map, string zone, BigInteger gold,
+public sealed record RunRow(int run, string difficulty, IReadOnlyList<FightRecord> fights, IReadOnlyList<MapArrival> arrivals, BigInteger level, string map, string zone, BigInteger gold,
     IReadOnlyList<string> bossesBeaten, bool hardOpen, bool voidOpen, BigInteger classLevel, BigInteger accumulatedLevels, long frames)
 {
     public int Won => fights.Count(f => f.won);
