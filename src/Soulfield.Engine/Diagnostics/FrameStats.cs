@@ -13,6 +13,7 @@ public sealed class FrameStats
 
     private readonly List<double> frameMs = new(4096);
     private double updateMs;
+    private double slowestUpdateMs;
     private double drawMs;
     private long allocated;
     private int seen;
@@ -31,6 +32,7 @@ public sealed class FrameStats
         if (seen <= WarmUpFrames) return;
         frameMs.Add(frame);
         updateMs += update;
+        slowestUpdateMs = Math.Max(slowestUpdateMs, update);
         drawMs += draw;
         allocated += allocatedBytes;
     }
@@ -39,7 +41,10 @@ public sealed class FrameStats
 
     public void UsableAt(double msSinceStart) => UsableMs ??= msSinceStart;
 
-    /// <summary>The line "frame-stats: frames=N mean_ms=… p95_ms=… max_ms=… update_ms=… draw_ms=… alloc_per_frame_b=…", then the start-up and memory figures.</summary>
+    /// <summary>
+    /// The line "frame-stats: frames=N mean_ms=… p95_ms=… max_ms=… update_ms=… draw_ms=… alloc_per_frame_b=…",
+    /// then the start-up and memory figures and the slowest update (a fight's finish, a map's arrival).
+    /// </summary>
     public string Format(long peakBytes)
     {
         var n = frameMs.Count;
@@ -51,7 +56,7 @@ public sealed class FrameStats
         return string.Create(CultureInfo.InvariantCulture,
             $"frame-stats: frames={n} mean_ms={mean:0.000} p95_ms={p95:0.000} max_ms={max:0.000} " +
             $"update_ms={Per(updateMs, n):0.000} draw_ms={Per(drawMs, n):0.000} alloc_per_frame_b={(n == 0 ? 0 : allocated / n)} " +
-            $"first_frame_ms={FirstFrameMs ?? -1:0.0} usable_ms={UsableMs ?? -1:0.0} peak_mb={peakBytes / (1024.0 * 1024.0):0.0}");
+            $"first_frame_ms={FirstFrameMs ?? -1:0.0} usable_ms={UsableMs ?? -1:0.0} peak_mb={peakBytes / (1024.0 * 1024.0):0.0} max_update_ms={slowestUpdateMs:0.000}");
     }
 
     private static double Per(double total, int n) => n == 0 ? 0 : total / n;

@@ -19,7 +19,7 @@ public class FrameStatsTests
 
         Assert.Equal(
             "frame-stats: frames=20 mean_ms=10.500 p95_ms=19.000 max_ms=20.000 update_ms=2.625 draw_ms=7.875 alloc_per_frame_b=10 " +
-            "first_frame_ms=120.0 usable_ms=-1.0 peak_mb=150.0", line);
+            "first_frame_ms=120.0 usable_ms=-1.0 peak_mb=150.0 max_update_ms=5.000", line);
     }
 
     [Fact]
