@@ -1,7 +1,9 @@
+using InGame.Data.SaveData;
 using InGame.Utility;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Boot.Showcase;
 using Soulfield.Game.World;
@@ -19,6 +21,8 @@ public static class SoulfieldGame
     {
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
+        // Saves leave the frame thread in such a run: the first of each kind should not cost a frame either.
+        if (SaveQueue.Started) SaveWarmUp.Start();
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
         var maps = MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);

@@ -22,9 +22,7 @@ public class ContentLoadBenchmarks
     {
         folder = Path.Combine(Path.GetTempPath(), "soulfield-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Soulfield.slnx"))) dir = dir.Parent;
-        content = Path.Combine(dir?.FullName ?? throw new DirectoryNotFoundException("no repository above the benchmark"), "content");
+        content = CommittedContent.Folder();
         paths = ContentManifest.Read(content)!.paths;
     }
 

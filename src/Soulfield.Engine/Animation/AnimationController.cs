@@ -13,8 +13,8 @@ public sealed class AnimationController : DataAsset
 
     public AnimationState? Pick(Animator animator)
     {
-        foreach (var state in states)
-            if (state.Holds(animator)) return state;
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Holds(animator)) return states[i];
         return states.Count > 0 ? states[0] : null;
     }
 }

@@ -12,7 +12,13 @@ public sealed class AnimationState
     public bool loop = true;
     public List<AnimationCondition> conditions = new();
 
-    public bool Holds(Animator animator) => conditions.All(c => c.Holds(animator));
+    public bool Holds(Animator animator)
+    {
+        // Asked for every state of every figure each frame: a loop, not a closure per call.
+        for (var i = 0; i < conditions.Count; i++)
+            if (!conditions[i].Holds(animator)) return false;
+        return true;
+    }
 
     /// <summary>The frame shown <paramref name="seconds"/> after the state began.</summary>
     public Sprite? FrameAt(float seconds)

@@ -1,4 +1,4 @@
 namespace Soulfield.Engine.Physics;
 
 /// <summary>Two colliders in contact since some step; <see cref="A"/> belongs to a body.</summary>
-internal sealed record Contact((long, long) Key, Collider A, Collider B, bool IsTrigger);
+internal readonly record struct Contact((long, long) Key, Collider A, Collider B, bool IsTrigger);

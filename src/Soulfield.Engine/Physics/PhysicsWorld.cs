@@ -26,7 +26,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
     private readonly HashSet<(long, long)> contactKeys = new();
     private readonly List<Shape> shapesA = new();
     private readonly List<Shape> shapesB = new();
+    // Kept between steps: a step allocates nothing.
+    private readonly List<Body> moving = new();
+    private readonly List<Collider> own = new();
+    private readonly List<Shape> blockers = new();
+    private readonly List<Contact> found = new();
+    private readonly HashSet<(long, long)> seen = new();
+    private readonly List<Contact> ended = new();
+    private readonly Func<Contact, bool> notSeen;
     private long nextOrder;
+
+    public PhysicsWorld() => notSeen = k => !seen.Contains(k.Key);
 
     /// <summary>The host's world, installed as its physics stage on first use.</summary>
     public static PhysicsWorld Of(GameHost host)
@@ -64,10 +74,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     public void Step(float dt)
     {
-        foreach (var body in bodies.ToArray())
+        // A copy: moving a body can switch others on or off.
+        moving.Clear();
+        moving.AddRange(bodies);
+        foreach (var body in moving)
         {
             if (body.Exists() && body.Enabled && body.Node.ActiveInHierarchy) Move(body, dt);
         }
+        moving.Clear();
         UpdateContacts();
     }
 
@@ -101,7 +115,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         body.target = null;
         if (to is not { } target || !float.IsFinite(target.X) || !float.IsFinite(target.Y)) return;
 
-        var own = body.Node.GetComponents<Collider>().Where(c => !c.isTrigger && colliders.Contains(c)).ToList();
+        own.Clear();
+        var components = body.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { isTrigger: false } c && colliders.Contains(c)) own.Add(c);
         var delta = target - from;
         var moved = own.Count == 0 ? delta : Vector2.Zero;
         if (own.Count > 0)
@@ -121,19 +138,20 @@ public sealed class PhysicsWorld : IPhysicsWorld
         foreach (var c in own) c.ShapesNear(c.Bounds, shapesA);
         for (var i = 0; i < shapesA.Count; i++) shapesA[i] = shapesA[i].Moved(before);
         var swept = Sweep(shapesA, d);
-        var blockers = new List<Shape>();
+        blockers.Clear();
         foreach (var other in colliders)
         {
             if (other.isTrigger || other.Node == body.Node || other.IsDestroyed || !Intersects(other.Bounds, swept)) continue;
             shapesB.Clear();
             other.ShapesNear(swept, shapesB);
             foreach (var s in shapesB)
-                if (!shapesA.Any(a => Shape.Overlap(a, s, 0f))) blockers.Add(s);
+                if (!OverlapsAny(shapesA, s)) blockers.Add(s);
         }
         if (blockers.Count == 0) return d;
         // Check in steps no longer than half the body's smallest extent, so a long move cannot
         // jump over a thin wall; then narrow down the last free fraction.
-        var smallest = shapesA.Min(a => MathF.Min(a.HalfSize.X, a.HalfSize.Y));
+        var smallest = float.MaxValue;
+        foreach (var a in shapesA) smallest = MathF.Min(smallest, MathF.Min(a.HalfSize.X, a.HalfSize.Y));
         var count = Math.Clamp((int)MathF.Ceiling(d.Length() / MathF.Max(smallest, 1e-3f)), 1, 1000);
         float lo = 0f, hi = -1f;
         for (var k = 1; k <= count; k++)
@@ -156,6 +174,13 @@ public sealed class PhysicsWorld : IPhysicsWorld
         return d * lo;
     }
 
+    private static bool OverlapsAny(List<Shape> shapes, Shape s)
+    {
+        foreach (var a in shapes)
+            if (Shape.Overlap(a, s, 0f)) return true;
+        return false;
+    }
+
     private bool Blocked(List<Shape> blockers, Vector2 d)
     {
         foreach (var a in shapesA)
@@ -169,14 +194,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     private void UpdateContacts()
     {
-        var found = new List<Contact>();
-        var seen = new HashSet<(long, long)>();
+        found.Clear();
+        seen.Clear();
         foreach (var body in bodies)
         {
             if (!body.Exists() || !body.Node.ActiveInHierarchy) continue;
-            foreach (var a in body.Node.Components)
+            var components = body.Node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (a is not Collider ca || !colliders.Contains(ca)) continue;
+                if (components[i] is not Collider ca || !colliders.Contains(ca)) continue;
                 foreach (var b in colliders)
                 {
                     if (b.Node == ca.Node || b.IsDestroyed) continue;
@@ -190,7 +216,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             }
         }
 
-        EndContacts(k => !seen.Contains(k.Key));
+        EndContacts(notSeen);
         foreach (var contact in found)
         {
             // An earlier callback of this step may have switched one of the two off or destroyed it.
@@ -213,18 +239,24 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     private void EndContacts(Func<Contact, bool> ends)
     {
-        var ended = contacts.Where(ends).ToList();
-        foreach (var contact in ended)
+        // Exits call into the game, which may end contacts in turn: collect these first.
+        var start = ended.Count;
+        foreach (var contact in contacts)
+            if (ends(contact)) ended.Add(contact);
+        for (var i = start; i < ended.Count; i++)
         {
-            contacts.Remove(contact);
-            contactKeys.Remove(contact.Key);
+            contacts.Remove(ended[i]);
+            contactKeys.Remove(ended[i].Key);
         }
-        foreach (var contact in ended)
+        var end = ended.Count;
+        for (var i = start; i < end; i++)
         {
+            var contact = ended[i];
             if (!contact.IsTrigger) continue;
             contact.A.Node.NotifyTriggerExit(contact.B.Node);
             contact.B.Node.NotifyTriggerExit(contact.A.Node);
         }
+        ended.RemoveRange(start, end - start);
     }
 
     private bool Touching(Collider a, Collider b, float skin)

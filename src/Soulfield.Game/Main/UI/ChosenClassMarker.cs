@@ -16,7 +16,8 @@ public sealed class ChosenClassMarker : Component
     public override void OnFrame()
     {
         if (frame is null) return;
-        var chosen = PreferenceKeys.CharacterClassType.Get() == characterClass.ToString();
+        // The name without boxing the class every frame.
+        var chosen = PreferenceKeys.CharacterClassType.Get() == Enum.GetName(characterClass);
         frame.color = chosen ? chosenColor : Color.Clear;
     }
 }
