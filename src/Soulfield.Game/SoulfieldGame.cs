@@ -1,3 +1,4 @@
+using Common.UI;
 using InGame.Data.SaveData;
 using InGame.Utility;
 using Initialize;
@@ -49,6 +50,22 @@ public static class SoulfieldGame
             MapWithContentScene.Register(host, first);
             first = MapWithContentScene.NameFor(first);
         }
+        // Checked before the first scene writes anything, so the player hears of it before play.
+        var unwritable = DataFolderProblem();
+        if (unwritable is not null)
+        {
+            Platform.Log.Error($"Progress cannot be saved: nothing can be written in {unwritable.Folder} ({unwritable.Reason})");
+            AtomicFile.ReportFailure(unwritable);
+        }
         host.Scenes.Load(first);
+        SaveFailureNotice.AddTo(host, failedAtStart: unwritable is not null);
+    }
+
+    /// <summary>The save folder and the preferences' folder must both take files; the first that does not, and why.</summary>
+    private static WriteFailure? DataFolderProblem()
+    {
+        var folders = new List<string> { Platform.AppInfo.PersistentDataPath };
+        if (Platform.Preferences is FilePreferences preferences) folders.Add(Path.GetDirectoryName(preferences.FilePath)!);
+        return folders.Select(FolderCheck.Problem).FirstOrDefault(p => p is not null);
     }
 }

@@ -34,20 +34,30 @@ public static class DesktopBackend
         RaylibLogBridge.Install(new PrefixedLog(log, "raylib: "));
         // Saves leave the frame thread from here on; whatever way the run ends, they reach the disk first.
         SaveQueue.Start();
+        int exitCode;
         try
         {
-            return RunWindow(options, root, boot);
+            exitCode = RunWindow(options, root, boot);
         }
         catch (Exception e)
         {
             Platform.Log.Error($"The game stopped on an unexpected error: {e}");
-            return ExitFailed;
+            exitCode = ExitFailed;
         }
         finally
         {
             Platform.Preferences.Flush();
             if (!SaveQueue.Flush(ExitFlushLimit)) Platform.Log.Error($"Saves were still being written {ExitFlushLimit.TotalSeconds:0} s after the game ended; the newest may be lost");
         }
+        return exitCode == ExitOk ? ExitCodeAfterSaves() : exitCode;
+    }
+
+    /// <summary>A run whose saves did not all reach the disk did not end well, whatever the player saw: say so, with exit code 1.</summary>
+    private static int ExitCodeAfterSaves()
+    {
+        if (AtomicFile.FirstFailure is not { } first) return ExitOk;
+        Console.Error.WriteLine($"{AtomicFile.FailedWrites} save(s) could not be written; the first: {first.Path}: {first.Reason}");
+        return ExitFailed;
     }
 
     // A disk that takes longer than this for a run's last saves is not coming back.

@@ -14,19 +14,32 @@ public static class AtomicFile
     private static readonly UTF8Encoding Utf8NoBom = new(false);
 
     private static int failedWrites;
-    private static string? firstFailedPath;
+    private static WriteFailure? firstFailure;
 
     static AtomicFile() => ProcessSingletons.OnReset(() =>
     {
         Volatile.Write(ref failedWrites, 0);
-        Volatile.Write(ref firstFailedPath, null);
+        Volatile.Write(ref firstFailure, null);
     });
 
     /// <summary>Writes that failed since the game started, on whichever thread they ran: a screen can tell the player.</summary>
     public static int FailedWrites => Volatile.Read(ref failedWrites);
 
+    /// <summary>The first write that failed since the game started, with its reason; null while none has.</summary>
+    public static WriteFailure? FirstFailure => Volatile.Read(ref firstFailure);
+
     /// <summary>The file of the first write that failed; null while none has.</summary>
-    public static string? FirstFailedPath => Volatile.Read(ref firstFailedPath);
+    public static string? FirstFailedPath => FirstFailure?.Path;
+
+    /// <summary>
+    /// Counts a failure found before any write was tried (a data folder that cannot be written at
+    /// start), so the same notice reports it.
+    /// </summary>
+    public static void ReportFailure(WriteFailure failure)
+    {
+        Interlocked.Increment(ref failedWrites);
+        Interlocked.CompareExchange(ref firstFailure, failure, null);
+    }
 
     /// <summary>True when the file was written, or handed to the running save queue; false (logged) when the write failed.</summary>
     public static bool WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
@@ -39,6 +52,8 @@ public static class AtomicFile
         var tmp = path + ".tmp";
         try
         {
+            // The rename below would fail on it too, with a message that does not say so.
+            if (Directory.Exists(path)) throw new IOException("a folder stands where the file belongs");
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -54,8 +69,7 @@ public static class AtomicFile
             // Whatever went wrong, the caller is in the frame loop or the writer thread: report, never throw.
             log.Error($"Could not write {path}: {e.Message}");
             TryDelete(tmp);
-            Interlocked.Increment(ref failedWrites);
-            Interlocked.CompareExchange(ref firstFailedPath, path, null);
+            ReportFailure(new WriteFailure(path, WriteFailure.ReasonFor(e)));
             return false;
         }
     }

@@ -60,6 +60,7 @@ public class SaveQueueTests : TempFolderTest
         SaveQueue.Flush();
 
         Assert.Equal((1, blocked), (AtomicFile.FailedWrites, AtomicFile.FirstFailedPath));
+        Assert.Equal(new WriteFailure(blocked, "a folder stands where the file belongs"), AtomicFile.FirstFailure);
         Assert.True(Log.Contains(LogLevel.Error, blocked));
         Assert.Equal("kept", File.ReadAllText(next));
     }

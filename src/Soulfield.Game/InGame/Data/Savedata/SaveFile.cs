@@ -62,7 +62,8 @@ public static class SaveFile
         fromLegacy = false;
         SaveQueue.Settle(encryptedPath);
         SaveQueue.Settle(legacyPath);
-        if (File.Exists(encryptedPath)) return Load<T>(encryptedPath);
+        // A folder in the encrypted file's place is that file, damaged: the load says so rather than reading around it.
+        if (File.Exists(encryptedPath) || Directory.Exists(encryptedPath)) return Load<T>(encryptedPath);
         if (!File.Exists(legacyPath)) return null;
         if (!TryReadText(legacyPath, out var json, setAsideOnFailure: false)) return null;
         var record = SaveJson.TryParse<T>(json, out var problem);
