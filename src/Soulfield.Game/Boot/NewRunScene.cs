@@ -16,6 +16,10 @@ public static class NewRunScene
 {
     public const string Name = "new-run";
 
+    /// <summary>The run has arrived on its map and the overlay is gone: what a player sees before doing anything.</summary>
+    public static bool HasArrived(GameHost host) =>
+        !host.Scenes.IsLoading && Character.instance.Exists() && LoadingLayer.GetInstance() is not { Node.ActiveSelf: true };
+
     public static void Build(GameHost host)
     {
         var loader = ContentLoading.AddTo(host);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Entity;
 using InGame.Entity.Signposts;
-using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -69,8 +68,7 @@ public static class PlacedRunScene
 
         public override void OnFrame()
         {
-            if (Host is not { } host || host.Scenes.IsLoading || Character.instance is not { } character || !character.Exists()) return;
-            if (LoadingLayer.GetInstance() is { } overlay && overlay.Node.ActiveSelf) return;
+            if (Host is not { } host || !NewRunScene.HasArrived(host) || Character.instance is not { } character) return;
             if (!moved)
             {
                 if (spot(host) is not { } at || host.Scenes.Find(Character.DestinationGroup) is not { } markers) return;

@@ -1,7 +1,6 @@
 using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
-using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Game.World;
 
@@ -45,8 +44,7 @@ public static class PlayMenuScene
 
         public override void OnFrame()
         {
-            if (Host is not { } host || host.Scenes.IsLoading || !Character.instance.Exists()) return;
-            if (LoadingLayer.GetInstance() is { } overlay && overlay.Node.ActiveSelf) return;
+            if (Host is not { } host || !NewRunScene.HasArrived(host)) return;
             if (host.Scenes.Find(PlayInterface.CanvasName)?.GetComponentsInChildren<MenuTabBar>(includeInactive: true).FirstOrDefault() is not { } tabs) return;
             beforeOpening?.Invoke();
             tabs.Show(page);
