@@ -30,9 +30,15 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     private readonly HashSet<uint> atlasesWithWhiteCell = new();
     private readonly string? fontPath;
     private readonly int[] codepoints = GameCodepoints.All();
+    private readonly Dictionary<int, int> codepointIndex;
+    private readonly int fallbackIndex;
+    private readonly HashSet<uint> atlasesInCodepointOrder = new();
 
     public FontAtlasSet(string path)
     {
+        codepointIndex = codepoints.Select((c, i) => (c, i)).ToDictionary(p => p.c, p => p.i);
+        // raylib draws a codepoint its atlas lacks as a question mark.
+        fallbackIndex = codepointIndex.GetValueOrDefault('?');
         if (!File.Exists(path))
         {
             Platform.Log.Error($"Font not found: {path}; using raylib's built-in font");
@@ -95,7 +101,7 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     /// One line: the pen advances by the layout atlas's widths, so the line keeps its canvas shape;
     /// the glyphs' pictures come from the drawing atlas.
     /// </summary>
-    private static unsafe void DrawLine(Font layout, Font glyphs, string line, Vector2 at, float fontSize, Raylib_cs.Color color)
+    private unsafe void DrawLine(Font layout, Font glyphs, string line, Vector2 at, float fontSize, Raylib_cs.Color color)
     {
         if (layout.Texture.Id == glyphs.Texture.Id)
         {
@@ -103,15 +109,36 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
             return;
         }
         var advanceScale = fontSize / layout.BaseSize;
+        var glyphScale = fontSize / glyphs.BaseSize;
+        var padding = glyphs.GlyphPadding;
         var x = at.X;
         foreach (var rune in line.EnumerateRunes())
         {
             var codepoint = rune.Value;
-            if (codepoint != ' ' && codepoint != '\t') DrawTextCodepoint(glyphs, codepoint, new Vector2(x, at.Y), fontSize, color);
-            var index = GetGlyphIndex(layout, codepoint);
+            if (codepoint != ' ' && codepoint != '\t')
+            {
+                // As raylib places a glyph, without its search through the atlas for each one.
+                var g = IndexOf(glyphs, codepoint);
+                var rec = glyphs.Recs[g];
+                var info = glyphs.Glyphs[g];
+                var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2 * padding, rec.Height + 2 * padding);
+                var dest = new Rectangle(x + (info.OffsetX - padding) * glyphScale, at.Y + (info.OffsetY - padding) * glyphScale, source.Width * glyphScale, source.Height * glyphScale);
+                DrawTexturePro(glyphs.Texture, source, dest, Vector2.Zero, 0f, color);
+            }
+            var index = IndexOf(layout, codepoint);
             var advance = layout.Glyphs[index].AdvanceX;
             x += (advance == 0 ? layout.Recs[index].Width : advance) * advanceScale;
         }
+    }
+
+    /// <summary>
+    /// Where a codepoint's glyph sits in an atlas: the atlases of the game's font hold the game's
+    /// codepoints in their order; others (raylib's own font) are asked.
+    /// </summary>
+    private int IndexOf(Font font, int codepoint)
+    {
+        if (!atlasesInCodepointOrder.Contains(font.Texture.Id)) return GetGlyphIndex(font, codepoint);
+        return codepointIndex.TryGetValue(codepoint, out var index) ? index : fallbackIndex;
     }
 
     /// <summary>The smallest atlas of <paramref name="sizes"/> at least <paramref name="fontSize"/> pixels tall, the largest for bigger text.</summary>
@@ -139,7 +166,18 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
         }
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         if (HasWhiteCell(font.Texture)) atlasesWithWhiteCell.Add(font.Texture.Id);
+        if (InCodepointOrder(font)) atlasesInCodepointOrder.Add(font.Texture.Id);
         return font;
+    }
+
+    private unsafe bool InCodepointOrder(Font font)
+    {
+        if (font.GlyphCount != codepoints.Length) return false;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            if (font.Glyphs[i].Value != codepoints[i]) return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -173,6 +211,7 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
     {
         LastDrawnAtlas = null;
         atlasesWithWhiteCell.Clear();
+        atlasesInCodepointOrder.Clear();
         var builtIn = GetFontDefault().Texture.Id;
         foreach (var font in atlases.Values)
         {
