@@ -20,6 +20,11 @@ public sealed class Camera : Component, IDrawable
     [Setting] public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
     /// <summary>Where on the canvas the world is drawn, in canvas units; empty means the whole canvas.</summary>
     [Setting] public RectF viewport;
+    /// <summary>
+    /// The canvas round a viewport: cleared in this colour, which costs nothing, where a panel drawn
+    /// over the same place would cost its every pixel on a software renderer.
+    /// </summary>
+    [Setting] public Color surroundColor = Color.Black;
 
     /// <summary>The main camera, or null when none is on.</summary>
     public static Camera? Main => main.Exists() && main!.Enabled ? main : null;

@@ -73,11 +73,16 @@ public sealed class Stage
 
         if (cover is null && Camera.Main is { } camera && cameras.Contains(camera))
         {
-            renderer.Clear(camera.backgroundColor);
             var view = camera.View;
             SortWorld();
             var clipped = view.Viewport != WorldView.WholeCanvas;
-            if (clipped) renderer.PushClip(view.Viewport);
+            if (clipped)
+            {
+                renderer.Clear(camera.surroundColor);
+                renderer.PushClip(view.Viewport);
+            }
+            // A clear inside a clip clears the clip's rectangle alone.
+            renderer.Clear(camera.backgroundColor);
             foreach (var (_, _, drawable) in sortedWorld) drawable.DrawWorld(renderer, view);
             if (clipped) renderer.PopClip();
         }

@@ -18,7 +18,8 @@ public static class CameraRig
     public static Node Build(Node character)
     {
         var camera = new Node("Main Camera") { Position = new Vector3(character.Position.X, character.Position.Y, -10f) };
-        camera.AddComponent(new Camera { orthographicSize = PlayScreenLayout.ViewHalfHeight, viewport = PlayScreenLayout.Field });
+        // The HUD's bands round the field are the camera's surround: cleared, not painted.
+        camera.AddComponent(new Camera { orthographicSize = PlayScreenLayout.ViewHalfHeight, viewport = PlayScreenLayout.Field, surroundColor = PlayScreenLayout.BandColor });
         camera.AddComponent(new FollowCharacter { character = character, speed = FollowSpeed, funcionality = true });
         var background = new Node(BGConfig.BackgroundChild);
         background.AddComponent(new SpriteView { sortingOrder = BackgroundOrder });

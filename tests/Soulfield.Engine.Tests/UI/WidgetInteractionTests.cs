@@ -73,6 +73,18 @@ public class WidgetInteractionTests : UiTest
     }
 
     [Fact]
+    public void A_clear_panel_draws_nothing_and_still_takes_the_presses_over_it()
+    {
+        Box("Blocker", new(0, 0), new(100, 100)).GetComponent<Image>()!.color = Color.Clear;
+        var renderer = new Soulfield.Engine.Tests.World.RecordingRenderer();
+
+        Host.Draw(renderer);
+
+        Assert.Empty(renderer.Calls);
+        Assert.True(Router.IsOverWidget(new(50, 50)));
+    }
+
+    [Fact]
     public void Hidden_disabled_or_covered_buttons_never_fire()
     {
         var clicks = new List<string>();

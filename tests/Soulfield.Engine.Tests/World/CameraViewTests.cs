@@ -87,7 +87,8 @@ public class CameraViewTests : EngineTest
 
         var order = renderer.Calls.Where(c => c.StartsWith("sprite", StringComparison.Ordinal)).Select(c => c.Split(' ')[1]);
         Assert.Equal(["ground", "flat", "high", "middle", "low", "above"], order);
-        Assert.Equal("clip 100,300 400x600", renderer.Calls[1]);
+        // The surround cleared first, then, inside the viewport's clip, the map's background.
+        Assert.Equal(["clear", "clip 100,300 400x600", "clear"], renderer.Calls.Take(3));
         Assert.Equal("unclip", renderer.Calls[^1]);
     }
 

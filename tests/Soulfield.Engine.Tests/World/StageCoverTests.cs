@@ -54,7 +54,7 @@ public class StageCoverTests : EngineTest
 
     [Theory]
     [InlineData("see-through", 6)]
-    [InlineData("masked", 7)]
+    [InlineData("masked", 6)] // the mask's own clear panel draws nothing
     [InlineData("pictured", 6)]
     public void A_panel_that_may_let_anything_through_hides_nothing(string kind, int calls)
     {

@@ -28,7 +28,8 @@ public sealed class Image : Graphic
 
     public override void DrawIn(IRenderer renderer, RectF rect, Color drawColor, bool effectPass = false)
     {
-        if (!Shown(rect, out var dest, out var part)) return;
+        // A clear image (one that only catches presses) would change no pixel, at the cost of all of them.
+        if (!(drawColor.A > 0f) || !Shown(rect, out var dest, out var part)) return;
         if (sprite is null)
         {
             renderer.FillRect(dest, drawColor);

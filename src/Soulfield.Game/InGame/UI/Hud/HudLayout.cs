@@ -33,8 +33,9 @@ public static class HudLayout
         playMode.AddComponent(new Widget().Stretch());
         canvas.AddChild(playMode);
         // The bands under the HUD's widgets take the presses that miss them: a press there never walks.
+        // Their colour is the camera's surround (drawing it again would cost a software renderer dear).
         foreach (var (name, rect) in new[] { ("TopBand", PlayScreenLayout.TopBand), ("BottomBand", PlayScreenLayout.BottomBand) })
-            At(playMode, name, rect).AddComponent(new Image { color = PlayScreenLayout.BandColor });
+            At(playMode, name, rect).AddComponent(new Image { color = Color.Clear });
 
         var levelNode = At(playMode, "LevelText", PlayScreenLayout.Level);
         var expBar = Bar(playMode, "LevelExpBar", PlayScreenLayout.ExpBar, ExpColor);
