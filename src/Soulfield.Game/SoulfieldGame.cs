@@ -27,22 +27,7 @@ public static class SoulfieldGame
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
         var maps = MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
-        host.Scenes.Register(StartScene.Name, StartScene.Build);
-        host.Scenes.Register(NewRunScene.Name, NewRunScene.Build);
-        host.Scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
-        host.Scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
-        host.Scenes.Register(PlayMenuScene.PerkTreeName, PlayMenuScene.BuildPerkTree);
-        PlacedRunScene.Register(host.Scenes);
-        host.Scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
-        host.Scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
-        host.Scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);
-        host.Scenes.Register(NoticeBoardShowcaseScene.Name, NoticeBoardShowcaseScene.Build);
-        host.Scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
-        host.Scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
-        host.Scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
-        host.Scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
-        host.Scenes.Register(EquipmentShowcaseScene.Name, EquipmentShowcaseScene.Build);
-        host.Scenes.Register(ZoneTintShowcaseScene.Name, ZoneTintShowcaseScene.Build);
+        RegisterFixedScenes(host.Scenes);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         if (maps.Contains(first))
@@ -67,5 +52,37 @@ public static class SoulfieldGame
         var folders = new List<string> { Platform.AppInfo.PersistentDataPath };
         if (Platform.Preferences is FilePreferences preferences) folders.Add(Path.GetDirectoryName(preferences.FilePath)!);
         return folders.Select(FolderCheck.Problem).FirstOrDefault(p => p is not null);
+    }
+
+    /// <summary>
+    /// Whether "--scene" may name <paramref name="scene"/>: one of the game's own scenes, or a map
+    /// of <paramref name="contentPath"/> by its file name. Answered without reading or writing a
+    /// file, so a mistyped name is refused before the window opens.
+    /// </summary>
+    public static bool IsScene(string scene, string contentPath)
+    {
+        var catalog = new GameHost().Scenes;
+        RegisterFixedScenes(catalog);
+        return catalog.IsRegistered(scene) || MapScenes.FileNames(contentPath).Contains(scene);
+    }
+
+    private static void RegisterFixedScenes(SceneCatalog scenes)
+    {
+        scenes.Register(StartScene.Name, StartScene.Build);
+        scenes.Register(NewRunScene.Name, NewRunScene.Build);
+        scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
+        scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
+        scenes.Register(PlayMenuScene.PerkTreeName, PlayMenuScene.BuildPerkTree);
+        PlacedRunScene.Register(scenes);
+        scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
+        scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
+        scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);
+        scenes.Register(NoticeBoardShowcaseScene.Name, NoticeBoardShowcaseScene.Build);
+        scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
+        scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
+        scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
+        scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
+        scenes.Register(EquipmentShowcaseScene.Name, EquipmentShowcaseScene.Build);
+        scenes.Register(ZoneTintShowcaseScene.Name, ZoneTintShowcaseScene.Build);
     }
 }

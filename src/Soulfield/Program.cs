@@ -1,4 +1,4 @@
 using Soulfield.Engine.Raylib.Desktop;
 using Soulfield.Game;
 
-return DesktopBackend.Run(args, SoulfieldGame.Boot);
+return DesktopBackend.Run(args, SoulfieldGame.Boot, SoulfieldGame.IsScene);

@@ -81,6 +81,19 @@ public class StartSceneSmokeTests
         Assert.Contains("Could not write screenshot", run.Output, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_unknown_scene_is_refused_before_the_window_opens_and_before_any_file_is_written()
+    {
+        var dataDir = Path.Combine(GameProcess.NewDataDir(), "data");
+
+        // A display that cannot be opened: the refusal must come first, with its own exit code.
+        var run = GameProcess.Run(dataDir, new Dictionary<string, string> { ["DISPLAY"] = ":12345" }, "--scene", "Verdmoor_Valey_000", "--frames", "1");
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains("Unknown scene: Verdmoor_Valey_000", run.Errors);
+        Assert.False(Directory.Exists(dataDir), "the data folder was created");
+    }
+
     [Theory]
     [InlineData("--bogus", "Unknown option: --bogus")]
     [InlineData("--frames|abc", "--frames needs a whole number")]

@@ -17,15 +17,23 @@ public static class DesktopBackend
 
     /// <summary>
     /// Runs the game. <paramref name="boot"/> registers the scenes and loads the first one, or
-    /// the one named by "--scene" when it is given. Returns the process exit code.
+    /// the one named by "--scene" when it is given; <paramref name="isScene"/> (a scene name and
+    /// the content folder) tells a name "--scene" may give before anything is opened or written.
+    /// Returns the process exit code.
     /// </summary>
-    public static int Run(string[] args, Action<GameHost, string?> boot)
+    public static int Run(string[] args, Action<GameHost, string?> boot, Func<string, string, bool>? isScene = null)
     {
         var options = DesktopOptions.Parse(args, out var error);
         if (options == null)
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(DesktopOptions.Usage);
+            return ExitBadCommandLine;
+        }
+        // Before the data folder, its log and the window: a mistyped name leaves nothing behind.
+        if (options.Scene is { } scene && isScene is not null && !isScene(scene, DesktopAppInfo.DefaultContentPath))
+        {
+            Console.Error.WriteLine($"Unknown scene: {scene}");
             return ExitBadCommandLine;
         }
 

@@ -12,9 +12,12 @@ public sealed class DesktopAppInfo : IAppInfo
     public DesktopAppInfo(DataRoot root, string? contentPath = null, Func<ProcessStartInfo, bool>? start = null)
     {
         PersistentDataPath = root.Saves;
-        ContentPath = Path.GetFullPath(contentPath ?? Path.Combine(AppContext.BaseDirectory, "content"));
+        ContentPath = Path.GetFullPath(contentPath ?? DefaultContentPath);
         this.start = start ?? StartProcess;
     }
+
+    /// <summary>The read-only content folder beside the executable.</summary>
+    public static string DefaultContentPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public string Version => AppVersion.Current;
     public string Platform { get; } = OperatingSystemName();

@@ -1,3 +1,5 @@
+using Soulfield.Engine.Storage;
+
 namespace Soulfield.Engine.Services;
 
 /// <summary>The services of a desktop run, installed into <see cref="Platform"/> in the order they need each other.</summary>
@@ -15,6 +17,9 @@ public static class DesktopServices
         // The log goes in first: reading the preferences file may already have something to report.
         Platform.Install(log, Platform.Preferences, Platform.Random, Platform.AppInfo);
         foreach (var problem in problems) log.Error(problem);
+        // Before the preferences are read and anything is written: the preferences' own leftover sits in the root.
+        AtomicFile.SweepLeftovers(root.Root, withSubfolders: false, log);
+        AtomicFile.SweepLeftovers(root.Saves, withSubfolders: true, log);
 
         // Start-up and New Game change a dozen keys in a row: one write a frame is enough.
         var preferences = new FilePreferences(root.PreferencesFile, coalesced: true);

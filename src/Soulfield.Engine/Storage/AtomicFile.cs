@@ -74,6 +74,31 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Removes the "name.tmp" files an earlier run left when it stopped inside a write (a kill,
+    /// a power cut): the file they were for still holds its last complete content. Call at start,
+    /// before anything is written. Returns how many went.
+    /// </summary>
+    public static int SweepLeftovers(string folder, bool withSubfolders, ILog log)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        var swept = 0;
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, "*.tmp", withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly).ToList())
+            {
+                if (!DeleteNow(leftover, log)) continue;
+                log.Info($"Removed {leftover}, a write an earlier run did not finish");
+                swept++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not look for unfinished writes in {folder}: {e.Message}");
+        }
+        return swept;
+    }
+
     /// <summary>Deletes the file when it is there; false (logged) when it could not go.</summary>
     internal static bool DeleteNow(string path, ILog log)
     {

@@ -13,6 +13,9 @@ public static class LogText
     /// <summary>Values longer than this are cut; names and keys the game writes are far shorter.</summary>
     public const int DefaultMaxLength = 120;
 
+    /// <summary>The longest entry a log sink writes: stack traces fit, a megabyte of saved text does not.</summary>
+    public const int MaxEntryLength = 16 * 1024;
+
     /// <summary>"value" with control characters escaped; a longer value is cut: "valu…" (1,048,576 characters).</summary>
     public static string Quote(string? value, int maxLength = DefaultMaxLength)
     {
@@ -26,6 +29,20 @@ public static class LogText
         return text.ToString();
     }
 
+    /// <summary>
+    /// As <see cref="Quote"/> without the quotes, for the log lines whose wording is fixed
+    /// ("Error : No such item : " and its key): escaped, and a long value cut with its length.
+    /// </summary>
+    public static string Unquoted(string? value, int maxLength = DefaultMaxLength)
+    {
+        value ??= "";
+        var cut = value.Length > maxLength;
+        var text = new StringBuilder(Math.Min(value.Length, maxLength) + 16);
+        AppendEscaped(text, cut ? value[..CutAt(value, maxLength)] : value, escapeQuotes: false);
+        if (cut) text.Append('…').Append(string.Format(CultureInfo.InvariantCulture, " ({0:N0} characters)", value.Length));
+        return text.ToString();
+    }
+
     /// <summary>Text cut to <paramref name="maxLength"/> characters, with "…" where it was cut; for a screen line that must fit.</summary>
     public static string Cut(string value, int maxLength) =>
         value.Length <= maxLength ? value : value[..CutAt(value, maxLength - 1)] + "…";
@@ -36,6 +53,9 @@ public static class LogText
     /// </summary>
     public static string Entry(string message)
     {
+        // No entry the game writes comes near; a longer one carries a value no call site cut.
+        if (message.Length > MaxEntryLength)
+            message = message[..CutAt(message, MaxEntryLength)] + string.Format(CultureInfo.InvariantCulture, "… ({0:N0} characters)", message.Length);
         if (!NeedsEscaping(message)) return message;
         var text = new StringBuilder(message.Length + 16);
         AppendEscaped(text, message.Replace("\r\n", "\n"), escapeQuotes: false, keepLineBreaks: true);

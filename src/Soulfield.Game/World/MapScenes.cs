@@ -9,6 +9,13 @@ public static class MapScenes
 {
     public const string Folder = "maps";
 
+    /// <summary>The scene names the maps of <paramref name="contentRoot"/> would have: their file names, none of them read.</summary>
+    public static IEnumerable<string> FileNames(string contentRoot)
+    {
+        var folder = Path.Combine(contentRoot, Folder);
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.tmj").Select(p => Path.GetFileNameWithoutExtension(p)) : [];
+    }
+
     /// <summary>
     /// Reads and checks each map now; a refused one is logged, remembered with its first reason
     /// for the menu, and not registered, so loading it changes nothing.

@@ -32,4 +32,24 @@ public class DesktopServicesTests : TempFolderTest
         Assert.Equal((1, 1), (new FilePreferences(root.PreferencesFile).GetInt("playCount"), new FilePreferences(root.PreferencesFile).GetInt("isContinue")));
         Assert.True(Directory.Exists(root.Screenshots));
     }
+
+    [Fact]
+    public void A_start_sweeps_the_writes_an_earlier_run_left_unfinished_and_nothing_else()
+    {
+        var root = new DataRoot(PathOf("data"));
+        var leftovers = new[] { root.PreferencesFile + ".tmp", Path.Combine(root.Saves, "CharacterSaveData.enc.tmp"), Path.Combine(root.Saves, "Mage", "EquipmentSaveData.enc.tmp") };
+        var kept = new[] { Path.Combine(root.Saves, "CharacterSaveData.enc"), Path.Combine(root.Logs, "notes.tmp"), Path.Combine(root.Saves, "CharacterSaveData.enc.unreadable-20270101T000000Z") };
+        foreach (var file in leftovers.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "x");
+        }
+
+        using (DesktopServices.Install(root)) { }
+
+        Assert.All(leftovers, f => Assert.False(File.Exists(f), f));
+        Assert.All(kept, f => Assert.True(File.Exists(f), f));
+        var logText = File.ReadAllText(Path.Combine(root.Logs, RollingFileLog.DefaultFileName));
+        Assert.Contains($"Removed {leftovers[1]}, a write an earlier run did not finish", logText);
+    }
 }

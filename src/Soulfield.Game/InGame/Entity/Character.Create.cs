@@ -5,6 +5,7 @@ using InGame.UI;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Entity;
 
@@ -91,7 +92,7 @@ public sealed partial class Character
         if (record.mapName == ActiveSceneName()) ArriveInPlace(marker);
         else if (Host?.Scenes.IsRegistered(record.mapName) == false)
         {
-            Platform.Log.Warning($"The character record names the map \"{record.mapName}\", which the game does not have; the run goes on at the start map");
+            Platform.Log.Warning($"The character record names the map {LogText.Quote(record.mapName)}, which the game does not have; the run goes on at the start map");
             GoToStartMap();
         }
         else Teleport(record.mapName, marker);
@@ -161,7 +162,7 @@ public sealed partial class Character
     private static EnumEntityClass ParseClass(string text, string source)
     {
         if (CharacterClassName.IsKnown(text)) return Enum.Parse<EnumEntityClass>(text);
-        Platform.Log.Warning($"Warning : {source} names no class (\"{text}\"); the character is a Warrior");
+        Platform.Log.Warning($"Warning : {source} names no class ({LogText.Quote(text)}); the character is a Warrior");
         return EnumEntityClass.Warrior;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Character
     {
         if (!BigText.TryParse(levels, out var value))
         {
-            Platform.Log.Warning($"Warning : \"{levels}\" is no number of levels");
+            Platform.Log.Warning($"Warning : {LogText.Quote(levels)} is no number of levels");
             return;
         }
         Raw.AddLv(value);

@@ -5,6 +5,7 @@ using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 using Soulfield.Engine.Tiles;
 
 namespace InGame.Entity;
@@ -48,7 +49,7 @@ public sealed partial class Character
         if (load.Failed)
         {
             // The old map stays: the player walks on rather than waiting behind an overlay that never lifts.
-            Platform.Log.Error($"Error : the map \"{destMap}\" could not be loaded; the character stays where it is");
+            Platform.Log.Error($"Error : the map {LogText.Quote(destMap)} could not be loaded; the character stays where it is");
             arrivalPending = false;
             RestartCamera(null, Node.Position);
             yield break;

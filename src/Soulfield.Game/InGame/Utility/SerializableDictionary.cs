@@ -1,6 +1,7 @@
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Utility;
 
@@ -53,7 +54,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
             }
             if (!TryAdd(keys[i], values[i]))
             {
-                Platform.Log.Error($"there is a repeated key {keys[i]} after deserialization.");
+                Platform.Log.Error($"there is a repeated key {LogText.Unquoted(keys[i]?.ToString())} after deserialization.");
                 return;
             }
         }

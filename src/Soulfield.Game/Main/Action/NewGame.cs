@@ -41,7 +41,7 @@ public sealed class NewGame : Component
         if (record is null) return;
         if (!CharacterClassName.IsKnown(record.characterClass))
         {
-            Platform.Log.Warning($"Warning : The previous run's record names no class (\"{record.characterClass}\"); its gold is not converted");
+            Platform.Log.Warning($"Warning : The previous run's record names no class ({LogText.Quote(record.characterClass)}); its gold is not converted");
             return;
         }
         var characterClass = Enum.Parse<EnumEntityClass>(record.characterClass);

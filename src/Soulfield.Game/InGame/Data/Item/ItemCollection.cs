@@ -2,6 +2,7 @@ using InGame.Data.Ability;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.Item;
 
@@ -140,7 +141,7 @@ public sealed partial class ItemCollection
     private bool TryFind(string itemID, out ItemStatus status)
     {
         if (allCollection.TryGetValue(itemID, out status!)) return true;
-        Platform.Log.Warning("Error : No such item : " + itemID);
+        Platform.Log.Warning("Error : No such item : " + LogText.Unquoted(itemID));
         return false;
     }
 

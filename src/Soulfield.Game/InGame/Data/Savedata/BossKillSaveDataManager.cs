@@ -1,4 +1,5 @@
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.SaveData;
 
@@ -24,7 +25,7 @@ public static class BossKillSaveDataManager
         foreach (var element in data.saveData)
         {
             if (kills.ContainsKey(element.bossID))
-                Platform.Log.Warning($"Boss kills list {element.bossID} twice; the later entry is kept");
+                Platform.Log.Warning($"Boss kills list {LogText.Quote(element.bossID)} twice; the later entry is kept");
             kills[element.bossID] = element.isKilled;
         }
         if (fromLegacy) SaveFile.FinishMigration(legacyPath, SaveBossKillData(kills));

@@ -1,6 +1,7 @@
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.SaveData;
 
@@ -91,7 +92,7 @@ public static class DropTryCountSaveDataManager
         foreach (var element in data.saveData)
         {
             if (counts.ContainsKey(element.bossID))
-                Platform.Log.Warning($"Drop counters list {element.bossID} twice; the later entry is kept");
+                Platform.Log.Warning($"Drop counters list {LogText.Quote(element.bossID)} twice; the later entry is kept");
             counts[element.bossID] = element.dropTryCount;
         }
         known = counts;

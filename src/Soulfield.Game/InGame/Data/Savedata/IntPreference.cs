@@ -1,5 +1,6 @@
 using System.Globalization;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.SaveData;
 
@@ -21,7 +22,7 @@ public sealed class IntPreference(string key, int defaultValue)
         if (value != readerDefault || !PreferenceType.HoldsText(Key)) return value;
         var text = Platform.Preferences.GetString(Key);
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)) value = readerDefault;
-        Platform.Log.Warning($"Warning : Preference \"{Key}\" holds the text \"{text}\" where an integer belongs; using {value.ToString(CultureInfo.InvariantCulture)}");
+        Platform.Log.Warning($"Warning : Preference \"{Key}\" holds the text {LogText.Quote(text)} where an integer belongs; using {value.ToString(CultureInfo.InvariantCulture)}");
         return value;
     }
 

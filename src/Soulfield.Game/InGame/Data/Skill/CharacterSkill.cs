@@ -1,4 +1,5 @@
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.Skill;
 
@@ -48,7 +49,7 @@ public abstract class CharacterSkill : Skill
     {
         if (SkillCollection.GetInstance().allSkillCollection.TryGetValue(skillID, out var status))
             return status.skillUpgradeCount;
-        Platform.Log.Error("Error : No such skill : " + skillID);
+        Platform.Log.Error("Error : No such skill : " + LogText.Unquoted(skillID));
         return 0;
     }
 }

@@ -1,6 +1,7 @@
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Data.Skill;
 
@@ -77,7 +78,7 @@ public sealed partial class SkillCollection
     {
         if (!allSkillCollection.TryGetValue(skillID, out var status))
         {
-            Platform.Log.Warning("Error : No such skill : " + skillID);
+            Platform.Log.Warning("Error : No such skill : " + LogText.Unquoted(skillID));
             return;
         }
         status.skillUpgradeCount = Math.Min(count, status.getMaxCount());
@@ -88,7 +89,7 @@ public sealed partial class SkillCollection
     {
         if (!allSkillCollection.TryGetValue(skillID, out var status))
         {
-            Platform.Log.Error("Error : No such item : " + skillID);
+            Platform.Log.Error("Error : No such item : " + LogText.Unquoted(skillID));
             return;
         }
         status.skillUpgradeCount = status.GetSkill().GetDefaultUpgradeCount();

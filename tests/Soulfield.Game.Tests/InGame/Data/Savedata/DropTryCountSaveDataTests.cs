@@ -66,6 +66,6 @@ public class DropTryCountSaveDataTests : GameTest
         SaveFiles.WriteJson(EncPath, "{\"saveData\":[{\"bossID\":\"M\",\"dropTryCount\":[1]},{\"bossID\":\"M\",\"dropTryCount\":[2,3]}]}");
 
         Assert.Equal([2f, 3f], Counts("M"));
-        Assert.True(Log.Contains(LogLevel.Warning, "M twice"));
+        Assert.True(Log.Contains(LogLevel.Warning, "\"M\" twice"));
     }
 }
