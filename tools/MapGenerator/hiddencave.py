@@ -134,13 +134,13 @@ NORMAL_ZONES = [
 ]
 
 HARD_ZONES = [
-    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_purple", "min": 5000, "max": 7500,
+    {"name": "Lava Deep", "rows": (0, 11), "tile": "zone_purple", "min": 3600, "max": 4500,
      "mobs": ["Flame Imp", "Rock Golem", "Cave Bat"], "stamina": 1.3, "energy": 1},
-    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_red", "min": 3200, "max": 5000,
+    {"name": "Crystal Hall", "rows": (12, 25), "except": [CRYPT], "tile": "zone_red", "min": 2800, "max": 3600,
      "mobs": ["Cave Goblin", "Cave Bat", "Rock Golem"], "stamina": 1.2, "energy": 1},
-    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 4000, "max": 6000,
+    {"name": "Bone Crypt", "rects": [CRYPT], "tile": "zone_purple", "min": 3000, "max": 4000,
      "mobs": ["Restless Bones"], "stamina": 1.2, "energy": 1},
-    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_orange", "min": 2000, "max": 3200,
+    {"name": "Cave Mouth", "rows": (26, H - 1), "tile": "zone_orange", "min": 2000, "max": 2800,
      "mobs": ["Cave Bat", "Cave Goblin", "Restless Bones"], "stamina": 1.1, "energy": 1},
 ]
 
@@ -149,5 +149,5 @@ if __name__ == "__main__":
           "scaling": [prop("additionalEnergy", "int", 15)]},
           "Duskwood_Glade_000", "Tide_Coast_000", "HiddenCave")
     build("HiddenCaveH_000", 31, HARD_ZONES, {"name": "Cave Troll", "id": "HiddenCaveH_CaveTroll",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1), prop("additionalEnergy", "int", 60)]},
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 60)]},
           "DuskwoodGladeH_000", "TideCoastH_000", "HiddenCaveH")

@@ -117,15 +117,15 @@ NORMAL_ZONES = [
 ]
 
 HARD_ZONES = [
-    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_purple", "min": 16000, "max": 22000,
+    {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_purple", "min": 6500, "max": 8000,
      "mobs": ["Sea Serpent", "Harpy", "Jellyfish"], "stamina": 1.3, "energy": 1},
-    {"name": "Shallows", "rows": (12, 23), "tile": "zone_red", "min": 11000, "max": 16000,
+    {"name": "Shallows", "rows": (12, 23), "tile": "zone_red", "min": 5500, "max": 6500,
      "mobs": ["Jellyfish", "Lizardman Scout", "Shore Crab"], "stamina": 1.2, "energy": 1},
-    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_orange", "min": 7500, "max": 11000,
+    {"name": "Dunes", "rows": (24, H - 1), "tile": "zone_orange", "min": 4500, "max": 5500,
      "mobs": ["Shore Crab", "Lizardman Scout", "Harpy"], "stamina": 1.1, "energy": 1},
 ]
 
 if __name__ == "__main__":
     build("Tide_Coast_000", 37, NORMAL_ZONES, {"name": "Kraken", "id": "TideCoast_Kraken", "scaling": [prop("additionalEnergy", "int", 20)]}, "Hidden_Cave_000", "TideCoast", PEOPLE)
     build("TideCoastH_000", 41, HARD_ZONES, {"name": "Elder Kraken", "id": "TideCoastH_ElderKraken",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1), prop("additionalEnergy", "int", 90)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 90)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)

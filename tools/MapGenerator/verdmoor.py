@@ -220,6 +220,6 @@ if __name__ == "__main__":
                                                         "scaling": [prop("additionalEnergy", "int", 10)]},
           PEOPLE, "Duskwood_Glade_000", "VerdmoorValley")
     build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf",
-                                                        "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 1.1),
+                                                        "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8),
                                                                     prop("additionalEnergy", "int", 40)]},
           dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")

@@ -13,8 +13,9 @@ namespace Soulfield.BalanceBot;
 
 /// <summary>
 /// A seeded headless player of the committed world: New Game on the main menu, a run played to
-/// its last energy, the run ended for good, and the next one started, at the hardest difficulty
-/// the menu opens. One row per run of what it reached.
+/// its last energy (crafting at the camp, wearing the best drops, zone by zone and boss by boss),
+/// the run ended for good, and the next one started, at the hardest difficulty the menu opens.
+/// One row per run of what it reached.
 /// </summary>
 public sealed class BalanceBot
 {

@@ -54,7 +54,8 @@ public class ContentLintTests : GameTest
         return text[..at] + replace + text[(at + find.Length)..];
     }
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>A copy of a content folder, for a test to break.</summary>
+    internal static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

@@ -47,7 +47,7 @@ public sealed class WorldLintTests : GameTest
     public void A_broken_world_is_named_by_the_lint(string what, Action<string> breakIt, string expected)
     {
         var copy = Path.Combine(DataPath, "content");
-        CopyFolder(Committed, copy);
+        ContentLintTests.CopyFolder(Committed, copy);
         breakIt(copy);
 
         var problems = ContentLint.Check(copy);
@@ -71,16 +71,6 @@ public sealed class WorldLintTests : GameTest
         {
             var objects = layer!["objects"]!.AsArray();
             foreach (var o in objects.Where(o => (string?)o!["name"] == name).ToList()) objects.Remove(o);
-        }
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
         }
     }
 }

@@ -50,6 +50,36 @@ public sealed class Outfitter(BotSession session)
         session.Tap(session.Find(PlayMenu.RootName)?.FindChild("BackButton"));
     }
 
+    /// <summary>
+    /// At the merchant of the map the character stands on, crafts each of its recipes whose result
+    /// is not held yet and whose ingredients are: walks into the merchant, picks the recipe's row,
+    /// presses Craft, closes the screen.
+    /// </summary>
+    public void Craft(Walker walker, Windows windows)
+    {
+        var merchant = session.AllRoots().SelectMany(r => r.GetComponentsInChildren<InGame.Entity.NPC.Merchant>()).FirstOrDefault();
+        if (merchant is null || !merchant.itemCraftTable.Any(Craftable)) return;
+        var map = new MapView(session.AllRoots());
+        var cells = new HashSet<Soulfield.Engine.Tiles.Cell> { map.CellAt(merchant.Node.Position) };
+        walker.WalkTo(cells.Contains, cells.Contains);
+        if (!windows.ModalOpen) return;
+        var window = ModalWindowController.GetInstnace()!.modalWindow!;
+        foreach (var bar in window.GetComponentsInChildren<ItemCraftBarController>().ToList())
+        {
+            if (bar.GetCraft() is not { } recipe || !Craftable(recipe)) continue;
+            session.Tap(bar.Node);
+            var craft = BotSession.Find(window, "CraftButton");
+            session.Tap(craft);
+        }
+        windows.CloseAll();
+        dirty = true;
+    }
+
+    private static bool Craftable(Craft recipe) =>
+        recipe.result is { } result && Held(result) == 0 && recipe.ingredients.All(i => i.item is not null && Held(i.item) >= i.quantity);
+
+    private static int Held(ItemAsset item) => ItemCollection.GetInstance().allCollection.GetValueOrDefault(item.itemID)?.getCount() ?? 0;
+
     /// <summary>Scrolls the list with the wheel until the button is where a press reaches it, then presses it.</summary>
     private void TapInList(InventoryController list, Soulfield.Engine.Core.Node button)
     {

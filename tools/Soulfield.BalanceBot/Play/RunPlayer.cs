@@ -52,6 +52,8 @@ public sealed class RunPlayer
         var target = 0;
         var streak = 0;
         var failures = 0;
+        // The camp's merchant first: what the drops of earlier runs pay for.
+        outfitter.Craft(walker, windows);
         for (var steps = 0; steps < MaxSteps && !Exhausted; steps++)
         {
             if (session.Host.Scenes.ActiveSceneName != arrivals[^1].map) arrivals.Add(new(session.Host.Scenes.ActiveSceneName, fights.Count));
