@@ -33,9 +33,9 @@ public class DamagedContentSmokeTests
         using var game = new GameCopy();
         var path = game.ContentFile("fonts/NotoSans_400Regular.ttf");
         var bytes = File.ReadAllBytes(path);
-        // Cut short, or its first table said to lie far past the end: both crashed inside the native loader.
+        // Cut short, or its outlines said to lie far past the end: both crashed inside the native loader.
         if (damage == "cut") bytes = bytes[..(bytes.Length / 2)];
-        else System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(12 + 8), 0x7FFFFF00);
+        else System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(TableRecord(bytes, "glyf") + 8), 0x7FFFFF00);
         File.WriteAllBytes(path, bytes);
         var shot = Path.Combine(Path.GetTempPath(), "soulfield-font-" + Guid.NewGuid().ToString("N") + ".png");
 
@@ -48,5 +48,11 @@ public class DamagedContentSmokeTests
         var picture = PngImage.Read(File.ReadAllBytes(shot));
         File.Delete(shot);
         Assert.True(picture.CountNear(240, 220, 160, top: 170, bottom: 330) > 200, "no title where the title belongs");
+    }
+
+    private static int TableRecord(byte[] font, string tag)
+    {
+        for (var record = 12; ; record += 16)
+            if (System.Text.Encoding.ASCII.GetString(font, record, 4) == tag) return record;
     }
 }
