@@ -114,14 +114,25 @@ public sealed partial class Character
     // A direction set in a frame is spent by the first physics step after it, however many follow.
     public override void OnPhysicsStep()
     {
+        MoveFollowers();
         if (targetDeltaPos == Vector3.Zero) return;
         var step = new Vector2(targetDeltaPos.X, targetDeltaPos.Y) * DeltaTime * GetMovementSpeed();
         if (Node.GetComponent<Body>() is { } body) body.MovePosition(body.Position + step);
         else Node.Position += new Vector3(step, 0f);
+        targetDeltaPos = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The followers take the place the last move left the character at. The physics world moves
+    /// the body after every step hook, so followers told at the move itself would stay a step
+    /// behind for good once the character stops.
+    /// </summary>
+    private void MoveFollowers()
+    {
+        if (characterFollowers.Count == 0) return;
         // A follower placed on a map goes with that map; the list keeps only the ones still there.
         characterFollowers.RemoveAll(f => !f.Exists());
         foreach (var characterFollower in characterFollowers) characterFollower.OnMove(this);
-        targetDeltaPos = Vector3.Zero;
     }
 
     public void LoseStamina(float amount)

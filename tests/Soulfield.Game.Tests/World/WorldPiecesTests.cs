@@ -1,0 +1,145 @@
+using System.Numerics;
+using global::InGame.Data.Item;
+using global::InGame.Entity;
+using global::InGame.Entity.NPC;
+using global::InGame.UI;
+using global::InGame.UI.Menu;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.Physics;
+using Soulfield.Game.Content;
+using ItemAsset = global::InGame.Data.Item.Item;
+
+namespace Soulfield.Game.Tests.World;
+
+/// <summary>The pieces placed on the later maps, met as a player meets them on the committed maps.</summary>
+public sealed class WorldPiecesTests : PlaySceneFightTest
+{
+    private Node Objects => host.Scenes.Find("Objects")!;
+
+    private static ItemAsset Item(string name) => ContentLibrary.GetInstance().Find<ItemAsset>(name)!;
+
+    private static void Hold(string name, int count) => ItemCollection.GetInstance().SetItemCount(Item(name).itemID, count);
+
+    private static int Held(string name) => ItemCollection.GetInstance().allCollection[Item(name).itemID].getCount();
+
+    private Vector3 Marker(string name) => host.Scenes.Find(Character.DestinationGroup)!.FindChild(name)!.Position;
+
+    /// <summary>Puts the character on <paramref name="objectName"/>'s place, as walking onto it would, and lets the areas report it.</summary>
+    private void StandOn(string objectName)
+    {
+        var at = Objects.FindChild(objectName)!.Position;
+        Character.Node.GetComponent<Body>()!.Place(new Vector2(at.X, at.Y));
+        host.RunFrames(3);
+    }
+
+    [Fact]
+    public void The_rope_ladder_in_the_lava_deep_drops_the_character_back_to_the_cave_mouth()
+    {
+        TravelTo("Hidden_Cave_000", "boss_return");
+        var ladder = Objects.FindChild("Rope Ladder")!.Position;
+        var body = Character.Node.GetComponent<Body>()!;
+        // From the cell east of the ladder, a step west bumps into it.
+        body.Place(new Vector2(ladder.X + 1f, ladder.Y));
+        host.RunFrames(2);
+        for (var frame = 0; frame < 60 && Character.Node.Position.Y > Marker("ladder_foot").Y + 1f; frame++)
+        {
+            body.MovePosition(new Vector2(Character.Node.Position.X - 0.1f, Character.Node.Position.Y));
+            host.Frame(1f / 60f);
+        }
+        host.RunFrames(2);
+
+        Assert.Equal("Hidden_Cave_000", host.Scenes.ActiveSceneName);
+        Assert.Equal(Marker("ladder_foot"), Character.Node.Position);
+        Assert.Equal("Cave Mouth", Character.GetCurrentGameZone()?.Node.Name);
+    }
+
+    [Fact]
+    public void The_fairy_light_floats_beside_the_character_wherever_it_walks_in_the_field()
+    {
+        TravelTo("Fairy_Field_000", "from_duskwood");
+        var light = Objects.FindChild("Fairy Light")!;
+        var above = new Vector2(540f, 1300f);
+        host.Pointer = new PointerFrame(above, false);
+        host.Frame(1f / 60f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            host.Pointer = new PointerFrame(above, true);
+            host.Frame(1f / 60f);
+        }
+        host.Pointer = new PointerFrame(above, false);
+        host.RunFrames(2);
+
+        Assert.True(Character.Node.Position.Y > Marker("from_duskwood").Y + 1f, "the character did not walk");
+        Assert.Equal((Character.Node.Position.X, Character.Node.Position.Y), (light.Position.X, light.Position.Y));
+        Assert.Equal(new Vector3(Soulfield.Game.World.MapKinds.CompanionOffset, 0f), light.FindChild("Look")!.LocalPosition);
+    }
+
+    [Fact]
+    public void The_harbour_master_reads_out_the_notice_board()
+    {
+        TravelTo("Tide_Coast_000", "from_cave");
+        Objects.FindChild("Harbour Master")!.GetComponent<BasicNPC>()!.OnAction();
+        host.RunFrames(2);
+
+        var window = ModalWindowController.GetInstnace()!;
+        Assert.True(window.modalWindow!.ActiveInHierarchy);
+        Assert.Equal("Harbour Master", window.titleUI!.text);
+        Assert.NotNull(window.GetContent()!.GetComponentsInChildren<BoardModalController>().FirstOrDefault());
+    }
+
+    [Fact]
+    public void The_pearl_pool_turns_a_shell_into_a_scale_each_time_one_is_thrown_in()
+    {
+        TravelTo("Tide_Coast_000", "from_cave");
+        Hold("Sea Shell", 3);
+        Hold("Serpent Scale", 0);
+        StandOn("Pearl Pool");
+
+        Assert.True(Character.OnThrowItem(Item("Sea Shell")));
+        Assert.Equal((2, 1), (Held("Sea Shell"), Held("Serpent Scale")));
+        Assert.True(Character.OnThrowItem(Item("Sea Shell")));
+        Assert.Equal((1, 2), (Held("Sea Shell"), Held("Serpent Scale")));
+    }
+
+    [Fact]
+    public void A_carapace_thrown_into_the_rock_pool_wakes_the_ancient_crab_once_a_run()
+    {
+        TravelTo("Tide_Coast_000", "from_cave");
+        Character.SetGameSpeed(16);
+        Hold("Crab Carapace", 2);
+        StandOn("Rock Pool");
+
+        Assert.True(Character.OnThrowItem(Item("Crab Carapace")));
+        Assert.True(Controller.isBattleOngoing);
+        Assert.Equal("Ancient Crab", Controller.currentMob!.GetName());
+        WaitFor(Controller.startButton!);
+        Tap(Controller.startButton!);
+        WaitFor(Controller.resultButton!);
+        Tap(Controller.resultButton!);
+        Assert.True(host.RunUntil(() => !Controller.isBattleOngoing, maxFrames: 300));
+        ModalWindowController.GetInstnace()!.CloseWindow();   // the first win's tutorial
+
+        // Asleep again for the rest of the run: the pool keeps the second carapace.
+        Assert.False(Character.OnThrowItem(Item("Crab Carapace")));
+        Assert.False(Controller.isBattleOngoing);
+    }
+
+    [Fact]
+    public void The_sealed_door_opens_for_a_character_who_wears_a_bone_ward_and_offers_iron_ore()
+    {
+        TravelTo("Hidden_Cave_000", "from_duskwood");
+        Hold("Iron Ore", 2);
+        Hold("Bone Ward", 1);
+        StandOn("Door Offering");
+
+        Assert.False(Character.OnThrowItem(Item("Iron Ore")), "the door opened without the ward");
+        Assert.NotNull(host.Scenes.Find("Sealed Door Wall"));
+
+        Character.GetCurrentEquipmentSet()!.SetItem(EquipmentController.AccessorySlotName(1), Item("Bone Ward"));
+        Assert.True(Character.OnThrowItem(Item("Iron Ore")));
+        Assert.Null(host.Scenes.Find("Sealed Door Wall"));
+        Assert.True(Objects.FindChild("Open Door")!.ActiveSelf);
+        Assert.False(Objects.FindChild("Sealed Door")!.ActiveSelf);
+    }
+}
