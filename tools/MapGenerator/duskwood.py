@@ -135,4 +135,4 @@ if __name__ == "__main__":
           "scaling": [prop("additionalEnergy", "int", 10)]},
           "Fairy_Field_000", "Hidden_Cave_000")
     build("DuskwoodGladeH_000", True, 17, HARD_ZONES, "VerdmoorValleyH_000", {"name": "Elder Treant", "id": "DuskwoodGladeH_ElderTreant",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 40)]}, "FairyFieldH_000", "HiddenCaveH_000")
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 60)]}, "FairyFieldH_000", "HiddenCaveH_000")

@@ -99,4 +99,4 @@ HARD_ZONES = [
 
 if __name__ == "__main__":
     build("Fairy_Field_000", 19, NORMAL_ZONES, "Duskwood_Glade_000", "", "FairyField", 5)
-    build("FairyFieldH_000", 23, HARD_ZONES, "DuskwoodGladeH_000", " [Hard]", "FairyFieldH", 15)
+    build("FairyFieldH_000", 23, HARD_ZONES, "DuskwoodGladeH_000", " [Hard]", "FairyFieldH", 20)

@@ -149,5 +149,5 @@ if __name__ == "__main__":
           "scaling": [prop("additionalEnergy", "int", 15)]},
           "Duskwood_Glade_000", "Tide_Coast_000", "HiddenCave")
     build("HiddenCaveH_000", 31, HARD_ZONES, {"name": "Cave Troll", "id": "HiddenCaveH_CaveTroll",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 60)]},
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 90)]},
           "DuskwoodGladeH_000", "TideCoastH_000", "HiddenCaveH")

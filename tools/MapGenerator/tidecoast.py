@@ -128,4 +128,4 @@ HARD_ZONES = [
 if __name__ == "__main__":
     build("Tide_Coast_000", 37, NORMAL_ZONES, {"name": "Kraken", "id": "TideCoast_Kraken", "scaling": [prop("additionalEnergy", "int", 20)]}, "Hidden_Cave_000", "TideCoast", PEOPLE)
     build("TideCoastH_000", 41, HARD_ZONES, {"name": "Elder Kraken", "id": "TideCoastH_ElderKraken",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 90)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 120)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)

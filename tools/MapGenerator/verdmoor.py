@@ -221,5 +221,5 @@ if __name__ == "__main__":
           PEOPLE, "Duskwood_Glade_000", "VerdmoorValley")
     build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf",
                                                         "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8),
-                                                                    prop("additionalEnergy", "int", 40)]},
+                                                                    prop("additionalEnergy", "int", 60)]},
           dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")
