@@ -26,11 +26,11 @@ public static class SoulfieldGame
         if (SaveQueue.Started) SaveWarmUp.Start();
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
-        var maps = MapScenes.RegisterAll(host, Platform.AppInfo.ContentPath);
+        MapScenes.RegisterAllInBackground(host, Platform.AppInfo.ContentPath);
         RegisterFixedScenes(host.Scenes);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
-        if (maps.Contains(first))
+        if (first != StartScene.Name && MapScenes.FileNames(Platform.AppInfo.ContentPath).Contains(first))
         {
             MapWithContentScene.Register(host, first);
             first = MapWithContentScene.NameFor(first);

@@ -33,7 +33,9 @@ public static class ContentState
     public static string? WhyNotPlayable(GameHost host, string scene)
     {
         if (loadFailure is not null) return "the game's content did not load: " + loadFailure;
+        // Asked first: the maps may still be on their way in (their refusals with them).
+        var registered = host.Scenes.IsRegistered(scene);
         if (refusedMaps.TryGetValue(scene, out var refusal)) return refusal;
-        return host.Scenes.IsRegistered(scene) ? null : $"the content has no map {LogText.Quote(scene)}";
+        return registered ? null : $"the content has no map {LogText.Quote(scene)}";
     }
 }

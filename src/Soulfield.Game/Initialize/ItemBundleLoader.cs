@@ -43,7 +43,11 @@ public sealed class ItemBundleLoader : Component
     private IEnumerable Load(List<string> fullPaths)
     {
         LoaderOverlay.Show(loadingLayer);
-        var loaded = new List<ContentPackage>();
+        // The first frame goes out with the overlay on screen (a load in the scene's first frame
+        // would hold back the window's first picture); then every package in one frame: a frame
+        // between packages (and one per unload) only showed the overlay for longer.
+        yield return null;
+        yield return null;
         var index = new ContentIndex(RegistryLookup.Find);
         for (var i = 0; i < fullPaths.Count; i++)
         {
@@ -54,8 +58,6 @@ public sealed class ItemBundleLoader : Component
                 break;
             }
             var read = PackageRead.From(fullPaths[i], refusals[i], index, purpose[i]);
-            // Loading from memory completes on a later frame, as the engine's package loads do.
-            yield return null;
             if (read.Package is null)
             {
                 Failure = read.Problem ?? PackageRead.ShownName(fullPaths[i]);
@@ -66,12 +68,8 @@ public sealed class ItemBundleLoader : Component
                 Failure = $"{PackageRead.ShownName(fullPaths[i])}: its registry refused it";
                 break;
             }
-            loaded.Add(read.Package);
             LoaderOverlay.Progress(loadingLayer, (i + 1f) / fullPaths.Count);
         }
-        // Unloading keeps every asset already taken; only the packages themselves go.
-        for (var i = 0; i < loaded.Count; i++) yield return null;
-        loaded.Clear();
         if (Failure is not null) LoaderOverlay.Fail(loadingLayer, Failure);
         else LoaderOverlay.Hide(loadingLayer);
         ContentState.LoadFinished(Failure);

@@ -52,10 +52,15 @@ public sealed class MapDefinition
     public static MapDefinition? Load(string path, string contentRoot, List<string> problems)
     {
         var definition = Read(path, contentRoot, problems);
-        if (definition is not null) return definition;
+        if (definition is null) LogRefusal(path, problems);
+        return definition;
+    }
+
+    /// <summary>Says in the log, line by line, why the map at <paramref name="path"/> was refused.</summary>
+    public static void LogRefusal(string path, List<string> problems)
+    {
         Platform.Log.Error($"Map \"{Path.GetFileName(path)}\" refused; it cannot be entered:");
         foreach (var problem in problems) Platform.Log.Error("  " + problem);
-        return null;
     }
 
     private static void Check(TiledMap map, string file, List<string> problems)

@@ -20,22 +20,49 @@ public static class MapScenes
     /// Reads and checks each map now; a refused one is logged, remembered with its first reason
     /// for the menu, and not registered, so loading it changes nothing.
     /// </summary>
-    public static IReadOnlyList<string> RegisterAll(GameHost host, string contentRoot)
+    public static IReadOnlyList<string> RegisterAll(GameHost host, string contentRoot) => Register(host, contentRoot, Read(contentRoot));
+
+    /// <summary>
+    /// As <see cref="RegisterAll"/>, with the files read and checked on a pool thread: reading
+    /// the maps is most of the work before the first frame (the reader's first run, mostly), and
+    /// the start screen needs none of them. The scenes are registered, and the refusals logged and
+    /// remembered, on the frame thread when a scene the catalog does not know yet is first asked for.
+    /// </summary>
+    public static void RegisterAllInBackground(GameHost host, string contentRoot)
+    {
+        var reading = Task.Run(() => Read(contentRoot));
+        host.Scenes.RegisterLater(() => Register(host, contentRoot, reading.Result));
+    }
+
+    private sealed record MapRead(string Path, MapDefinition? Definition, List<string> Problems);
+
+    // Null when there is no map folder. Touches nothing but the files: it may run off the frame thread.
+    private static MapRead[]? Read(string contentRoot)
     {
         var folder = Path.Combine(contentRoot, Folder);
-        var names = new List<string>();
-        ContentState.MapsRechecked();
-        if (!Directory.Exists(folder))
-        {
-            Platform.Log.Warning($"No map folder at {folder}; the world has no maps");
-            return names;
-        }
-        foreach (var path in Directory.EnumerateFiles(folder, "*.tmj").Order(StringComparer.Ordinal))
+        if (!Directory.Exists(folder)) return null;
+        return Directory.EnumerateFiles(folder, "*.tmj").Order(StringComparer.Ordinal).Select(path =>
         {
             var problems = new List<string>();
-            if (MapDefinition.Load(path, contentRoot, problems) is not { } definition)
+            return new MapRead(path, MapDefinition.Read(path, contentRoot, problems), problems);
+        }).ToArray();
+    }
+
+    private static IReadOnlyList<string> Register(GameHost host, string contentRoot, MapRead[]? read)
+    {
+        var names = new List<string>();
+        ContentState.MapsRechecked();
+        if (read is null)
+        {
+            Platform.Log.Warning($"No map folder at {Path.Combine(contentRoot, Folder)}; the world has no maps");
+            return names;
+        }
+        foreach (var map in read)
+        {
+            if (map.Definition is not { } definition)
             {
-                ContentState.MapRefused(Path.GetFileNameWithoutExtension(path), Path.GetFileName(path), problems.FirstOrDefault() ?? "");
+                MapDefinition.LogRefusal(map.Path, map.Problems);
+                ContentState.MapRefused(Path.GetFileNameWithoutExtension(map.Path), Path.GetFileName(map.Path), map.Problems.FirstOrDefault() ?? "");
                 continue;
             }
             host.Scenes.Register(definition.Name, h => Build(h, definition));

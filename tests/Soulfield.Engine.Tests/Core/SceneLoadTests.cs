@@ -16,6 +16,29 @@ public class SceneLoadTests : EngineTest
     }
 
     [Fact]
+    public void Registrations_made_later_run_in_order_when_a_name_not_yet_known_is_first_asked_for()
+    {
+        var ran = new List<string>();
+        Host.Scenes.RegisterLater(() => ran.Add("first"));
+        Host.Scenes.RegisterLater(() =>
+        {
+            ran.Add("second");
+            Host.Scenes.Register("C", h => h.Scenes.AddRoot(Recorded("c")));
+        });
+
+        // Known names need nothing prepared.
+        Assert.True(Host.Scenes.IsRegistered("B"));
+        Assert.True(Host.Scenes.Load("B"));
+        Assert.Empty(ran);
+
+        Assert.True(Host.Scenes.Load("C"));
+        Assert.Equal(["first", "second"], ran);
+        Assert.Equal("C", Host.Scenes.ActiveSceneName);
+        Assert.False(Host.Scenes.IsRegistered("D"));
+        Assert.Equal(2, ran.Count);
+    }
+
+    [Fact]
     public void Background_load_reports_progress_over_frames_then_replaces_all_but_kept_objects()
     {
         var kept = Host.Scenes.AddRoot(Recorded("kept"));

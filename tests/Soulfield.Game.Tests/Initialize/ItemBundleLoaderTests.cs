@@ -15,18 +15,19 @@ public class ItemBundleLoaderTests : LoaderTest
     private (string, string) GroupPackage => (WritePackage("packages/ItemGroup.json", Groups), "ItemGroup");
 
     [Fact]
-    public void Packages_go_to_their_registries_one_at_a_time_with_the_overlay_up_until_the_last_unload()
+    public void The_overlay_shows_for_one_frame_and_then_every_package_goes_to_its_registry_in_order()
     {
         var loader = CreateLoader(AbilityPackage, ItemPackage, GroupPackage);
 
+        // The scene's first frame is drawn with the overlay, before anything is read.
+        Host.RunFrames(1);
         Assert.True(Overlay.ActiveSelf);
         Assert.Equal("Loading... (0.00%)", OverlayText);
-        Host.RunFrames(1);
-        Assert.NotNull(AbilityCollection.GetInstance().GetAbility("Attack"));
-        Assert.Empty(ItemCollection.GetInstance().allCollection);
-        Assert.Equal("Loading... (33.33%)", OverlayText);
+        Assert.Null(AbilityCollection.GetInstance().GetAbility("Attack"));
 
-        RunToEnd(loader);
+        // No idle frames: the items, which name the abilities, and the groups, which name the items, all in the next one.
+        Host.RunFrames(1);
+        Assert.True(loader.Finished);
         Assert.False(loader.Failed);
         Assert.False(Overlay.ActiveSelf);
         var sword = ItemCollection.GetInstance().allCollection["Weapon-StartForest-1-Oak Sword"].item;

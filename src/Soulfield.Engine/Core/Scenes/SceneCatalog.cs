@@ -10,6 +10,7 @@ public sealed class SceneCatalog
 {
     private readonly GameHost host;
     private readonly Dictionary<string, Action<GameHost>> builders = new(StringComparer.Ordinal);
+    private readonly Queue<Action> later = new();
     private readonly List<Node> roots = new();
     private readonly List<Node> kept = new();
     private readonly Queue<SceneLoad> loads = new();
@@ -49,7 +50,24 @@ public sealed class SceneCatalog
         builders[name] = build;
     }
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
+    public bool IsRegistered(string name) => Knows(name);
+
+    /// <summary>
+    /// Registrations still being prepared (files read off the frame thread): they run, in the
+    /// order given, the first time a scene is asked for by a name not registered yet.
+    /// </summary>
+    public void RegisterLater(Action register)
+    {
+        ArgumentNullException.ThrowIfNull(register);
+        later.Enqueue(register);
+    }
+
+    private bool Knows(string name)
+    {
+        if (builders.ContainsKey(name)) return true;
+        while (later.Count > 0) later.Dequeue()();
+        return builders.ContainsKey(name);
+    }
 
     /// <summary>Makes <paramref name="node"/> a root of the active scene; its hooks run inside the call when it is switched on.</summary>
     public Node AddRoot(Node node)
@@ -78,7 +96,7 @@ public sealed class SceneCatalog
     public AsyncOp LoadAsync(string name)
     {
         var load = new SceneLoad(name);
-        if (!builders.ContainsKey(name)) Platform.Log.Error($"Scene \"{name}\" is not registered; the load does nothing");
+        if (!Knows(name)) Platform.Log.Error($"Scene \"{name}\" is not registered; the load does nothing");
         loads.Enqueue(load);
         return load.Operation;
     }
@@ -90,7 +108,7 @@ public sealed class SceneCatalog
     /// </summary>
     public bool Load(string name)
     {
-        if (!builders.ContainsKey(name))
+        if (!Knows(name))
         {
             Platform.Log.Error($"Scene \"{name}\" is not registered; the load does nothing");
             return false;
@@ -132,7 +150,7 @@ public sealed class SceneCatalog
     {
         if (loads.Count == 0) return;
         var load = loads.Peek();
-        if (!builders.ContainsKey(load.Name))
+        if (!Knows(load.Name))
         {
             loads.Dequeue();
             load.Operation.Fail();
