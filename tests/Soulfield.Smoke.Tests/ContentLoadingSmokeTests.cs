@@ -18,13 +18,13 @@ public class ContentLoadingSmokeTests
     }
 
     [Fact]
-    public void The_overlay_covers_the_start_screen_with_a_partly_filled_bar_while_the_packages_load()
+    public void The_first_picture_is_the_overlay_over_the_start_screen_before_any_package_is_read()
     {
         var (_, picture) = GameProcess.Screenshot(frames: 1);
 
+        // The packages are read in the next frame, all at once: the bar is still empty.
         Assert.Equal((12, 14, 24), (picture[5, 5].R, picture[5, 5].G, picture[5, 5].B));
-        Assert.True(BarFill(picture, 140, 200) > 1000, "the bar's filled part is missing");
-        Assert.Equal(0, BarFill(picture, 700, 950));
+        Assert.Equal(0, BarFill(picture, 140, 950));
         Assert.True(picture.CountNear(240, 236, 220, top: 860, bottom: 960) > 300, "no percentage line above the bar");
     }
 
