@@ -105,7 +105,7 @@ public static class InventoryScreenLayout
         var (select, selectText) = RowButton(row.Node, "SelectButton", new Vector2(690f, -15f), new Vector2(220f, 70f), ItemRowAction.Kind.Select, "Select");
         var (buy, _) = RowButton(row.Node, "BuyButton", new Vector2(690f, -100f), new Vector2(105f, 70f), ItemRowAction.Kind.Buy, "Buy");
         var (buyMax, buyMaxText) = RowButton(row.Node, "BuyMaxButton", new Vector2(805f, -100f), new Vector2(105f, 70f), ItemRowAction.Kind.BuyMax, "Buy x 0");
-        RowButton(row.Node, "ThrowButton", new Vector2(920f, -100f), new Vector2(70f, 70f), ItemRowAction.Kind.Throw, "X");
+        var (throwAway, _) = RowButton(row.Node, "ThrowButton", new Vector2(920f, -100f), new Vector2(70f, 70f), ItemRowAction.Kind.Throw, "X");
 
         var star = Child(row.Node, "StarButton").Place(new Vector2(0f, 1f), new Vector2(920f, -15f), new Vector2(70f, 70f), new Vector2(0f, 1f));
         var starImage = star.Node.AddComponent(new Image { sprite = art.unStar });
@@ -120,7 +120,7 @@ public static class InventoryScreenLayout
         return row.Node.AddComponent(new ItemController
         {
             image = iconImage, itemCount = count, itemTitle = title, itemShortDesc = shortDesc, itemDesc = desc.Node, itemDescContent = descText,
-            selectButton = select, selectButtonText = selectText, buyButton = buy, buyMaxButton = buyMax,
+            selectButton = select, selectButtonText = selectText, buyButton = buy, buyMaxButton = buyMax, throwButton = throwAway,
             buyButtonObject = buy.Node, buyMaxButtonObject = buyMax.Node, buyMaxButtonText = buyMaxText, priceText = price,
             noItemSprite = art.noItem, starButton = starImage, starSprite = art.star, unStarSprite = art.unStar,
         });

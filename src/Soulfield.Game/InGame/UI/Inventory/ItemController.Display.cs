@@ -33,6 +33,8 @@ public sealed partial class ItemController
 
         UpdateSelectButton(item, held, price);
         UpdatePrice(held, max, price);
+        // A throw with no copy held does nothing, so its button says so.
+        if (throwButton is not null) throwButton.Interactable = WholeInventoryEntry()?.getCount() > 0;
 
         if (starButton is not null) starButton.sprite = WholeInventoryEntry()?.isStared() == true ? starSprite : unStarSprite;
     }

@@ -26,6 +26,7 @@ public sealed partial class ItemController : Component
     [Setting] public Button? selectButton;
     [Setting] public Button? buyButton;
     [Setting] public Button? buyMaxButton;
+    [Setting] public Button? throwButton;
     [Setting] public Node? buyButtonObject;
     [Setting] public Node? buyMaxButtonObject;
     [Setting] public Label? selectButtonText;

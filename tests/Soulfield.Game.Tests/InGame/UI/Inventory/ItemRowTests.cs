@@ -191,17 +191,28 @@ public class ItemRowTests : InventoryScreenTest
     }
 
     [Fact]
-    public void Throwing_with_nothing_held_does_nothing()
+    public void Throwing_with_nothing_held_does_nothing_and_the_throw_button_looks_it_until_a_copy_is_held()
     {
-        Add(Helmet("Cap"), held: 0, price: 10);
+        var cap = Add(Helmet("Cap"), held: 0, price: 10);
+        Character.gold = 10;
         Screen.ActivateInventory("helmet");
         var path = EquipmentSaveDataManager.EquipmentPath(EnumEntityClass.Warrior);
         File.Delete(path);
+        var throwButton = RowButton(Row("Cap"), "ThrowButton");
+        var caption = throwButton.Node.FindChild("Caption")!.GetComponent<Label>()!;
+        Assert.False(throwButton.Interactable);
+        Assert.Equal(throwButton.colors.disabledColor, caption.DrawColor);
 
         Row("Cap").ThrowItem();
 
-        Assert.Equal(0, Inventory.allCollection[Row("Cap").itemID].getCount());
+        Assert.Equal(0, Inventory.allCollection[cap.itemID].getCount());
         Assert.False(File.Exists(path));
+
+        Tap(Row("Cap").buyButton!);
+        Assert.True(RowButton(Row("Cap"), "ThrowButton").Interactable);
+        Tap(RowButton(Row("Cap"), "ThrowButton"));
+        Assert.Equal(0, Inventory.allCollection[cap.itemID].getCount());
+        Assert.False(RowButton(Row("Cap"), "ThrowButton").Interactable);
     }
 
     [Theory]
