@@ -37,6 +37,7 @@ public static class DesktopBackend
             return ExitBadCommandLine;
         }
 
+        NativeHeap.ReturnFreedMemory();
         var root = DataRoot.Resolve(args, Environment.GetEnvironmentVariable);
         using var log = DesktopServices.Install(root);
         RaylibLogBridge.Install(new PrefixedLog(log, "raylib: "));

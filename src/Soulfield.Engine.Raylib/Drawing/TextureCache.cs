@@ -35,7 +35,11 @@ internal sealed class TextureCache : IDisposable
             Platform.Log.Error($"Texture not found: {path}");
             return null;
         }
-        var texture = LoadTexture(path);
+        var image = LoadImage(path);
+        // The icon atlases are drawn white and tinted: kept as grey and alpha they take half the memory.
+        if (IsGrey(image)) ToGreyAlpha(ref image);
+        var texture = LoadTextureFromImage(image);
+        UnloadImage(image);
         if (texture.Id == 0)
         {
             Platform.Log.Error($"Could not load texture {path}");
@@ -46,6 +50,35 @@ internal sealed class TextureCache : IDisposable
         // Shrunk (tiles and icons in a small window), filtering still smooths it.
         Rlgl.TextureParameters(texture.Id, GlTextureMagFilter, GlNearest);
         return texture;
+    }
+
+    private static unsafe bool IsGrey(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Data == null) return false;
+        var pixels = (uint*)image.Data;
+        var count = (long)image.Width * image.Height;
+        for (long i = 0; i < count; i++)
+        {
+            // Bytes r, g, b, a: grey when the three colour bytes agree.
+            var p = pixels[i];
+            var r = p & 0xFF;
+            if (((p >> 8) & 0xFF) != r || ((p >> 16) & 0xFF) != r) return false;
+        }
+        return true;
+    }
+
+    // In place, so loading a large atlas needs no second copy of it: each pixel's grey and alpha
+    // bytes move to the front half of the buffer, which is then read as grey and alpha.
+    private static unsafe void ToGreyAlpha(ref Image image)
+    {
+        var bytes = (byte*)image.Data;
+        var count = (long)image.Width * image.Height;
+        for (long i = 0; i < count; i++)
+        {
+            bytes[2 * i] = bytes[4 * i];
+            bytes[2 * i + 1] = bytes[4 * i + 3];
+        }
+        image.Format = PixelFormat.UncompressedGrayAlpha;
     }
 
     public void Dispose()
