@@ -73,7 +73,7 @@ def build():
 
     assets += rate("EXP", "EXP", "Additional EXP", "EXP Multiplier")
     assets += rate("Base Gold Rate", "Gold", "Additional Gold Rate", "Gold Rate Multiplier")
-    assets += rate("Base Droprate", "Droprate", "Additional Droprate", "Droprate Multiplier")
+    assets += rate("Base Droprate", "Drop Rate", "Additional Droprate", "Droprate Multiplier")
 
     assets += [
         # Endurance carries the walk: each point adds to the stamina pool on top of the base 10.
@@ -90,7 +90,7 @@ def build():
         asset("AdditionalRateStat", "Recover by HP", "+{0}% HP Recovery per Turn"),
         asset("DefenceBreakStat", "Total Damage Reduction", "+{0}% Damage Reduction"),
         asset("DefenceBreakStat", "Defence Break", "+{0}% Defence Break"),
-        asset("OverwriteStat", "Defence Formula Exponential", "Defence Exponential {0}%"),
+        asset("OverwriteStat", "Defence Formula Exponential", "{0}% Defence Exponent"),
         asset("AdditionalStat", "Additional Max Defence", "+{0}% Max Defence"),
         asset("AdditionalRateStat", "Delay Death", "Delay Death +{0:N0}"),
         asset("AdditionalRateStat", "Surpass Death", "Surpass Death +{0:N0}"),

@@ -26,6 +26,7 @@ def build():
                 "Pieces of one set give extra bonuses once you wear enough of them. Every reached tier counts."),
         section("info002", "SpecialInformation", 0, "The death reaper", "Why long fights go wrong.",
                 "From turn 70 on the death reaper weakens you every twenty turns. At turn 150 the fight is lost."),
-        section("quest000", "Quest", 0, "The Slime King", "A boss in the start forest.",
-                "Something large and green rules the forest clearing. Defeat it to earn its soul."),
+        section("quest000", "Quest", 0, "The Slime King", "A boss of Verdmoor Valley.",
+                "Something large and green rules the clearing in the Hollow, north of the camp. Defeat it to earn its soul "
+                "and open the road to Duskwood Glade."),
     ]}

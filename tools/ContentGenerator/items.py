@@ -45,6 +45,10 @@ WEAPON_LINES = [
 ]
 
 ELEMENT_OF_ZONE = {"StartForest": "Nature", "DeepForest": "Nature", "HiddenCave1": "Fire", "Beach": "Water"}
+# Where a player meets each zone's gear: item zones are stored keys, never shown.
+REGION_OF_ZONE = {"StartForest": "Verdmoor Valley", "DeepForest": "Duskwood Glade", "HiddenCave1": "the Hidden Cave", "Beach": "the Tide Coast"}
+# Whose weapon each type is, and the stat it scales with.
+WIELDER = {"Melee": ("warrior's", "STR"), "Staff": ("mage's", "INT"), "Ranged": ("archer's", "DEX")}
 
 ARMOUR = [
     ("Helmet", "Cap", "helmet_0{n}", "Melee Defence Percent Point"),
@@ -66,14 +70,16 @@ def weapons():
             lines = [line("Additional Attack", 20 * n * n), line("Attack Percent", 5 * n), line("Attack Percent Point", 4 * n)]
             if element:
                 lines.append(line(f"Base {element} Damage", 10 * n))
+            who, stat = WIELDER[wtype]
+            long = f"Scales with {stat}." + (f" Deals {element} damage." if element else "")
             result.append(item("Weapon", pattern.format(word=word), zone, level,
                                icon.format(n=min(n, 4), s=min(n, 3)), lines, 10 * n + order,
-                               short=f"A {word.lower()} weapon.", long=f"Found around the {zone} zone.",
+                               short=f"A {who} weapon from {REGION_OF_ZONE[zone]}.", long=long,
                                weaponType=wtype, elemental=element or "None"))
     # One weapon every class can swing: it scales with STR, INT and DEX together.
     result.append(item("Weapon", "Traveller's Spear", "Beach", 30, "spear_01",
                        [line("Additional Attack", 60), line("Attack Percent", 10)], 90,
-                       short="A spear any hand can use.", long="Requires STR, INT and DEX together.", weaponType="Any", elemental="None"))
+                       short="A spear any hand can use.", long="Scales with STR, INT and DEX together.", weaponType="Any", elemental="None"))
     return result
 
 
@@ -89,7 +95,7 @@ def armour():
                 lines.append(line("Movement Speed", 0.2 * n))
             result.append(item(kind, f"{word} {noun}", zone, level,
                                icon.format(n=min(n, 4), g=min(n, 3), b=min(n, 2)), lines, 100 + 10 * n + order,
-                               short=f"{word} armour.", long=f"Part of the {word} set."))
+                               short=f"Armour from {REGION_OF_ZONE[zone]}.", long=f"Part of the {word} set."))
     return result
 
 

@@ -122,20 +122,20 @@ def build():
     # the bosses give each element ten, enough for a path to the tree's third tier. A boss's level
     # is the one it has on the normal maps; the hard maps scale their bosses to the zone they stand in.
     bosses = [
-        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly. His jelly shuts the road to Duskwood Glade.", [("Nature", 6)], 1, 1,
+        boss("Slime King", "slime_king", "Warrior", 10, "Crowned in jelly, he walls the road to Duskwood Glade with more of it.", [("Nature", 6)], 1, 1,
              defence=[("Nature", 15)], skills=["Crushing Blow"], drop_rows=[("Slime Jelly", 1.0), ("Forest Cap", 0.3)], tags=["Slime"], expRate=0.3),
         boss("Elder Treant", "treant", "Mage", 90, "The thicket's oldest tree. Its roots seal the way into the Hidden Cave.", [("Nature", 4), ("Water", 4)], 1, 2,
              damage=[("Nature", 25)], defence=[("Nature", 25)], skills=["Poison Spit", "Crushing Blow"],
              drop_rows=[("Oak Log", 1.0), ("Deepwood Mail", 0.3), ("Leaf Brooch", 0.1)], tags=["Plant"], expRate=3),
-        boss("Dire Wolf", "direwolf", "Archer", 80, "The pack's grey leader, on the hard valley's heights.", [("Air", 6), ("Nature", 4)], 1, 5,
+        boss("Dire Wolf", "direwolf", "Archer", 80, "The grey leader of the pack. In the hard world it rules the Hollow and holds the road to Duskwood Glade.", [("Air", 6), ("Nature", 4)], 1, 5,
              damage=[("Air", 20)], skills=["Bite", "Gust"], drop_rows=[("Wolf Pelt", 1.0), ("Deepwood Cap", 0.3)], tags=["Beast"], difficulty="hard", expRate=2),
-        boss("Cave Troll", "troll", "Warrior", 950, "Lord of the hidden cave. It sits on the rockfall that hides the way to the coast.", [("Fire", 10), ("Air", 4)], 2, 3,
+        boss("Cave Troll", "troll", "Warrior", 950, "Lord of the Hidden Cave. It sits on the rockfall that hides the way to the Tide Coast.", [("Fire", 10), ("Air", 4)], 2, 3,
              damage=[("Fire", 20)], defence=[("Fire", 20)], skills=["Crushing Blow", "Fire Breath"],
              drop_rows=[("Golem Core", 1.0), ("Cavern Mail", 0.3), ("Reaper's Hourglass", 0.1)], tags=["Giant"], expRate=30),
         boss("Kraken", "kraken", "Mage", 2500, "The coast's drowned nightmare. Beating it opens the hard world.", [("Water", 10)], 2, 4,
              damage=[("Water", 35)], defence=[("Water", 35)], skills=["Water Jet", "Crushing Blow"],
              drop_rows=[("Dragon Egg", 0.5), ("Tide Mail", 0.3), ("Soul Urn", 0.05)], tags=["Beast"], expRate=40),
-        boss("Elder Kraken", "kraken", "Mage", 70000, "The Kraken's elder, under the hard reef. It keeps the Soul Lantern that opens the void.",
+        boss("Elder Kraken", "kraken", "Mage", 70000, "The Kraken's elder, under the reef of the hard world. It keeps the Soul Lantern that opens the Void.",
              [("Water", 6), ("Air", 6)], 2, 6, damage=[("Water", 45)], defence=[("Water", 45)], skills=["Water Jet", "Crushing Blow", "Dark Bolt"],
              drop_rows=[("Soul Lantern", 0.35), ("Soul Urn", 0.2), ("Dragon Egg", 1.0)], tags=["Beast"], difficulty="hard", expRate=40),
         # Woken by a carapace thrown into the coast's rock pool, once a run: a fight that costs no energy.

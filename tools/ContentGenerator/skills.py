@@ -72,7 +72,7 @@ DESCRIPTIONS = {
     "Mage": ["A plain bolt of force that never tires.", "A burst of raw arcane power.", "Calls down three burning stones.",
              "Draws the foe's life: heals by part of the damage dealt.", "Focuses the mind: more attack and critical rate for a few turns.",
              "Knits the wounds and restores health.", "Draws on a deep well and restores mana.",
-             "Always active: more INT and attack.", "Below a third of the health: a shield of mana takes less damage and dodges more.",
+             "Always active: more INT and attack.", "Below a third of the health: a shield of mana softens blows and helps to dodge.",
              "Against mobs that deal Water: more Water defence and critical damage."],
     "Archer": ["A plain arrow that never tires.", "An arrow drawn to the ear that hits hard.", "Looses three arrows at once.",
                "A barbed arrow that heals by part of the damage dealt.", "A hawk's eye: more critical rate and damage for a few turns.",

@@ -101,11 +101,14 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
 PEOPLE = {
     "signpost": "Tide Coast. The harbour lies behind you, the dunes and the shallows ahead, and on the reef to the north the Kraken. "
                 "Whoever beats it has shown the world is too small for them: a harder one waits.",
-    "diver": "Throw a Sea Shell into the pearl pool and it gives back a Serpent Scale for another shell: the shipwright works them into earrings.",
-    "pool": "Something huge sleeps under the rocks. A Crab Carapace thrown into the pool wakes it, once a day: stand by the pool and throw one from your items.",
+    "diver": "Throw a Sea Shell into the pearl pool and it gives you a Serpent Scale for it, as often as you like. The shipwright works the scales into earrings.",
+    "pool": "Something huge sleeps under the rocks. A Crab Carapace thrown into the pool wakes it, once in each run: stand by the pool and throw one from your items.",
     "recipes": ["Craft Tide Earring", "Craft Cavern Blade", "Craft Deepwood Mail", "Craft Antidote Charm"],
     "crab": "Ancient Crab",
 }
+
+HARD_SIGNPOST = ("Tide Coast. The harbour lies behind you, the dunes and the shallows ahead, and on the reef to the north the Elder Kraken. "
+                 "It keeps the Soul Lantern, the key to the Void.")
 
 NORMAL_ZONES = [
     {"name": "Coral Reef", "rows": (0, 11), "tile": "zone_red", "min": 2000, "max": 2800,
@@ -128,4 +131,5 @@ HARD_ZONES = [
 if __name__ == "__main__":
     build("Tide_Coast_000", 37, NORMAL_ZONES, {"name": "Kraken", "id": "TideCoast_Kraken", "scaling": [prop("additionalEnergy", "int", 20)]}, "Hidden_Cave_000", "TideCoast", PEOPLE)
     build("TideCoastH_000", 41, HARD_ZONES, {"name": "Elder Kraken", "id": "TideCoastH_ElderKraken",
-          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 120)]}, "HiddenCaveH_000", "TideCoastH", PEOPLE)
+          "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8), prop("additionalEnergy", "int", 120)]}, "HiddenCaveH_000", "TideCoastH",
+          dict(PEOPLE, signpost=HARD_SIGNPOST))

@@ -197,6 +197,17 @@ PEOPLE = {
     "altar_level": 3,
 }
 
+# In the hard valley the Dire Wolf holds the clearing and the jelly wall.
+HARD_PEOPLE = {
+    "guard": "Stay on the paths, traveller. The Hollow up north is no place for a beginner, and the Dire Wolf holds its clearing. "
+             "The jelly on the road east stands until someone beats it.",
+    "signpost": "North: the Hollow and the Dire Wolf's clearing. East: the road to Duskwood Glade, shut by jelly until the wolf falls. "
+                "West: the pond, the old altar and the forest shrine.",
+    "jelly": "A wall of green jelly blocks the road to Duskwood Glade. The Dire Wolf's pack keeps it: beat the wolf in its clearing up north and it melts away.",
+    "sacrifice": "8 Slime Jelly, 4 Wolf Pelt",
+    "altar_level": 6,
+}
+
 NORMAL_ZONES = [
     {"name": "Verdmoor Hollow", "rows": (0, 11), "tile": "zone_orange", "min": 4, "max": 10,
      "mobs": ["Wild Boar", "Forest Fairy", "Spore Cap"], "stamina": 1.0, "energy": 1},
@@ -222,4 +233,4 @@ if __name__ == "__main__":
     build("VerdmoorValleyH_000", True, 11, HARD_ZONES, {"name": "Dire Wolf", "id": "VerdmoorValleyH_DireWolf",
                                                         "scaling": [prop("scaleToZoneLevel", "bool", True), prop("scaleRatio", "float", 0.8),
                                                                     prop("additionalEnergy", "int", 60)]},
-          dict(PEOPLE, sacrifice="8 Slime Jelly, 4 Wolf Pelt", altar_level=6), "DuskwoodGladeH_000", "VerdmoorValleyH")
+          dict(PEOPLE, **HARD_PEOPLE), "DuskwoodGladeH_000", "VerdmoorValleyH")

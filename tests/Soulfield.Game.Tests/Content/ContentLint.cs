@@ -60,6 +60,7 @@ public static class ContentLint
         CheckUniqueNames(packages, problems);
         CheckTrees(packages, problems);
         CheckMobs(packages, problems);
+        PlayerTextLint.Check(packages.Select(p => p.package), problems);
         CheckMaps(contentRoot, packages, problems);
         return problems;
     }

@@ -31,6 +31,10 @@ public class ContentLintTests : GameTest
         { "Mob.json", "\"probablity\": 0.3", "\"probablity\": 30", "asset \"Green Slime\", field \"dropTable[0]\": needs an item and a probability" },
         { "ElementalTree.json", "\"skill\": \"None/Tailwind\"", "\"skill\": \"None/Kindling\"", "field \"tiers[1].elements[0].skill\": None/Kindling is not a Air skill" },
         { "ElementalTree.json", "\"tier\": 0,", "\"tier\": 3,", "field \"tiers[1].elements[0].dependency\": tier 3, order 0 is no earlier perk" },
+        { "Item.json", "\"longDesc\": \"Scales with INT.\"", "\"longDesc\": \"Found around the StartForest zone.\"",
+          "asset \"Forest Rod\", field \"longDesc\": shows the item zone \"StartForest\"" },
+        { "BoardSection.json", "A boss of Verdmoor Valley.", "A boss of Verdmoor_Valley_000.", "field \"description\": shows the scene name \"Verdmoor_Valley_000\"" },
+        { "Mob.json", "A wobbling blob of forest jelly.", "A wobbling blob of of forest jelly.", "asset \"Green Slime\", field \"description\": says \"of\" twice in a row" },
     };
 
     [Theory]
