@@ -69,17 +69,23 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void FillRect(RectF rect, Color color)
     {
-        UseShapesTextureOfLastText();
+        UseShapesTextureFor(rect.Width * rect.Height * pixelScale * pixelScale);
         DrawRectangleRec(ToScreen(rect), color.ToRaylib());
     }
 
+    // Past about this many target pixels a panel costs more in filtered texel reads from a font
+    // atlas than a break of the batch costs: a full window of them, about 3 ms under software GL.
+    private const float LargePanelPixels = 20_000f;
+
     /// <summary>
     /// Panels and labels alternate on every screen; drawn from two textures, each switch would
-    /// end raylib's batch, and under a software GL each draw call costs more than its pixels.
+    /// end raylib's batch, and under a software GL each draw call costs more than the pixels of a
+    /// small panel. A large panel is drawn from raylib's one-texel white texture instead: read
+    /// without filtering, each of its many pixels costs less.
     /// </summary>
-    private void UseShapesTextureOfLastText()
+    private void UseShapesTextureFor(float pixels)
     {
-        if (fonts.LastDrawnAtlas is { } atlas)
+        if (pixels < LargePanelPixels && fonts.LastDrawnAtlas is { } atlas)
         {
             if (GetShapesTexture().Id != atlas.Id) SetShapesTexture(atlas, FontAtlasSet.WhiteCell(atlas));
         }
