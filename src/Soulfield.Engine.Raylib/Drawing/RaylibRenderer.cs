@@ -69,8 +69,34 @@ internal sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     public void FillRect(RectF rect, Color color)
     {
-        UseShapesTextureFor(rect.Width * rect.Height * pixelScale * pixelScale);
+        var pixels = rect.Width * rect.Height * pixelScale * pixelScale;
+        if (pixels >= LargePanelPixels && color.A >= 1f)
+        {
+            ClearRect(rect, color);
+            return;
+        }
+        UseShapesTextureFor(pixels);
         DrawRectangleRec(ToScreen(rect), color.ToRaylib());
+    }
+
+    /// <summary>
+    /// A large opaque panel as a clear of its pixels: software GL fills a clear at memory speed,
+    /// where a quad is shaded, blended and written pixel by pixel (about 2 ms for a full window).
+    /// The same whole pixels as the quad's, inside the clip in force.
+    /// </summary>
+    private void ClearRect(RectF rect, Color color)
+    {
+        var area = clips.Count > 0 ? Intersect(clips.Peek(), rect) : rect;
+        var left = MathF.Round(pixelOrigin.X + area.X * pixelScale);
+        var right = MathF.Round(pixelOrigin.X + area.XMax * pixelScale);
+        var top = MathF.Round(pixelOrigin.Y + (CanvasSize.Height - area.YMax) * pixelScale);
+        var bottom = MathF.Round(pixelOrigin.Y + (CanvasSize.Height - area.Y) * pixelScale);
+        if (right <= left || bottom <= top) return;
+        // The scissor ends the batch, so everything drawn before stays under the panel.
+        BeginScissorMode((int)left, (int)top, (int)(right - left), (int)(bottom - top));
+        ClearBackground(color.ToRaylib());
+        if (clips.Count > 0) ApplyClip(clips.Peek());
+        else EndScissorMode();
     }
 
     // Past about this many target pixels a panel costs more in filtered texel reads from a font
