@@ -1,25 +1,27 @@
 """Writes the two Hidden Cave maps (normal and hard) into content/maps/ as Tiled JSON.
 
 The cave opens off the top of Duskwood Thicket once the Elder Treant's roots are gone. Its mouth
-chamber at the bottom leads up a tunnel to the Crystal Hall with its underground lake, and on up
-to the Lava Deep, where the Cave Troll keeps the rockfall that hides the way on to the Tide
+chamber at the bottom leads up a tunnel, over the rift on a rope bridge, to the Crystal Hall with
+its underground lake, and on up to the Lava Deep, where the Cave Troll keeps the rockfall that hides the way on to the Tide
 Coast. A sealed door off the hall opens for a traveller who wears a Bone Ward and offers Iron Ore
 (the Bone Crypt behind it is a zone of its own); a rope ladder in the deep drops straight back
 to the mouth. Run: python3 tools/MapGenerator/hiddencave.py. The committed .tmj files are the
 source of truth.
 
-Layers: "BGTilemap" (floor, walls, lava and the lake), "Decor" (stones), "Collision", the switched
-layers "Sealed Door Wall", "Rockfall" and "Rockfall Stones", one "GameZone" layer per zone and "Objects".
+Layers: "BGTilemap" (floor, walls, lava and the lake; none over the rift, where the camera's
+backdrop shows the depth), "Decor" (stones), "Rope Bridge", "Collision", the switched layers
+"Sealed Door Wall", "Rockfall" and "Rockfall Stones", one "GameZone" layer per zone and "Objects".
 """
 import random
 
-from maplib import W, H, CELL, t, m, edge_tile, empty, rect, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map
+from maplib import W, H, CELL, t, m, edge_tile, empty, rect, flat, tile_layer, zone_layers, prop, point, cell_box, object_layer, write_map, background
 
 # Open floor, as (x0, y0, x1, y1) in cells from the top left.
 CHAMBERS = [
     (6, 26, 17, 33),    # the mouth
     (11, 34, 12, 35),   # the way out to the glade
     (10, 20, 13, 25),   # the tunnel up
+    (10, 20, 19, 25),   # the rift room across it
     (3, 12, 20, 19),    # the Crystal Hall
     (2, 21, 8, 25),     # the Bone Crypt, behind the sealed door
     (4, 20, 5, 20),     # the sealed door's doorway
@@ -31,6 +33,9 @@ LAKE = (15, 13, 19, 17)
 LAVA = [(8, 4, 10, 6), (14, 5, 17, 7)]
 DOOR = [(4, 20), (5, 20)]
 ROCKFALL = [(20, 1), (21, 1)]
+# The rift: no floor, the depth below; the rope bridge crosses it where the tunnel runs.
+RIFT = (10, 21, 19, 24)
+BRIDGE = (11, 12)
 
 
 def build(name, seed, zones, boss, back_to, coast, trigger_prefix):
@@ -43,12 +48,20 @@ def build(name, seed, zones, boss, back_to, coast, trigger_prefix):
     lava = empty()
     for area in LAVA:
         rect(lava, *area)
+    rift = empty()
+    rect(rift, *RIFT)
 
     ground = [[0] * W for _ in range(H)]
     solid = [[False] * W for _ in range(H)]
     for y in range(H):
         for x in range(W):
-            if lake[y][x]:
+            if rift[y][x]:
+                # The far wall drops away in the rift's top row; below it the backdrop shows.
+                ground[y][x] = t("chasm_face") if not rift[y - 1][x] else 0
+                solid[y][x] = x not in BRIDGE
+            elif rift[y - 1][x] and floor[y][x]:
+                ground[y][x] = t("chasm_lip")
+            elif lake[y][x]:
                 ground[y][x] = edge_tile(lake, x, y, "shore_", ["water_01", "water_02"], rng)
                 solid[y][x] = True
             elif lava[y][x]:
@@ -72,15 +85,19 @@ def build(name, seed, zones, boss, back_to, coast, trigger_prefix):
     rockfall = [m("solid") if (x, y) in ROCKFALL else 0 for y in range(H) for x in range(W)]
     stones = [t("boulder_01") if (x, y) in ROCKFALL else 0 for y in range(H) for x in range(W)]
 
+    bridge = [t("rope_bridge_w" if x == BRIDGE[0] else "rope_bridge_e") if rift[y][x] and x in BRIDGE else 0
+              for y in range(H) for x in range(W)]
+
     layers = [
         tile_layer(1, "BGTilemap", "", flat(ground)),
         tile_layer(2, "Decor", "", flat(decor)),
-        tile_layer(3, "Collision", "Collision", [m("solid") if c else 0 for c in flat(solid)], visible=False),
-        tile_layer(4, "Sealed Door Wall", "Collision", door, visible=False),
-        tile_layer(5, "Rockfall", "Collision", rockfall, visible=False),
-        tile_layer(6, "Rockfall Stones", "", stones),
+        tile_layer(3, "Rope Bridge", "", bridge),
+        tile_layer(4, "Collision", "Collision", [m("solid") if c else 0 for c in flat(solid)], visible=False),
+        tile_layer(5, "Sealed Door Wall", "Collision", door, visible=False),
+        tile_layer(6, "Rockfall", "Collision", rockfall, visible=False),
+        tile_layer(7, "Rockfall Stones", "", stones),
     ]
-    layers += zone_layers(7, zones)
+    layers += zone_layers(8, zones, holes=[[rift[y][x] and solid[y][x] for x in range(W)] for y in range(H)])
 
     objects = [
         point(1, "from_duskwood", "Marker", 12 * CELL, 31 * CELL + 16),
@@ -115,9 +132,14 @@ def build(name, seed, zones, boss, back_to, coast, trigger_prefix):
         cell_box(12, "Open Door", "SimpleSignpost", 4, 19, [
             prop("sprite", "string", "sealed_door"), prop("signpostTitle", "string", "Open Door"),
             prop("informationText", "string", "The bones gave way. The crypt beyond is full of restless dead.")], w=2, visible=False),
+        cell_box(13, "Rift Sign", "SimpleSignpost", 14, 25, [
+            prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "The Rift"),
+            prop("informationText", "string", "The cave floor splits here, and no rope has found the bottom. "
+                 "Keep to the bridge: the Crystal Hall lies on the far side.")]),
     ]
-    layers.append(object_layer(7 + len(zones), "Objects", objects))
-    write_map(name, layers, [prop("color", "color", "#ff15131b")])
+    layers.append(object_layer(8 + len(zones), "Objects", objects))
+    # The rift's depth: a misty violet, darkest straight below whoever stands on the bridge.
+    write_map(name, layers, background("#ff5b5a85", "rift"))
 
 
 CRYPT = (2, 21, 8, 25)

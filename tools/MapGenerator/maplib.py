@@ -11,17 +11,23 @@ MAPS = os.path.join(ROOT, "content", "maps")
 TILES = os.path.join(ROOT, "content", "art", "tiles")
 
 W, H, CELL = 24, 36, 32
-TERRAIN_FIRST, MARKERS_FIRST = 1, 97
 
 
-def tile_ids(tileset):
-    with open(os.path.join(TILES, tileset + ".tsj"), encoding="utf-8") as f:
-        data = json.load(f)
+def tileset(name):
+    with open(os.path.join(TILES, name + ".tsj"), encoding="utf-8") as f:
+        return json.load(f)
+
+
+def tile_ids(data):
     return {p["value"]: t["id"] for t in data["tiles"] for p in t.get("properties", []) if p["name"] == "name"}
 
 
-TERRAIN = tile_ids("terrain")
-MARKERS = tile_ids("markers")
+# The marker set's IDs follow the terrain's, however many tiles the terrain holds.
+TERRAIN_SET = tileset("terrain")
+TERRAIN_FIRST = 1
+MARKERS_FIRST = TERRAIN_FIRST + TERRAIN_SET["tilecount"]
+TERRAIN = tile_ids(TERRAIN_SET)
+MARKERS = tile_ids(tileset("markers"))
 
 
 def t(name):
@@ -84,8 +90,10 @@ def tile_layer(layer_id, name, component, data, visible=True, properties=None):
     return layer
 
 
-def zone_layers(first_id, zones):
-    """One zone layer each; a zone covers its "rows" (first, last), less any "except" rects, or exactly its "rects"."""
+def zone_layers(first_id, zones, holes=None):
+    """One zone layer each; a zone covers its "rows" (first, last), less any "except" rects, or exactly its "rects".
+    Cells of the holes mask (walled-off openings in the ground) stay out of every zone, so the zone's
+    tint never lies over the backdrop seen through them."""
     layers = []
     for i, zone in enumerate(zones):
         mask = empty()
@@ -95,6 +103,8 @@ def zone_layers(first_id, zones):
             rect(mask, x0, y0, x1, y1)
         for x0, y0, x1, y1 in zone.get("except", []):
             rect(mask, x0, y0, x1, y1, False)
+        if holes:
+            mask = [[mask[y][x] and not holes[y][x] for x in range(W)] for y in range(H)]
         data = [m(zone["tile"]) if c else 0 for c in flat(mask)]
         props = [prop("minLevel", "int", zone["min"]), prop("maxLevel", "int", zone["max"]),
                  prop("mobList", "string", ", ".join(zone["mobs"])), prop("staminaRate", "float", zone["stamina"]),
@@ -138,9 +148,14 @@ def object_layer(layer_id, name, objects):
             "type": "objectgroup", "visible": True, "x": 0, "y": 0}
 
 
-def background(colour, picture):
-    """The map's properties for its background: the camera's colour and the picture behind the ground."""
-    return [prop("color", "color", colour), prop("sprite", "string", picture)]
+def background(colour, picture=None):
+    """The map's properties for its background: the camera's colour and, where the ground opens,
+    the picture of content/art/backgrounds seen through it (tinted with the colour; white is the
+    colour itself, so its rim meets the camera's colour without a seam)."""
+    properties = [prop("color", "color", colour)]
+    if picture:
+        properties += [prop("sprite", "file", f"../art/backgrounds/{picture}.png"), prop("ppu", "int", 32)]
+    return properties
 
 
 def write_map(name, layers, properties):

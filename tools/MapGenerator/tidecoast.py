@@ -1,18 +1,21 @@
 """Writes the two Tide Coast maps (normal and hard) into content/maps/ as Tiled JSON.
 
 The coast lies beyond the Hidden Cave: the tunnel arrives at the harbour camp in the south-west,
-the dunes rise north to the shallows and the reef, where the Kraken waits. The harbour master
+the dunes rise north to the shallows and the reef, where the Kraken waits. The beach faces the
+sea in the east; in the west the land ends in cliffs high over the open sea, and a path leads out
+onto the Lookout above it. The harbour master
 reads out the notice board and the shipwright crafts; in the shallows the pearl pool turns a
 Sea Shell into a Serpent Scale, and a Crab Carapace thrown into the rock pool wakes the Ancient
 Crab once a run. Run: python3 tools/MapGenerator/tidecoast.py. The committed .tmj files are the
 source of truth.
 
-Layers: "BGTilemap" (sand, grass on the cliffs, the sea), "Decor", "Collision", one "GameZone"
-layer per zone and "Objects".
+Layers: "BGTilemap" (sand, the rock of the cliffs, the sea; none past the western cliffs, where
+the camera's backdrop shows the open sea below), "Decor", "Collision", one "GameZone" layer per
+zone and "Objects".
 """
 import random
 
-from maplib import W, H, CELL, t, m, edge_tile, empty, rect, planter, flat, tile_layer, zone_layers, prop, point, cell_box, polyline, object_layer, write_map
+from maplib import W, H, CELL, t, m, edge_tile, empty, rect, planter, flat, tile_layer, zone_layers, prop, point, cell_box, polyline, object_layer, write_map, background
 
 
 def build(name, seed, zones, boss, back_to, trigger_prefix, people):
@@ -20,17 +23,22 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
     # The sea along the east and across the top, with inlets; the rest is beach.
     sea = empty()
     rect(sea, 18, 0, W - 1, H - 1)
-    rect(sea, 0, 0, W - 1, 0)
+    rect(sea, OPEN_SEA[2] + 2, 0, W - 1, 0)
     rect(sea, 14, 8, 17, 10)
     rect(sea, 15, 20, 17, 23)
-    rect(sea, 2, 9, 6, 10)
     for x, y in ((17, 12), (16, 13), (17, 27), (17, 28)):
         sea[y][x] = True
-    # The reef the Kraken keeps: open sand in the top rows, past the inlet.
+    # West of the cliffs the land is gone: the open sea far below, with the Lookout jutting out over it.
+    drop = empty()
+    rect(drop, *OPEN_SEA)
+    rect(drop, *LOOKOUT, value=False)
     cliff = empty()
     rect(cliff, 0, 29, 1, H - 1)
-    rect(cliff, 0, 1, 0, 28)
+    rect(cliff, 0, OPEN_SEA[3] + 1, OPEN_SEA[2] + 1, 28)
+    rect(cliff, OPEN_SEA[2] + 1, 0, OPEN_SEA[2] + 1, OPEN_SEA[3])
+    rect(cliff, OPEN_SEA[2] + 1, LOOKOUT[1], OPEN_SEA[2] + 1, LOOKOUT[3], value=False)
     path = empty()
+    rect(path, LOOKOUT[0], LOOKOUT[1], 9, LOOKOUT[3])
     rect(path, 2, 31, 12, 32)
     rect(path, 8, 12, 9, 31)
     rect(path, 8, 3, 13, 4)
@@ -39,7 +47,10 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
     ground = [[0] * W for _ in range(H)]
     for y in range(H):
         for x in range(W):
-            if sea[y][x]:
+            if drop[y][x]:
+                # Where the land above ends, its cliff face drops into the first row of the drop.
+                ground[y][x] = t("cliff_face") if y > 0 and not drop[y - 1][x] else 0
+            elif sea[y][x]:
                 ground[y][x] = edge_tile(sea, x, y, "shore_", ["water_01", "water_02"], rng)
             elif cliff[y][x]:
                 ground[y][x] = t("rock_face" if y + 1 < H and not cliff[y + 1][x] else "rock_01")
@@ -49,11 +60,11 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
                 ground[y][x] = t(rng.choice(["sand_01", "sand_01", "sand_02", "sand_03"]))
 
     decor = empty(0)
-    solid = [[sea[y][x] or cliff[y][x] for x in range(W)] for y in range(H)]
+    solid = [[sea[y][x] or cliff[y][x] or drop[y][x] for x in range(W)] for y in range(H)]
     keep = empty()
     for area in ((2, 27, 12, 35), (10, 1, 13, 5), (5, 14, 8, 17), (11, 17, 14, 20)):
         rect(keep, *area)
-    plant = planter(decor, solid, (path, sea, keep))
+    plant = planter(decor, solid, (path, sea, keep, drop, cliff))
     for x, y, tile in ((4, 22, "rock_01"), (13, 25, "boulder_01"), (6, 6, "rock_02"), (15, 15, "rock_01"), (3, 16, "bush_02"),
                        (12, 9, "boulder_01"), (5, 26, "bush_01"), (14, 31, "rock_02")):
         plant(x, y, tile)
@@ -62,7 +73,7 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
         tile_layer(2, "Decor", "", flat(decor)),
         tile_layer(3, "Collision", "Collision", [m("solid") if c else 0 for c in flat(solid)], visible=False),
     ]
-    layers += zone_layers(4, zones)
+    layers += zone_layers(4, zones, holes=drop)
 
     ids = iter(range(1, 100))
     route_id, return_id = next(ids), next(ids)
@@ -90,12 +101,21 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
         cell_box(next(ids), "Rock Pool", "ItemThrowTrigger", 6, 15, [
             prop("sprite", "string", "rock_pool"), prop("triggerID", "string", trigger_prefix + "_RockPool"), prop("targetItem", "string", "Crab Carapace"),
             prop("InstantEncounterBossAction.boss", "string", people["crab"]), prop("InstantEncounterBossAction.isRestartable", "bool", False)], w=2, h=2),
-        cell_box(next(ids), "Rock Pool Sign", "SimpleSignpost", 5, 17, [
+        cell_box(next(ids), "Rock Pool Sign", "SimpleSignpost", 6, 17, [
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Rock Pool"),
             prop("informationText", "string", people["pool"])]),
+        cell_box(next(ids), "Lookout Sign", "SimpleSignpost", LOOKOUT[2] + 2, LOOKOUT[1] - 1, [
+            prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "The Lookout"),
+            prop("informationText", "string", people["lookout"])]),
     ]
     layers.append(object_layer(4 + len(zones), "Objects", objects))
-    write_map(name, layers, [prop("color", "color", "#ff2a4a66")])
+    # The open sea: a haze of blue, deep water and swells straight below whoever looks over the edge.
+    write_map(name, layers, background("#ff4d8cc0", "open_sea"))
+
+
+# The open sea past the western cliffs, as (x0, y0, x1, y1) in cells, and the Lookout over it.
+OPEN_SEA = (0, 0, 4, 25)
+LOOKOUT = (1, 21, 4, 22)
 
 
 PEOPLE = {
@@ -105,6 +125,7 @@ PEOPLE = {
     "pool": "Something huge sleeps under the rocks. A Crab Carapace thrown into the pool wakes it, once in each run: stand by the pool and throw one from your items.",
     "recipes": ["Craft Tide Earring", "Craft Cavern Blade", "Craft Deepwood Mail", "Craft Antidote Charm"],
     "crab": "Ancient Crab",
+    "lookout": "The Lookout. The cliffs drop straight into the open sea; the surf breaks on the stacks far below. Mind the edge.",
 }
 
 HARD_SIGNPOST = ("Tide Coast. The harbour lies behind you, the dunes and the shallows ahead, and on the reef to the north the Elder Kraken. "

@@ -1,3 +1,4 @@
+using Soulfield.AssetTool.Backdrops;
 using Soulfield.AssetTool.Characters;
 using Soulfield.AssetTool.Icons;
 using Soulfield.AssetTool.Preview;
@@ -17,7 +18,7 @@ public static class AssetToolCommand
     const string Usage = """
         usage: Soulfield.AssetTool <icons|sprites|tiles|all|preview> [--icon-set PATH/icons.json] [--repo DIR]
           icons, sprites  need --icon-set: the icons.json of the npm package @iconify-json/game-icons@1.2.4
-          tiles           draws the tilesets and the walking figures; needs nothing outside the repository
+          tiles           draws the tilesets, the walking figures and the map backgrounds; needs nothing outside the repository
           preview         draws tools/Soulfield.AssetTool/preview.png from the committed art
         """;
 
@@ -62,6 +63,7 @@ public static class AssetToolCommand
         {
             written.AddRange(TilesetBuilder.BuildAll(Path.Combine(art, "tiles")));
             written.AddRange(CharacterAtlasBuilder.Build(Path.Combine(art, "sprites")));
+            written.AddRange(BackdropBuilder.Build(Path.Combine(art, "backgrounds")));
         }
 
         foreach (var file in written) Console.WriteLine("wrote " + Path.GetRelativePath(repo, file));

@@ -96,6 +96,7 @@ public static class MapBuilder
             ByName = name => named.GetValueOrDefault(name),
             Page = name => pages?.Find(name),
             Path = id => paths.TryGetValue(id, out var path) ? objectBuilder.Path(path) : new(),
+            Picture = file => MapPicture.Read(Platform.AppInfo.ContentPath, definition.Folder, file, out _),
         };
         foreach (var (target, field, page) in defaultPages)
             MapFields.FieldOf(target.GetType(), field)!.SetValue(target, references.Page(page));

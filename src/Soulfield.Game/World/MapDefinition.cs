@@ -1,5 +1,6 @@
 using System.Text.Json;
 using InGame.Entity;
+using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Tiled;
 
@@ -42,9 +43,9 @@ public sealed class MapDefinition
             return null;
         }
         var before = problems.Count;
-        Check(map, Path.GetFileName(path), problems);
-        if (problems.Count > before) return null;
         var folder = Path.GetRelativePath(contentRoot, Path.GetDirectoryName(Path.GetFullPath(path)) ?? contentRoot);
+        Check(map, Path.GetFileName(path), contentRoot, folder, problems);
+        if (problems.Count > before) return null;
         return new MapDefinition(name, map, folder);
     }
 
@@ -63,12 +64,19 @@ public sealed class MapDefinition
         foreach (var problem in problems) Platform.Log.Error("  " + problem);
     }
 
-    private static void Check(TiledMap map, string file, List<string> problems)
+    private static void Check(TiledMap map, string file, string contentRoot, string folder, List<string> problems)
     {
         if (map.Width <= 0 || map.Height <= 0 || map.TileWidth <= 0 || map.TileHeight <= 0)
             problems.Add($"{file}: the map needs a size and a tile size");
         foreach (var property in map.Properties)
-            Report(MapFields.Problem(typeof(BGConfig), property), $"{file}: map", problems);
+        {
+            var problem = MapFields.Problem(typeof(BGConfig), property);
+            // The background picture is cut whole from its texture, so its file must be there to measure.
+            if (problem is null && MapFields.FieldOf(typeof(BGConfig), property.Name)?.FieldType == typeof(Sprite)
+                && MapPicture.Read(contentRoot, folder, (string)property.Value, out var unreadable) is null)
+                problem = $"property \"{property.Name}\": {unreadable}";
+            Report(problem, $"{file}: map", problems);
+        }
         var objects = new MapObjectCheck(map, problems);
         foreach (var layer in map.AllLayers())
         {

@@ -17,7 +17,7 @@ namespace Soulfield.Game.World;
 /// as names separated by commas, a sacrifice as "3 Slime Jelly, 1 Wolf Pelt"), objects of the
 /// same map by the editor's object reference or, for a list, by their names (a list of components,
 /// such as a boss's kill callbacks or a field's zones, names the objects or layers that carry them);
-/// a page by its key.
+/// a page by its key, a picture by its file relative to the map.
 /// </summary>
 public static class MapFields
 {
@@ -31,7 +31,7 @@ public static class MapFields
         var target = field.FieldType;
         var fits = property.Type switch
         {
-            TiledPropertyType.String or TiledPropertyType.File => target == typeof(string) || IsMob(target) || IsMobList(target)
+            TiledPropertyType.String or TiledPropertyType.File => target == typeof(string) || target == typeof(Sprite) || IsMob(target) || IsMobList(target)
                 || target == typeof(ItemAsset) || target == typeof(List<Craft>) || target == typeof(List<Node>) || target == typeof(Node)
                 || target == typeof(List<Altar.ItemRequirement>) || target == typeof(List<SpecialMobData>) || ComponentListElement(target) is not null
                 || (target.IsEnum && Enum.TryParse(target, (string)property.Value, out _)),
@@ -69,6 +69,7 @@ public static class MapFields
             string text when IsMobList(type) => Names(text).Select(n => MapValues.Mob(n, complain)).OfType<AbstractMob>().ToList(),
             string text when IsMob(type) => MapValues.Mob(text.Trim(), complain) is { } mob ? (type.IsInstanceOfType(mob) ? mob : Wrong(text, type, complain)) : null,
             string text when type == typeof(ItemAsset) => MapValues.Item(text.Trim(), complain),
+            string text when type == typeof(Sprite) => references.Picture(text),
             string text when type == typeof(List<Craft>) => Names(text).Select(n => MapValues.Recipe(n, complain)).OfType<Craft>().ToList(),
             string text when type == typeof(List<Node>) => Names(text).Select(references.ByName).OfType<Node>().ToList(),
             string text when ComponentListElement(type) is { } element => ComponentList(type, element, Names(text).Select(references.ByName)),

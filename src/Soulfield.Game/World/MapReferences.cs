@@ -1,9 +1,10 @@
 using InGame.Entity.NPC;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
 
 namespace Soulfield.Game.World;
 
-/// <summary>What a property may point at while a map is built: its objects by ID or by name, the interface's pages, and its NPC paths.</summary>
+/// <summary>What a property may point at while a map is built: its objects by ID or by name, the interface's pages, its NPC paths and its pictures.</summary>
 public sealed class MapReferences
 {
     public Func<int, Node?> ObjectById { get; init; } = _ => null;
@@ -14,4 +15,7 @@ public sealed class MapReferences
     public Func<string, Node?> Page { get; init; } = _ => null;
 
     public Func<int, List<AbstractPathElement>> Path { get; init; } = _ => new();
+
+    /// <summary>A picture by its file, relative to the map; the check has made sure it reads.</summary>
+    public Func<string, Sprite?> Picture { get; init; } = _ => null;
 }

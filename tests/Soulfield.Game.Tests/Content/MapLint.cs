@@ -98,19 +98,25 @@ public static class MapLint
         map.AllLayers().OfType<TiledObjectLayer>().SelectMany(l => l.Objects).Where(o => o.Class == objectClass);
 
     // Walkable: ground under it and no wall. A cell outside every zone would leave the character
-    // without a current zone, and the encounter and stamina rules need one.
+    // without a current zone, and the encounter and stamina rules need one. A cell with no ground
+    // at all is a hole where the camera's backdrop shows (a chasm, the sea below a cliff): it must
+    // be a wall, or the character would walk on the picture behind the map.
     private static void CheckZonesCover(TiledMap map, string file, List<string> problems)
     {
         var tiles = map.AllLayers().OfType<TiledTileLayer>().ToList();
         var outside = new List<string>();
+        var holes = new List<string>();
         for (var row = 0; row < map.Height; row++)
             for (var x = 0; x < map.Width; x++)
             {
                 bool Filled(string component) => tiles.Any(l => MapKinds.LayerComponent(l) == component && l.GidAt(x, row) != 0);
-                if (Filled("") && !Filled(MapKinds.CollisionLayer) && !Filled(MapKinds.ZoneLayer))
-                    outside.Add($"({x}, {map.Height - 1 - row})");
+                if (Filled(MapKinds.CollisionLayer)) continue;
+                if (!Filled("")) holes.Add($"({x}, {map.Height - 1 - row})");
+                else if (!Filled(MapKinds.ZoneLayer)) outside.Add($"({x}, {map.Height - 1 - row})");
             }
         if (outside.Count > 0)
             problems.Add($"{file}: {outside.Count} walkable cells lie in no zone, first {string.Join(", ", outside.Take(5))}");
+        if (holes.Count > 0)
+            problems.Add($"{file}: {holes.Count} cells have no ground and no wall, so the character could walk over the backdrop, first {string.Join(", ", holes.Take(5))}");
     }
 }

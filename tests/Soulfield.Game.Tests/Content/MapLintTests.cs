@@ -46,6 +46,8 @@ public sealed class MapLintTests : GameTest
     {
         { "a walkable cell outside every zone", m => MapFixture.Layer(m, 2)["data"]![1] = 0, "1 walkable cells lie in no zone, first (1, 3)" },
         { "a wall cell outside every zone is fine, so a gap shows only where one can walk", m => { MapFixture.Layer(m, 2)["data"]![1] = 0; MapFixture.Layer(m, 1)["data"]![1] = 2; }, "" },
+        { "a hole in the ground that is no wall", m => MapFixture.Layer(m, 0)["data"]![8] = 0, "1 cells have no ground and no wall, so the character could walk over the backdrop, first (2, 2)" },
+        { "a hole in the ground walled off is fine", m => { MapFixture.Layer(m, 0)["data"]![8] = 0; MapFixture.Layer(m, 1)["data"]![8] = 2; }, "" },
         { "a marker at the origin", m => { MapFixture.Object(m, 0)["x"] = 0; MapFixture.Object(m, 0)["y"] = MapFixture.Height * 32; }, "sits at the origin" },
         { "the start marker missing", m => MapFixture.Object(m, 0)["name"] = "start", "the start map \"Verdmoor_Valley_000\" with the marker \"test000\" is missing" },
         { "two markers with one trigger ID", m => MapFixture.Layer(m, 3)["objects"]!.AsArray().Add(JsonNode.Parse(MapFixture.Object(m, 0).ToJsonString())!.AsObject()), "the trigger ID \"test000\" names 2 markers" },

@@ -107,6 +107,11 @@ public sealed class MapSceneTests : GameTest
         { "a rare encounter without its marker", m => MapFixture.Layer(m, 2)["properties"]!.AsArray().Add(MapFixture.Property("specialMobList", "string", "Grey Wolf > Forest_001")), "is not a mob name, or a mob name, \">\" and a map and marker" },
         { "an unnamed marker", m => MapFixture.Object(m, 0)["name"] = "", "needs a name" },
         { "a map property no background takes", m => m["properties"]!.AsArray().Add(MapFixture.Property("music", "string", "x")), "has no such field" },
+        { "a background picture that is not there", m => m["properties"]!.AsArray().Add(MapFixture.Property("sprite", "file", "../art/backgrounds/fog.png")),
+          "map: property \"sprite\": the picture \"../art/backgrounds/fog.png\" is missing or unreadable" },
+        { "a background picture outside the content folder", m => m["properties"]!.AsArray().Add(MapFixture.Property("sprite", "file", "../../fog.png")),
+          "the picture \"../../fog.png\" lies outside the content folder" },
+        { "a background picture that is no PNG", m => m["properties"]!.AsArray().Add(MapFixture.Property("sprite", "file", "Meadow_000.tmj")), "is no PNG file" },
     };
 
     /// <summary>Every value of the fixture map, in turn, replaced by a value of another JSON kind.</summary>

@@ -54,6 +54,36 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         Assert.Equal("Cave Mouth", Character.GetCurrentGameZone()?.Node.Name);
     }
 
+    public static TheoryData<string, string, float, float, float, string> Openings => new()
+    {
+        // map, arrival marker, a spot on the way over the opening (the rope bridge, the Lookout), the side of it the character walks to, picture
+        { "Hidden_Cave_000", "from_duskwood", 12f, 13f, 13f, "rift" },
+        { "Tide_Coast_000", "from_cave", 2.5f, 14f, 1f, "open_sea" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void Where_the_ground_opens_the_camera_shows_the_maps_picture_and_the_edge_holds(string map, string marker, float x, float y, float edge, string picture)
+    {
+        TravelTo(map, marker);
+        var body = Character.Node.GetComponent<Body>()!;
+        body.Place(new Vector2(x, y));
+        host.RunFrames(2);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            body.MovePosition(new Vector2(Character.Node.Position.X + MathF.Sign(edge - x) * 0.1f, y));
+            host.Frame(1f / 60f);
+        }
+
+        // The walk stops at the edge, the body's width short of it: the hole beside is a wall.
+        Assert.InRange((Character.Node.Position.X - edge) * MathF.Sign(x - edge), 0.1f, 0.5f);
+        var camera = Soulfield.Engine.World.Camera.Main!;
+        var backdrop = camera.Node.FindChild(BGConfig.BackgroundChild)!.GetComponent<Soulfield.Engine.World.SpriteView>()!;
+        var config = host.Scenes.Find(nameof(BGConfig))!.GetComponent<BGConfig>()!;
+        Assert.Equal(($"art/backgrounds/{picture}.png", new Soulfield.Engine.Rendering.RectF(0f, 0f, 160f, 160f)), (backdrop.sprite!.Texture, backdrop.sprite.Pixels));
+        Assert.Equal((config.color, BGConfig.BackgroundSize, config.color), (backdrop.color, backdrop.drawSize, camera.backgroundColor));
+    }
+
     [Fact]
     public void The_fairy_light_floats_beside_the_character_wherever_it_walks_in_the_field()
     {

@@ -38,6 +38,38 @@ public static class StonePainter
     public static void RockFace(TileImage t) => Face(t, Palette.Rock, Palette.RockCrack, 87);
 
     /// <summary>
+    /// The far side of an opening in the ground, in the first row of the hole: the ground's lit
+    /// edge, then its face dropping away and fading out, so the backdrop behind the map shows
+    /// through as the depth below.
+    /// </summary>
+    public static void DropFace(TileImage t, Rgb[] shades, Rgb crack, int seed)
+    {
+        var face = new TileImage();
+        Stones(face, shades, crack, 3, seed, 1.4f);
+        for (int y = 0; y < TileImage.Size; y++)
+            for (int x = 0; x < TileImage.Size; x++)
+            {
+                // The face darkens as it goes down and thins out by the foot of the tile, raggedly.
+                float down = y / (float)TileImage.Size + (Noise.Value(x, 0, 8, seed + 3) - 0.5f) * 0.2f;
+                var c = Rgb.Lerp(face.Get(x, y), Palette.Outline, Math.Clamp(down * 0.9f - 0.1f, 0, 0.8f));
+                t.Set(x, y, y < 2 ? shades[3 - y] : c, Math.Clamp(2.1f - down * 2.2f, 0, 1));
+            }
+    }
+
+    /// <summary>Cave floor whose far edge is the near lip of an opening: a dark drop, then a lit rim.</summary>
+    public static void CaveFloorLip(TileImage t)
+    {
+        CaveFloor(t, 0);
+        for (int x = 0; x < TileImage.Size; x++)
+        {
+            int jag = Noise.Value(x, 0, 8, 263) > 0.5f ? 1 : 0;
+            for (int y = 0; y < 2 + jag; y++) t.Set(x, y, Palette.Outline);
+            t.Set(x, 2 + jag, Palette.CaveFloor[3]);
+            t.Set(x, 3 + jag, Palette.CaveFloor[2]);
+        }
+    }
+
+    /// <summary>
     /// A wall face seen from the front: a lit lip where it meets the top, stone below, and a
     /// shadow gathering at the foot so the floor in front reads as lower.
     /// </summary>

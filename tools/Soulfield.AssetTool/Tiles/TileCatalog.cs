@@ -119,6 +119,13 @@ public static class TileCatalog
         new("sand_inner_nw", t => GroundPainter.SandEdge(t, Sides.NW)),
         new("sand_inner_se", t => GroundPainter.SandEdge(t, Sides.SE)),
         new("sand_inner_sw", t => GroundPainter.SandEdge(t, Sides.SW)),
+        // Where the ground opens onto the map's backdrop: the far wall of the hole fading into the
+        // depth (first row of the hole), the near lip (the ground's row below the hole), a rope bridge.
+        new("chasm_face", t => StonePainter.DropFace(t, Palette.CaveFloor, Palette.CaveWall[0], 277)),
+        new("chasm_lip", StonePainter.CaveFloorLip),
+        new("rope_bridge_w", t => WoodPainter.RopeBridge(t, west: true)),
+        new("rope_bridge_e", t => WoodPainter.RopeBridge(t, west: false)),
+        new("cliff_face", t => StonePainter.DropFace(t, Palette.Rock, Palette.RockCrack, 281)),
     ];
 
     static List<Tile> Markers() =>

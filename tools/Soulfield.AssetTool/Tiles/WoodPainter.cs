@@ -53,6 +53,28 @@ public static class WoodPainter
         }
     }
 
+    /// <summary>
+    /// One half of a rope bridge two tiles wide running north–south over an opening: planks with
+    /// gaps between them where the depth shows, and a rope rail on posts along the outer side.
+    /// </summary>
+    public static void RopeBridge(TileImage t, bool west)
+    {
+        var deck = new TileImage();
+        Planks(deck, vertical: false, 269);
+        int from = west ? 4 : 0, to = west ? 31 : 27;
+        for (int y = 0; y < TileImage.Size; y++)
+        {
+            // Boards 7 px deep with a 1 px gap, each a little askew at its ends.
+            if (y % 8 == 7) continue;
+            int sway = (int)(Noise.Hash01(y / 8, west ? 0 : 1, 271) * 2);
+            for (int x = from + (west ? sway : 0); x <= to - (west ? 0 : sway); x++) t.Set(x, y, deck.Get(x, y));
+        }
+        Rgb[] rope = [Palette.Wood[1], Palette.Wood[2], Palette.Wood[3]];
+        int rail = west ? 2 : 28;
+        Shapes.Rect(t, rail, -1, rail + 1, 32, (x, _) => x == rail ? 0.9f : 0.5f, rope);
+        Shapes.Rect(t, rail - 1, 12, rail + 2, 18, (_, y) => y < 14 ? 0.9f : 0.4f, [Palette.Wood[0], Palette.Wood[1], Palette.Wood[2]]);
+    }
+
     /// <summary>Deck planks over water with a rail on each side; east–west or north–south.</summary>
     public static void Bridge(TileImage t, bool eastWest)
     {
