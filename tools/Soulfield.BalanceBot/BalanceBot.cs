@@ -12,8 +12,9 @@ using Soulfield.Engine.Services;
 namespace Soulfield.BalanceBot;
 
 /// <summary>
-/// A seeded headless player of the committed world: New Game on the main menu, a run played to
-/// its last energy (crafting at the camp, wearing the best drops, zone by zone and boss by boss),
+/// A seeded headless player of the committed world: New Game on the main menu, the class's points
+/// spent on its skills, a run played to its last energy (crafting at the camp, wearing the best
+/// drops, zone by zone and boss by boss),
 /// the run ended for good, and the next one started, at the hardest difficulty the menu opens.
 /// One row per run of what it reached.
 /// </summary>
@@ -35,6 +36,7 @@ public sealed class BalanceBot
     private readonly Knowledge knowledge = new();
     private readonly MenuPlayer menus;
     private readonly RunPlayer runs;
+    private readonly SkillTrainer trainer;
     private bool autoStatSet;
 
     public BalanceBot(string dataPath, string contentPath, int seed, ILog? log = null)
@@ -45,6 +47,7 @@ public sealed class BalanceBot
         menus.WaitForMainMenu();
         atlas = new WorldAtlas(contentPath);
         runs = new RunPlayer(session, atlas, knowledge, new Outfitter(session));
+        trainer = new SkillTrainer(session);
     }
 
     public BotSession Session => session;
@@ -52,7 +55,7 @@ public sealed class BalanceBot
     public Action<string>? Trace
     {
         get => runs.Trace;
-        set => runs.Trace = value;
+        set => runs.Trace = trainer.Trace = value;
     }
 
     /// <summary>Whether the main menu lets the player start a game at <paramref name="difficulty"/> now.</summary>
@@ -60,6 +63,9 @@ public sealed class BalanceBot
 
     /// <summary>Chooses the class and presses New Game at <paramref name="difficulty"/> on the main menu; returns once the run stands on its start map.</summary>
     public void NewGame(EnumEntityClass characterClass, string difficulty) => menus.NewGame(characterClass, difficulty);
+
+    /// <summary>Spends the class's points on its skills and slots them, as the bot does at the start of each run.</summary>
+    public void TrainSkills(EnumEntityClass characterClass) => trainer.Train(characterClass);
 
     /// <summary>Called after each run with its row, before the next one starts.</summary>
     public event Action<RunRow>? RunEnded;
@@ -78,6 +84,8 @@ public sealed class BalanceBot
                 menus.AutoStat(AutoStats[characterClass]);
                 autoStatSet = true;
             }
+            // Class levels come with the levels and gold of earlier runs: their points buy skills.
+            TrainSkills(characterClass);
             knowledge.NewRun();
             var log = runs.Play(difficulty);
             var fights = log.fights;

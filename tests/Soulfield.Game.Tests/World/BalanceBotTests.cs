@@ -1,4 +1,6 @@
 using global::InGame.Data;
+using global::InGame.Data.Skill;
+using global::InGame.Entity;
 using Soulfield.BalanceBot.Report;
 using Soulfield.Game.Tests.Content;
 
@@ -30,5 +32,30 @@ public sealed class BalanceBotTests : GameTest
 
         var again = Play("second", 7, 2);
         Assert.Equal(RunTable.Of(rows), RunTable.Of(again));
+    }
+
+    [Theory]
+    [InlineData(EnumEntityClass.Warrior)]
+    [InlineData(EnumEntityClass.Mage)]
+    [InlineData(EnumEntityClass.Archer)]
+    public void A_class_with_points_learns_its_skills_on_the_class_page_and_puts_them_in_its_slots(EnumEntityClass characterClass)
+    {
+        var bot = new Soulfield.BalanceBot.BalanceBot(Path.Combine(DataPath, "skills"), Content, 3);
+        // Class level 4 from earlier runs: three points, and the first three skills open.
+        CharacterClassData.AccumulateLevel(characterClass, 100_000 + 164_000 + 268_960 + 1);
+        Assert.Equal(3, (int)CharacterClassData.GetCharacterClassPoint(characterClass));
+        bot.NewGame(characterClass, "normal");
+
+        bot.TrainSkills(characterClass);
+
+        var own = SkillCollection.GetInstance().allSkillCollection.Values.Where(s => s.skill.isClassSkill && s.skill.targetCharacterClassType == characterClass).ToList();
+        long Level<T>() => own.Single(s => s.skill is T).GetCount();
+        Assert.Equal((1L, 1L, 1L, 0L), (Level<GeneralSkill>(), Level<GeneralPassiveSkill>(), Level<GeneralBuffSkill>(), Level<MultipleAssultSkill>()));
+        Assert.Equal(0, (int)CharacterClassData.GetCharacterClassPoint(characterClass));
+        // The buff goes first when it is ready, then the strike, then the plain hit.
+        var set = Character.GetInstance()!.GetCurrentEquipmentSet()!;
+        Assert.Equal((typeof(GeneralBuffSkill), 5), (set.GetSkill(1)?.GetType(), set.GetSkillPriority(1)));
+        Assert.Equal((typeof(GeneralSkill), 3), (set.GetSkill(3)?.GetType(), set.GetSkillPriority(3)));
+        Assert.Equal((typeof(BasicAttackSkill), 1), (set.GetSkill(0)?.GetType(), set.GetSkillPriority(0)));
     }
 }

@@ -44,7 +44,7 @@ public sealed class Outfitter(BotSession session)
             if (page is null || !session.Tap(BotSession.Find(page, "GearSlot" + slot))) continue;
             var list = page.GetComponentsInChildren<InventoryController>().FirstOrDefault(c => c.Node.ActiveInHierarchy);
             var row = list?.Node.GetComponentsInChildren<ItemController>().FirstOrDefault(r => r.itemID == best!.itemID);
-            if (row?.selectButton is { } select) TapInList(list!, select.Node);
+            if (row?.selectButton is { } select) session.TapScrolled(select.Node);
             if (list is not null) session.Tap(list.Node.FindChild("CloseButton"));
         }
         session.Tap(session.Find(PlayMenu.RootName)?.FindChild("BackButton"));
@@ -79,32 +79,6 @@ public sealed class Outfitter(BotSession session)
         recipe.result is { } result && Held(result) == 0 && recipe.ingredients.All(i => i.item is not null && Held(i.item) >= i.quantity);
 
     private static int Held(ItemAsset item) => ItemCollection.GetInstance().allCollection.GetValueOrDefault(item.itemID)?.getCount() ?? 0;
-
-    /// <summary>Scrolls the list with the wheel until the button is where a press reaches it, then presses it.</summary>
-    private void TapInList(InventoryController list, Soulfield.Engine.Core.Node button)
-    {
-        var router = WidgetRouter.Of(session.Host);
-        for (var turn = 0; turn < 40; turn++)
-        {
-            var at = Widget.Of(button).Rect.Center;
-            if (router.HitTest(at)?.Node == button || IsInside(router.HitTest(at)?.Node, button))
-            {
-                session.Tap(button);
-                return;
-            }
-            var viewport = list.Node.GetComponentsInChildren<ScrollView>().FirstOrDefault()?.viewport;
-            var over = viewport is null ? at : Widget.Of(viewport.Node).Rect.Center;
-            session.Host.Pointer = new Engine.Input.PointerFrame(over, false, Wheel: at.Y < over.Y ? -1f : 1f);
-            session.Frame();
-        }
-    }
-
-    private static bool IsInside(Soulfield.Engine.Core.Node? hit, Soulfield.Engine.Core.Node button)
-    {
-        for (var n = hit; n is not null; n = n.Parent)
-            if (n == button) return true;
-        return false;
-    }
 
     private static ItemAsset? Best(int slot, EnumEntityClass characterClass) =>
         ItemCollection.GetInstance().allCollection.Values.Where(s => s.getCount() > 0).Select(s => s.getItem())

@@ -84,6 +84,32 @@ public sealed class BotSession
 
     public bool Tap(string name) => Tap(Find(name));
 
+    /// <summary>
+    /// Presses a button inside a scrolling list: turns the wheel over the list until the button is
+    /// where a press reaches it, then taps it; false when it never came into reach.
+    /// </summary>
+    public bool TapScrolled(Node? button)
+    {
+        if (!Shown(button)) return false;
+        var router = WidgetRouter.Of(Host);
+        var viewport = Ancestors(button!).Select(n => n.GetComponent<ScrollView>()).FirstOrDefault(v => v is not null)?.viewport;
+        for (var turn = 0; turn < 40; turn++)
+        {
+            var at = Widget.Of(button!).Rect.Center;
+            if (Ancestors(router.HitTest(at)?.Node).Contains(button)) return Tap(button);
+            if (viewport is null) return false;
+            var over = Widget.Of(viewport.Node).Rect.Center;
+            Host.Pointer = new PointerFrame(over, false, Wheel: at.Y < over.Y ? -1f : 1f);
+            Frame();
+        }
+        return false;
+    }
+
+    private static IEnumerable<Node> Ancestors(Node? node)
+    {
+        for (var n = node; n is not null; n = n.Parent) yield return n;
+    }
+
     /// <summary>Holds the pointer at a point of the screen for one frame (a held finger moving with the steering).</summary>
     public void Hold(Vector2 screen)
     {
