@@ -6,11 +6,14 @@ namespace InGame.Data.SaveData;
 /// <summary>
 /// The first save of each kind of record pays for the serialiser to learn its shape and for the
 /// cipher to start: milliseconds each, and a fight's finish saves half a dozen kinds at once. A run
-/// whose saves go through the save queue pays them on a pool thread at start-up instead.
+/// whose saves go through the save queue pays them on a pool thread instead, a moment after the
+/// start (where it would only compete with the first frames), long before any fight can end.
 /// </summary>
 internal static class SaveWarmUp
 {
-    public static void Start() => Task.Run(Run);
+    private static readonly TimeSpan AfterStart = TimeSpan.FromSeconds(1);
+
+    public static void Start() => Task.Delay(AfterStart).ContinueWith(_ => Run(), TaskScheduler.Default);
 
     private static void Run()
     {
