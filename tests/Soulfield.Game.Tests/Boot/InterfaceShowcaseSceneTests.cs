@@ -1,5 +1,5 @@
-using global::Common.UI;
-using global::InGame.UI;
+using Common.UI;
+using InGame.UI;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Boot.Showcase;
 

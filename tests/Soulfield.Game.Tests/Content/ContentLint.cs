@@ -1,15 +1,15 @@
-using global::InGame.Data;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Group;
-using global::InGame.Data.Mob;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Group;
+using InGame.Data.Mob;
+using InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
 using Soulfield.Game.World;
-using AbilityAsset = global::InGame.Data.Ability.Ability;
-using ItemAsset = global::InGame.Data.Item.Item;
+using AbilityAsset = InGame.Data.Ability.Ability;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Content;
 

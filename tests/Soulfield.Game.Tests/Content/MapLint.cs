@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Entity;
 using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
 using Soulfield.Game.World;

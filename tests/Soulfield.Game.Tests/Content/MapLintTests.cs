@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using global::InGame.Entity;
+using InGame.Entity;
 using Soulfield.Game.Tests.World;
 using Soulfield.Game.World;
 

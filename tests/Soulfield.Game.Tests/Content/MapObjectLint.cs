@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
-using global::InGame.Action;
-using global::InGame.Entity;
-using global::InGame.Entity.NPC;
-using global::InGame.Entity.Signposts;
+using InGame.Action;
+using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.Entity.Signposts;
 using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
 using Soulfield.Game.World;

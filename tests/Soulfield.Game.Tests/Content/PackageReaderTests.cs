@@ -1,11 +1,11 @@
 using System.Text;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Group;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Group;
 using Soulfield.Engine.Content;
 using Soulfield.Game.Content;
-using AbilityAsset = global::InGame.Data.Ability.Ability;
-using ItemAsset = global::InGame.Data.Item.Item;
+using AbilityAsset = InGame.Data.Ability.Ability;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Content;
 

@@ -1,11 +1,11 @@
 using System.Text.RegularExpressions;
-using global::InGame.Data.Item.ItemCategory;
-using global::InGame.Data.Mob;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data.Item.ItemCategory;
+using InGame.Data.Mob;
+using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.Content;
 using Soulfield.Game.Content;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Content;
 

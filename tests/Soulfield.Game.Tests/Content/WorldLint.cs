@@ -1,14 +1,14 @@
-using global::InGame.Action;
-using global::InGame.Data.BattleInstance.MobAction;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
-using global::InGame.Entity.NPC;
-using global::InGame.Entity.Signposts;
-using global::Main.UI;
+using InGame.Action;
+using InGame.Data.BattleInstance.MobAction;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.Entity.Signposts;
+using Main.UI;
 using Soulfield.Engine.Tiled;
 using Soulfield.Game.World;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Content;
 

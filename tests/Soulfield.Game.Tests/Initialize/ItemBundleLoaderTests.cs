@@ -1,7 +1,7 @@
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Group;
-using global::InGame.Data.SaveData;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Group;
+using InGame.Data.SaveData;
 using Initialize;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;

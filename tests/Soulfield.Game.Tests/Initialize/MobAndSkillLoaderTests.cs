@@ -1,9 +1,9 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using InGame.UI;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;

@@ -1,4 +1,4 @@
-using global::InGame.Data.SaveData;
+using InGame.Data.SaveData;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;

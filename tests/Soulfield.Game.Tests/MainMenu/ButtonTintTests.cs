@@ -1,5 +1,5 @@
 using System.Numerics;
-using global::Main.UI;
+using Main.UI;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;

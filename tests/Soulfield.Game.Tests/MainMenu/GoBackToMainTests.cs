@@ -1,14 +1,14 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::Initialize;
-using global::Main.Action;
+using InGame.Action;
+using InGame.Data;
+using InGame.Data.SaveData;
+using Initialize;
+using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Entity;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.MainMenu;
 

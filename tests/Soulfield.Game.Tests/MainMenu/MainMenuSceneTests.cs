@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::Main.UI;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using Main.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;

@@ -1,12 +1,12 @@
-using global::InGame.Data.SaveData;
-using global::Main.Action;
-using global::Main.UI;
+using InGame.Data.SaveData;
+using Main.Action;
+using Main.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using ItemAsset = global::InGame.Data.Item.Item;
-using ItemCollection = global::InGame.Data.Item.ItemCollection;
-using Weapon = global::InGame.Data.Item.Weapon;
+using ItemAsset = InGame.Data.Item.Item;
+using ItemCollection = InGame.Data.Item.ItemCollection;
+using Weapon = InGame.Data.Item.Weapon;
 
 namespace Soulfield.Game.Tests.MainMenu;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::Main.Action;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 

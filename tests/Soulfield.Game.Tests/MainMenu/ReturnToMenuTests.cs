@@ -1,6 +1,6 @@
-using global::InGame.Action;
-using global::Initialize;
-using global::Main.UI;
+using InGame.Action;
+using Initialize;
+using Main.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Boot;

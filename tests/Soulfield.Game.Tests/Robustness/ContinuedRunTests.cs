@@ -1,13 +1,13 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Action;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.World;
-using MainMenuLayout = global::Main.UI.MainMenuLayout;
+using MainMenuLayout = Main.UI.MainMenuLayout;
 
 namespace Soulfield.Game.Tests.Robustness;
 

@@ -1,8 +1,8 @@
 using System.Text;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.Utility;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

@@ -1,5 +1,5 @@
 using System.Text;
-using global::InGame.Utility;
+using InGame.Utility;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Tests.Robustness;

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Entity;
 using Initialize;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

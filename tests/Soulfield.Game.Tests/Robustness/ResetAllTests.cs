@@ -1,7 +1,7 @@
 using System.Text.Json;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Utility;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Utility;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Tests.Robustness;

@@ -1,8 +1,8 @@
-using global::InGame.Action;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Action;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;

@@ -1,5 +1,5 @@
-using global::Common.UI;
-using global::InGame.Entity;
+using Common.UI;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

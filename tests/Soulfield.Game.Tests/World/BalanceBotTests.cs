@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.Skill;
+using InGame.Entity;
 using Soulfield.BalanceBot.Report;
 using Soulfield.Game.Tests.Content;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 

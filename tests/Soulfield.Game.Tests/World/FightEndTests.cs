@@ -1,5 +1,5 @@
-using global::InGame.Data.SaveData;
-using global::InGame.UI;
+using InGame.Data.SaveData;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;

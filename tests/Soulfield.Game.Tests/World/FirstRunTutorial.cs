@@ -1,4 +1,4 @@
-using global::InGame.UI;
+using InGame.UI;
 
 namespace Soulfield.Game.Tests.World;
 

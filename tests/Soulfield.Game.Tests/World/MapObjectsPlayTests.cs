@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.Entity.NPC;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
@@ -13,7 +13,7 @@ using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
 using Soulfield.Game.World;
 
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.World;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
+using InGame.Data.Mob;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;

@@ -1,10 +1,10 @@
 using System.Numerics;
-using global::Common.UI;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.Entity.Signposts;
-using global::InGame.UI;
-using global::Initialize;
+using Common.UI;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.Entity.Signposts;
+using InGame.UI;
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Entity;
-using global::InGame.UI;
-using global::Initialize;
+using InGame.Action;
+using InGame.Entity;
+using InGame.UI;
+using Initialize;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;

@@ -1,5 +1,5 @@
-using global::InGame.Data;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Entity;
 using Soulfield.BalanceBot.Report;
 using Soulfield.Game.Tests.Content;
 

@@ -1,4 +1,4 @@
-using global::InGame.Entity;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;

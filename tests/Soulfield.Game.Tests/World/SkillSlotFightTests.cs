@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Skill;
+using InGame.UI;
 
 namespace Soulfield.Game.Tests.World;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;

@@ -1,14 +1,14 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Entity;
-using global::InGame.Entity.NPC;
-using global::InGame.UI;
-using global::InGame.UI.Menu;
+using InGame.Data.Item;
+using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.UI;
+using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Game.Content;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.World;
 

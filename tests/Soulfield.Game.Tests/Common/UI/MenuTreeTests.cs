@@ -1,5 +1,5 @@
 using System.Numerics;
-using global::Common.UI;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

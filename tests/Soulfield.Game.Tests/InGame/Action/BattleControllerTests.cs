@@ -1,6 +1,6 @@
-using global::InGame.Action;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data.Mob;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Entity;

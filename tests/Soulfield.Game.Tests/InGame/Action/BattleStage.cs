@@ -1,8 +1,8 @@
-using global::InGame.Action;
-using global::InGame.Data;
-using global::InGame.Data.BattleEffect;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data;
+using InGame.Data.BattleEffect;
+using InGame.Data.Mob;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

@@ -1,6 +1,6 @@
-using global::InGame.Action;
-using global::InGame.Data;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Entity;

@@ -1,8 +1,8 @@
-using global::InGame.Action;
-using global::InGame.Data.BattleInstance.MobAction;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
+using InGame.Action;
+using InGame.Data.BattleInstance.MobAction;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
 

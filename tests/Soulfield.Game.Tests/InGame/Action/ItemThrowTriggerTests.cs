@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data.BattleInstance.MobAction;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data.BattleInstance.MobAction;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Game.Tests.InGame.Entity;

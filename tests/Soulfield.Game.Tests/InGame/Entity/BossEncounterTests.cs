@@ -1,14 +1,14 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data.BattleInstance.MobAction;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data.BattleInstance.MobAction;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.World;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Entity;
 

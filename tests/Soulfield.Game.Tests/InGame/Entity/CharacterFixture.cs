@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 
 namespace Soulfield.Game.Tests.InGame.Entity;

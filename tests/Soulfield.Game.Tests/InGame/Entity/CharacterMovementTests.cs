@@ -1,5 +1,5 @@
 using System.Numerics;
-using global::InGame.Entity;
+using InGame.Entity;
 using Soulfield.Engine.Animation;
 
 namespace Soulfield.Game.Tests.InGame.Entity;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
 using static Soulfield.Game.Tests.InGame.Data.Character.StatFixture;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;

@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::Initialize;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

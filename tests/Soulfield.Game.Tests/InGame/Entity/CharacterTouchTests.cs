@@ -1,5 +1,5 @@
 using System.Numerics;
-using global::InGame.Entity;
+using InGame.Entity;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 

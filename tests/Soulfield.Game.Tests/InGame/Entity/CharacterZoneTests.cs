@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Action;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
+using InGame.Action;
+using InGame.Data.Mob;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 

@@ -1,5 +1,5 @@
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Tiles;
 using Soulfield.Engine.World;

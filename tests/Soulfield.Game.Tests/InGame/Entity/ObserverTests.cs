@@ -1,4 +1,4 @@
-using global::InGame.Entity;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 
 namespace Soulfield.Game.Tests.InGame.Entity;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Skill;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Skill;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Data.Mob;
-using global::InGame.Entity;
+using InGame.Data.Mob;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Rendering;

@@ -1,15 +1,15 @@
-using global::InGame.Data;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
-using global::InGame.UI.Menu;
+using InGame.Data;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
+using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Entity;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Screens;
 

@@ -1,15 +1,15 @@
-using global::InGame.Action;
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Skill;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Action;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Skill;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Screens;
 

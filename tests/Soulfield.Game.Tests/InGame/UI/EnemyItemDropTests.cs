@@ -1,8 +1,8 @@
-using global::Ingame.UI;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::Main.UI.Statistics;
+using Ingame.UI;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;

@@ -1,12 +1,12 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
-using global::Main.UI.Statistics;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
+using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.MainMenu.Statistics;
 

@@ -1,7 +1,7 @@
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::Main.UI;
-using global::Main.UI.Statistics;
+using InGame.Data;
+using InGame.Data.SaveData;
+using Main.UI;
+using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;

@@ -1,4 +1,4 @@
-using global::InGame.Data.BattleEffect;
+using InGame.Data.BattleEffect;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleEffect;

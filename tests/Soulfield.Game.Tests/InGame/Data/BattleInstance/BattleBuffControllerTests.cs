@@ -1,14 +1,14 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.BattleInstance;
+using InGame.Data;
+using InGame.Data.BattleInstance;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
-using BuffAsset = global::InGame.Data.BattleEffect.Buff;
-using CharacterEntity = global::InGame.Entity.Character;
-using DebuffAsset = global::InGame.Data.BattleEffect.Debuff;
+using BuffAsset = InGame.Data.BattleEffect.Buff;
+using CharacterEntity = InGame.Entity.Character;
+using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,10 +1,10 @@
-using global::InGame.Data.BattleInstance;
-using global::InGame.Data.Item;
+using InGame.Data.BattleInstance;
+using InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using CharacterEntity = global::InGame.Entity.Character;
-using DamageTexts = global::InGame.UI.BattleDamageTextController;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using CharacterEntity = InGame.Entity.Character;
+using DamageTexts = InGame.UI.BattleDamageTextController;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,6 +1,6 @@
-using global::InGame.Data.BattleInstance;
-using global::InGame.Data.Item;
-using global::InGame.Data.Skill;
+using InGame.Data.BattleInstance;
+using InGame.Data.Item;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;

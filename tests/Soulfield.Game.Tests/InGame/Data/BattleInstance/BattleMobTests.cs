@@ -1,9 +1,9 @@
-using global::InGame.Data.BattleInstance;
-using global::InGame.Data.Mob;
+using InGame.Data.BattleInstance;
+using InGame.Data.Mob;
 using Soulfield.Game.Tests.InGame.Entity;
-using BuffAsset = global::InGame.Data.BattleEffect.Buff;
-using DebuffAsset = global::InGame.Data.BattleEffect.Debuff;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using BuffAsset = InGame.Data.BattleEffect.Buff;
+using DebuffAsset = InGame.Data.BattleEffect.Debuff;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

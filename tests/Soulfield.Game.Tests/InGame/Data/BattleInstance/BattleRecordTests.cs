@@ -1,14 +1,14 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Skill;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Skill;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using CharacterEntity = global::InGame.Entity.Character;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using CharacterEntity = InGame.Entity.Character;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.BattleInstance;
-using BuffAsset = global::InGame.Data.BattleEffect.Buff;
-using DebuffAsset = global::InGame.Data.BattleEffect.Debuff;
-using SkillAsset = global::InGame.Data.Skill.Skill;
+using InGame.Data;
+using InGame.Data.BattleInstance;
+using BuffAsset = InGame.Data.BattleEffect.Buff;
+using DebuffAsset = InGame.Data.BattleEffect.Debuff;
+using SkillAsset = InGame.Data.Skill.Skill;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,5 +1,5 @@
-using global::InGame.Data.BattleInstance;
-using global::InGame.Data.Skill;
+using InGame.Data.BattleInstance;
+using InGame.Data.Skill;
 
 namespace Soulfield.Game.Tests.InGame.Data.BattleInstance;
 

@@ -1,4 +1,4 @@
-using global::InGame.Data;
+using InGame.Data;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
 using Soulfield.Game.Tests.InGame.Entity;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
+using InGame.Data;
+using InGame.Data.SaveData;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Character.StatFixture;
 

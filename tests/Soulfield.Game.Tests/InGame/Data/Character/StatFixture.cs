@@ -1,5 +1,5 @@
-using global::InGame.Data;
-using global::InGame.Data.Ability;
+using InGame.Data;
+using InGame.Data.Ability;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
 
 namespace Soulfield.Game.Tests.InGame.Data.Character;

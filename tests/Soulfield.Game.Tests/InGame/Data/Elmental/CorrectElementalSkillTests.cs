@@ -1,8 +1,8 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Skill;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Data.Skill;
-using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
+using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
 
 namespace Soulfield.Game.Tests.InGame.Data.Elmental;
 

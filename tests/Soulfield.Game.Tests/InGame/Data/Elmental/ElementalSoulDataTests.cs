@@ -1,11 +1,11 @@
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
-using Manager = global::InGame.Data.SaveData.ElementalSoulSaveData.Manager;
-using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
+using Manager = InGame.Data.SaveData.ElementalSoulSaveData.Manager;
+using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
 
 namespace Soulfield.Game.Tests.InGame.Data.Elmental;
 

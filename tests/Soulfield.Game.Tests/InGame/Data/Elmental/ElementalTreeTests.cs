@@ -1,8 +1,8 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Skill;
 using Soulfield.Engine.Services;
-using Dependency = global::InGame.Data.ElementalTreeElement.Dependency;
-using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
+using Dependency = InGame.Data.ElementalTreeElement.Dependency;
+using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
 
 namespace Soulfield.Game.Tests.InGame.Data.Elmental;
 

@@ -1,13 +1,13 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.Group;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.Group;
+using InGame.Data.Skill;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using CharacterEntity = global::InGame.Entity.Character;
-using ItemAsset = global::InGame.Data.Item.Item;
+using CharacterEntity = InGame.Entity.Character;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item;
 

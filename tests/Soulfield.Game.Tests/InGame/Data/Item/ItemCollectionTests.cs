@@ -1,10 +1,10 @@
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item;
 

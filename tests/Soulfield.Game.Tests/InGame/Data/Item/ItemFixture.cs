@@ -1,10 +1,10 @@
-using global::InGame.Data;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.ItemCategory;
-using AbilityAsset = global::InGame.Data.Ability.Ability;
-using ItemAsset = global::InGame.Data.Item.Item;
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.ItemCategory;
+using AbilityAsset = InGame.Data.Ability.Ability;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item;
 

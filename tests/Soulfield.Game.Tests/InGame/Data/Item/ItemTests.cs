@@ -1,8 +1,8 @@
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.ItemCategory;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.ItemCategory;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item;
 

@@ -1,12 +1,12 @@
-using global::InGame.Data;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
-using global::InGame.Data.SaveData;
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Item;
+using InGame.Data.Mob;
+using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Data.Savedata;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Mob;
 

@@ -1,7 +1,7 @@
-using global::InGame.Data.Item;
-using global::InGame.Data.Mob;
+using InGame.Data.Item;
+using InGame.Data.Mob;
 using Soulfield.Game.Tests.InGame.Data.Item;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Mob;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.Mob;
+using InGame.Data;
+using InGame.Data.Mob;
 using Soulfield.Engine.Services;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Mob;
 

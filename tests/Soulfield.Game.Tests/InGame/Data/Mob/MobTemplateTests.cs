@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.Mob;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using InGame.Data;
+using InGame.Data.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Mob;
 

@@ -1,9 +1,9 @@
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
+using InGame.Data;
+using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
-using Element = global::InGame.Data.SaveData.ElementalSoulSaveData.Element;
-using Manager = global::InGame.Data.SaveData.ElementalSoulSaveData.Manager;
-using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
+using Element = InGame.Data.SaveData.ElementalSoulSaveData.Element;
+using Manager = InGame.Data.SaveData.ElementalSoulSaveData.Manager;
+using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
 
 namespace Soulfield.Game.Tests.InGame.Data.Savedata;
 

@@ -2,7 +2,7 @@ using InGame.Data.Item;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.InGame.Data.Item;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Savedata;
 

@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Tests.InGame.Data.Savedata;

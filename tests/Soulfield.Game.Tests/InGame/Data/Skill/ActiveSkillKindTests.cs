@@ -1,10 +1,10 @@
-using global::InGame.Data;
-using global::InGame.Data.BattleInstance;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.BattleInstance;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Data.BattleInstance;
 using Soulfield.Game.Tests.InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Entity;
-using BuffAsset = global::InGame.Data.BattleEffect.Buff;
+using BuffAsset = InGame.Data.BattleEffect.Buff;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;
 

@@ -1,8 +1,8 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Data.Item;
 using Soulfield.Game.Tests.InGame.Entity;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;
 

@@ -1,7 +1,7 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;

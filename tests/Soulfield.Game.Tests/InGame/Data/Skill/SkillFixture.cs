@@ -1,6 +1,6 @@
-using global::InGame.Data;
-using global::InGame.Data.Ability;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Ability;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Data.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;

@@ -1,5 +1,5 @@
-using global::InGame.Data;
-using global::InGame.Data.Skill;
+using InGame.Data;
+using InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Data.BattleInstance;
 
 namespace Soulfield.Game.Tests.InGame.Data.Skill;

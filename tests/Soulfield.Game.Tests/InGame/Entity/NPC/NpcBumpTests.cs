@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Entity;
-using global::InGame.Entity.NPC;
-using global::InGame.UI;
+using InGame.Entity;
+using InGame.Entity.NPC;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.UI;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Entity.NPC;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Entity.NPC;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity.Signposts;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity.Signposts;
+using InGame.UI;
 using Soulfield.Engine.UI;
 
 namespace Soulfield.Game.Tests.InGame.Entity.Signposts;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Entity.Signposts;
-using global::InGame.UI;
+using InGame.Entity.Signposts;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

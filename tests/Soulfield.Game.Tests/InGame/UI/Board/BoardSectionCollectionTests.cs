@@ -1,5 +1,5 @@
-using global::InGame.UI;
-using Category = global::InGame.UI.BoardSection.BoardSectionCategory;
+using InGame.UI;
+using Category = InGame.UI.BoardSection.BoardSectionCategory;
 
 namespace Soulfield.Game.Tests.InGame.UI;
 

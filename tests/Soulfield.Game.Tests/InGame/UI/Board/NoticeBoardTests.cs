@@ -1,9 +1,9 @@
 using System.Numerics;
-using global::InGame.UI;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Category = global::InGame.UI.BoardSection.BoardSectionCategory;
+using Category = InGame.UI.BoardSection.BoardSectionCategory;
 
 namespace Soulfield.Game.Tests.InGame.UI.Board;
 

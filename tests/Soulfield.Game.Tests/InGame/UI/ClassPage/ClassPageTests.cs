@@ -1,8 +1,8 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;

@@ -1,11 +1,11 @@
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Craft;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;

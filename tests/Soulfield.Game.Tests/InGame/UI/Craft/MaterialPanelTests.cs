@@ -1,7 +1,7 @@
 using System.Numerics;
-using global::InGame.Data.Item;
+using InGame.Data.Item;
 using Soulfield.Engine.Core;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Craft;
 

@@ -1,14 +1,14 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
-using Dependency = global::InGame.Data.ElementalTreeElement.Dependency;
-using Perk = global::InGame.Data.SaveData.ElementalSoulSaveData.Perk;
+using Dependency = InGame.Data.ElementalTreeElement.Dependency;
+using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
 
 namespace Soulfield.Game.Tests.InGame.UI.ElementalTree;
 

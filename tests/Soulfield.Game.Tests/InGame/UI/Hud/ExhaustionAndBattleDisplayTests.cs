@@ -1,9 +1,9 @@
-using global::InGame.Data;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using MobAsset = global::InGame.Data.Mob.Mob;
+using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.InGame.UI.Hud;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.UI.Hud;
 

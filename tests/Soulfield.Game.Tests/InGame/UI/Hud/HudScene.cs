@@ -1,11 +1,11 @@
 using System.Numerics;
-using global::InGame.UI;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 using Soulfield.Game.Tests.InGame.Entity;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.UI.Hud;
 

@@ -1,5 +1,5 @@
-using ItemAsset = global::InGame.Data.Item.Item;
-using ItemStatus = global::InGame.Data.Item.ItemCollection.ItemStatus;
+using ItemAsset = InGame.Data.Item.Item;
+using ItemStatus = InGame.Data.Item.ItemCollection.ItemStatus;
 
 namespace Soulfield.Game.Tests.InGame.UI.Inventory;
 

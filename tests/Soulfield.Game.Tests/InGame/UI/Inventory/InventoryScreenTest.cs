@@ -1,10 +1,10 @@
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Inventory;
 

@@ -1,7 +1,7 @@
-using global::InGame.Data.Item;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Inventory;
 

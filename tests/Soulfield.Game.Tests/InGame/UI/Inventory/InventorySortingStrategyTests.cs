@@ -1,10 +1,10 @@
 using System.Globalization;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.ItemCategory;
-using global::InGame.UI;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.ItemCategory;
+using InGame.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Inventory;
 

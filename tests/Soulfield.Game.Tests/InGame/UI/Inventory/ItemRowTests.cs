@@ -1,13 +1,13 @@
 using System.Numerics;
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Group;
-using global::InGame.Data.SaveData;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Item.Group;
+using InGame.Data.SaveData;
+using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Inventory;
 

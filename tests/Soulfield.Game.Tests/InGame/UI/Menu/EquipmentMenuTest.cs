@@ -1,12 +1,12 @@
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Entity;
-using global::InGame.UI;
-using global::InGame.UI.Menu;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Entity;
+using InGame.UI;
+using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Menu;
 

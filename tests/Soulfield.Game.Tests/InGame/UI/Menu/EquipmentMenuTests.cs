@@ -1,16 +1,16 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.Group;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.Group;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.UI.Menu;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using global::InGame.Data.SaveData;
-using global::InGame.UI;
+using InGame.Data.SaveData;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;

@@ -1,12 +1,12 @@
-using global::InGame.Data;
-using global::InGame.Data.Item;
-using global::InGame.Data.SaveData;
-using global::InGame.Data.Skill;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.Data.Item;
+using InGame.Data.SaveData;
+using InGame.Data.Skill;
+using InGame.UI;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Data.Skill;
 using Soulfield.Game.Tests.InGame.Entity;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.UI.SkillList;
 

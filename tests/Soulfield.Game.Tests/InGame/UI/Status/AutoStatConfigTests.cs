@@ -1,5 +1,5 @@
-using global::InGame.Data;
-using global::InGame.UI;
+using InGame.Data;
+using InGame.UI;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Character.StatFixture;

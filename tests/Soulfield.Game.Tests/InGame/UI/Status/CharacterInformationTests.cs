@@ -1,9 +1,9 @@
-using global::InGame.Data.Ability;
-using global::InGame.UI;
+using InGame.Data.Ability;
+using InGame.UI;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.UI.Status;
 

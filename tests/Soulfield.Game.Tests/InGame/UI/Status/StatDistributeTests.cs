@@ -1,10 +1,10 @@
-using global::InGame.Data.SaveData;
-using global::InGame.UI;
+using InGame.Data.SaveData;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.InGame.Entity;
 using static Soulfield.Game.Tests.InGame.Data.Character.StatFixture;
-using CharacterEntity = global::InGame.Entity.Character;
+using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.InGame.UI.Status;
 

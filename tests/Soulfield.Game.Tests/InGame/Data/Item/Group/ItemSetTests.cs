@@ -1,9 +1,9 @@
-using global::InGame.Data.Ability;
-using global::InGame.Data.Item.Armor;
-using global::InGame.Data.Item.Group;
+using InGame.Data.Ability;
+using InGame.Data.Item.Armor;
+using InGame.Data.Item.Group;
 using Soulfield.Engine.Services;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item.Group;
 

@@ -1,6 +1,6 @@
-using global::InGame.Data.Item.Group;
+using InGame.Data.Item.Group;
 using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
-using ItemAsset = global::InGame.Data.Item.Item;
+using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.InGame.Data.Item.Group;
 
