@@ -7,11 +7,11 @@ using Soulfield.Engine.Services;
 namespace Soulfield.Benchmarks.Rules;
 
 /// <summary>
-/// 100,000 drop rolls of a mob with six rows, as battles pay them one by one. Each roll reads the
-/// drop-counter file once and writes it back once (encrypted plus its plain copy), so this is
-/// mostly the cost of the counter file; the in-memory roll is shown beside it with every row at
-/// its stack limit, where no counter is touched. No memory diagnoser: it would pay the
-/// file-bound rolls a second time.
+/// 100,000 drop rolls of a mob with six rows, as battles pay them one by one. The counters are
+/// read from their file at the first roll and kept; each roll writes them back once (encrypted
+/// plus its plain copy, on this thread: no save queue runs here), so this is mostly the cost of
+/// that write; the in-memory roll is shown beside it with every row at its stack limit, where no
+/// counter is touched. No memory diagnoser: it would pay the file-bound rolls a second time.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 1)]
 public class DropRollBenchmarks
