@@ -10,7 +10,7 @@ using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.InGame.Entity;
+using Soulfield.Game.Tests.Entities;
 
 namespace Soulfield.Game.Tests.Content;
 
@@ -74,7 +74,7 @@ public class CommittedContentTests : GameTest
         var items = ItemCollection.GetInstance().allCollection.Values.Select(s => s.item).ToList();
         foreach (var name in new[] { "Wooden Sword", "Wooden Staff", "Wooden Bow" }) Assert.IsType<Weapon>(Item(name));
         Assert.Equal(Enum.GetValues<WeaponType>().Order(), items.OfType<Weapon>().Select(w => w.weaponType).Distinct().Order());
-        Assert.All(new[] { typeof(global::InGame.Data.Item.Armor.Helmet), typeof(global::InGame.Data.Item.Armor.Robe), typeof(global::InGame.Data.Item.Armor.Glove), typeof(global::InGame.Data.Item.Armor.Greave) },
+        Assert.All(new[] { typeof(InGame.Data.Item.Armor.Helmet), typeof(InGame.Data.Item.Armor.Robe), typeof(InGame.Data.Item.Armor.Glove), typeof(InGame.Data.Item.Armor.Greave) },
             kind => Assert.Contains(items, i => i.GetType() == kind));
         var materials = items.Where(i => i.GetType() == typeof(Material)).ToList();
         Assert.Contains(materials, m => m.price > 0);
@@ -131,7 +131,7 @@ public class CommittedContentTests : GameTest
     public void Defensive_gear_raises_the_defence_ratio_against_a_mid_level_mob(string name)
     {
         // At level 500 the ratio lies between its floor and its cap, so every defensive line shows.
-        var mob = new global::InGame.Data.Mob.Mob { name = "Probe", lv = 500, mobClass = EnumEntityClass.None };
+        var mob = new InGame.Data.Mob.Mob { name = "Probe", lv = 500, mobClass = EnumEntityClass.None };
         var set = CharacterStat.GetInstance().GetAbilitySet();
         set.SetAbility([]);
         var bare = CharacterStat.GetDefenceRatio(mob);
@@ -170,7 +170,7 @@ public class CommittedContentTests : GameTest
     public void The_bosses_souls_of_each_element_pay_for_a_path_to_the_third_tier_of_its_tree()
     {
         var bosses = MobCollection.GetInstance().GetList().OfType<Boss>().ToList();
-        var path = global::InGame.Data.SaveData.ElementalSoulSaveData.perkCost.Take(3).Sum();
+        var path = InGame.Data.SaveData.ElementalSoulSaveData.perkCost.Take(3).Sum();
         foreach (var element in new[] { EnumElemental.Air, EnumElemental.Nature, EnumElemental.Fire, EnumElemental.Water })
             Assert.True(bosses.Sum(b => b.GetElementalSoulCount(element)) >= path, $"{element}: {bosses.Sum(b => b.GetElementalSoulCount(element))} souls");
     }

@@ -137,7 +137,7 @@ public static class ContentLint
     private static void CheckUniqueNames(List<(string purpose, ContentPackage package)> packages, List<string> problems)
     {
         var families = new[] { typeof(AbilityAsset), typeof(ItemGroup), typeof(Craft), typeof(Skill), typeof(AbstractMob), typeof(ElementalTree),
-            typeof(global::InGame.Data.BattleEffect.BattleEffect), typeof(global::InGame.UI.BoardSection) };
+            typeof(InGame.Data.BattleEffect.BattleEffect), typeof(InGame.UI.BoardSection) };
         foreach (var family in families)
         {
             var assets = packages.SelectMany(p => p.package.Assets.Where(family.IsInstanceOfType).Select(a => (p.package.File, a)));

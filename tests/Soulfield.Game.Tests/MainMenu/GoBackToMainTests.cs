@@ -7,7 +7,7 @@ using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.InGame.Entity;
+using Soulfield.Game.Tests.Entities;
 using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.MainMenu;

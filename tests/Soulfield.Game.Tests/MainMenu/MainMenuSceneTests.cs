@@ -61,7 +61,7 @@ public class MainMenuSceneTests : ContentTest
     [Fact]
     public void A_lantern_in_the_stored_inventory_opens_void_on_a_fresh_start()
     {
-        var lantern = new global::InGame.Data.Item.Material { name = "Soul Lantern", level = 1 };
+        var lantern = new InGame.Data.Item.Material { name = "Soul Lantern", level = 1 };
         var record = new InventorySaveData();
         record.saveData.Add(new InventorySaveDataElement(lantern.itemID, 1));
         Assert.True(InventorySaveDataManager.SaveInventoryRecord(record));

@@ -99,7 +99,7 @@ public class MenuGateTests : ScreenTest
     [Fact]
     public void Class_choice_and_passcode_are_stored_as_pressed_and_typed()
     {
-        var mage = CanvasNode.AddComponent(new SelectClass { characterClass = global::InGame.Data.EnumEntityClass.Mage });
+        var mage = CanvasNode.AddComponent(new SelectClass { characterClass = InGame.Data.EnumEntityClass.Mage });
         var classButton = ButtonOn(CanvasNode, "Mage", mage.Execute);
         var field = Panel("Passcode", CanvasNode, new System.Numerics.Vector2(10f, 500f), new System.Numerics.Vector2(400f, 80f)).AddComponent(new TextField());
         var passcode = CanvasNode.AddComponent(new PasscodeController { passcodeInput = field });

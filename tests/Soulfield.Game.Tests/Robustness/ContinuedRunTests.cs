@@ -51,7 +51,7 @@ public sealed class ContinuedRunTests : RestartedGameTest
         host.RunFrames(30);
         var window = ModalWindowController.GetInstnace()!;
         if (window.modalWindow!.ActiveSelf) window.CloseWindow();   // a first run without a fight shows its walking tutorial again
-        return maps.Where(m => m != global::Soulfield.Game.Boot.StartScene.Name).ToList();
+        return maps.Where(m => m != Soulfield.Game.Boot.StartScene.Name).ToList();
     }
 
     private void Relaunch()
@@ -110,7 +110,7 @@ public sealed class ContinuedRunTests : RestartedGameTest
         foreach (var relaunch in new[] { false, true })
         {
             if (relaunch) Relaunch();
-            Assert.Equal([global::InGame.Entity.Character.NormalStartMap], Continue());
+            Assert.Equal([InGame.Entity.Character.NormalStartMap], Continue());
             Assert.False(Controller.isBattleOngoing);
             Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
             Assert.Equal((energy, gold, at), (Character.energy, Character.gold, Character.Node.GetComponent<Body>()!.Position));

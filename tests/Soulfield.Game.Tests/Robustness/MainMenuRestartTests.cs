@@ -35,7 +35,7 @@ public sealed class MainMenuRestartTests : RestartedGameTest
         if (Find("Statistics").GetComponent<Button>()!.Interactable)
         {
             Tap(Find("Statistics"));
-            foreach (var page in global::Main.UI.Statistics.StatisticsLayout.PageNames)
+            foreach (var page in Main.UI.Statistics.StatisticsLayout.PageNames)
             {
                 Tap(Find("Tab " + page));
                 host.RunFrames(2);
@@ -61,7 +61,7 @@ public sealed class MainMenuRestartTests : RestartedGameTest
         Tap(button);
         WaitForRun();
         host.RunFrames(30);
-        Assert.Single(host.Scenes.KeptRoots, r => r.Name == global::Soulfield.Game.World.PlayInterface.CanvasName);
+        Assert.Single(host.Scenes.KeptRoots, r => r.Name == Soulfield.Game.World.PlayInterface.CanvasName);
         Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Equal(name == "Continue" ? 1 : 2, PreferenceKeys.PlayCount.Get());
     }

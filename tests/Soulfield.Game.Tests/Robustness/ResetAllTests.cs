@@ -34,7 +34,7 @@ public sealed class ResetAllTests : RestartedGameTest
         PlayARun();   // a fight won with its drops, stat points, souls and a perk, the run kept
         Tap(Find("Statistics"));
         Tap(Find("Tab Reset"));
-        for (var press = 0; press < global::Main.UI.Statistics.SaveDataDisplay.PressesToReset; press++) Tap(Find(global::Main.UI.Statistics.ResetPageLayout.ButtonName));
+        for (var press = 0; press < Main.UI.Statistics.SaveDataDisplay.PressesToReset; press++) Tap(Find(Main.UI.Statistics.ResetPageLayout.ButtonName));
         Assert.False(Find("Continue").GetComponent<Soulfield.Engine.UI.Button>()!.Interactable);
         Tap(Find("NewGame Normal"));
         WaitForRun();

@@ -3,14 +3,14 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
-using static Soulfield.Game.Tests.InGame.Data.Item.ItemFixture;
+using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.World;
 
 /// <summary>How fights on the first map end: a retreat from its boss, the last turn, a killing blow.</summary>
 public sealed class FightEndTests : PlaySceneFightTest
 {
-    private global::InGame.Data.Battle Battle => Controller.GetBattle()!;
+    private InGame.Data.Battle Battle => Controller.GetBattle()!;
 
     /// <summary>An encounter of the meadow, started; the character's first step is done and the mob's comes next.</summary>
     private void FirstStepOfAFight()
@@ -50,13 +50,13 @@ public sealed class FightEndTests : PlaySceneFightTest
         FirstStepOfAFight();
         Character.currentItemAbilities.Add(Line("Reflect Damage", 100));
         Character.UpdateAbility();
-        Battle.currentTurn = global::InGame.Data.Battle.maxTurn - 1;
+        Battle.currentTurn = InGame.Data.Battle.maxTurn - 1;
         Battle.mob.currentHealth = 1;   // the reflection of its own hit finishes it
 
         WaitForTheResult();
 
         Assert.True(Battle.mob.GetHealth() < 0);
-        Assert.Equal(global::InGame.Data.Battle.maxTurn, (int)Battle.GetCurrentTurn());
+        Assert.Equal(InGame.Data.Battle.maxTurn, (int)Battle.GetCurrentTurn());
         Assert.True(Battle.GetBattleResult()!.IsSuccess());
         Assert.True(Controller.winText!.ActiveSelf);
     }

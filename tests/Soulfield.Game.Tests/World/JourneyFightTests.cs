@@ -137,7 +137,7 @@ public sealed class JourneyFightTests : PlaySceneFightTest
         Assert.Equal("Fairy_Field_000", host.Scenes.ActiveSceneName);
         Assert.Equal(host.Scenes.Find(Character.DestinationGroup)!.FindChild("from_duskwood")!.Position, Character.Node.Position);
         Assert.Empty(host.Scenes.Find("Objects")!.GetComponentsInChildren<BossEncounter>());
-        Assert.False(global::Initialize.LoadingLayer.GetInstance()!.Node.ActiveSelf);
+        Assert.False(Initialize.LoadingLayer.GetInstance()!.Node.ActiveSelf);
     }
 
     [Fact]

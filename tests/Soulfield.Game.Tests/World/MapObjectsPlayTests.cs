@@ -90,7 +90,7 @@ public sealed class MapObjectsPlayTests : GameTest
         var hint = Character.hintButton!;
         Assert.False(hint.ActiveSelf);
         Walk(() => false, new Vector2(12f, 7.5f), new Vector2(13.5f, 7.5f));
-        Assert.Same(objects.FindChild("Signpost")!.GetComponent<global::InGame.Entity.Signposts.Signpost>(), Character.currentSignpost);
+        Assert.Same(objects.FindChild("Signpost")!.GetComponent<InGame.Entity.Signposts.Signpost>(), Character.currentSignpost);
         Assert.True(hint.ActiveInHierarchy);
         Tap(hint);
         Assert.True(WindowOpen);

@@ -48,10 +48,10 @@ public sealed class PlayMenuTests : ScreenTest
 
     private Node MenuRoot => Find(PlayMenu.RootName);
 
-    private static Node[] Pages(Node root) => root.GetComponent<global::Common.UI.Menu>()!.menus.Select(m => m.Node).ToArray();
+    private static Node[] Pages(Node root) => root.GetComponent<Common.UI.Menu>()!.menus.Select(m => m.Node).ToArray();
 
     [Theory]
-    [InlineData("EquipTab", "Equipment", typeof(global::InGame.UI.Menu.EquipmentController))]
+    [InlineData("EquipTab", "Equipment", typeof(InGame.UI.Menu.EquipmentController))]
     [InlineData("InfoTab", "Information", typeof(CharacterInformationDisplay))]
     [InlineData("StatsTab", "StatDistribute", typeof(StatDistributeMenu))]
     [InlineData("AutoTab", "AutoStat", typeof(AutoStatConfig))]
@@ -83,12 +83,12 @@ public sealed class PlayMenuTests : ScreenTest
     [Fact]
     public void The_class_page_first_shows_the_class_being_played_with_its_tab_lit()
     {
-        Character.GetInstance()!.characterClass = global::InGame.Data.EnumEntityClass.Archer;
+        Character.GetInstance()!.characterClass = InGame.Data.EnumEntityClass.Archer;
         TapNamed("MenuButton");
         TapNamed("ClassTab");
 
         var page = MenuRoot.GetComponentsInChildren<CharacterClassController>().Single();
-        Assert.Equal(global::InGame.Data.EnumEntityClass.Archer, page.GetCurrentClass());
+        Assert.Equal(InGame.Data.EnumEntityClass.Archer, page.GetCurrentClass());
         Assert.StartsWith("Archer Lv.", page.statusText!.text);
         Assert.Equal(ClassTabs.TabOn, Find("ArcherTab").GetComponent<Image>()!.color);
 
@@ -184,7 +184,7 @@ public sealed class PlayMenuTests : ScreenTest
     public void The_next_set_button_of_the_hud_brings_the_equipment_pages_set_label_along()
     {
         var character = Character.GetInstance()!;
-        var inventory = global::InGame.Data.Item.ItemCollection.GetInstance();
+        var inventory = InGame.Data.Item.ItemCollection.GetInstance();
         var next = character.equipmentSets[(character.currentEquipmentSetIndex + 1) % character.equipmentSets.Count];
         foreach (var (slot, name) in new[] { ("helmet", "Forest Cap"), ("robe", "Forest Mail") })
         {
@@ -205,11 +205,11 @@ public sealed class PlayMenuTests : ScreenTest
     }
 
     [Theory]
-    [InlineData("WaterPresetButton", global::InGame.Data.EnumElemental.Water)]
-    [InlineData("AirPresetButton", global::InGame.Data.EnumElemental.Air)]
-    public void A_perk_preset_button_cycles_the_presets_of_its_own_element(string button, global::InGame.Data.EnumElemental element)
+    [InlineData("WaterPresetButton", InGame.Data.EnumElemental.Water)]
+    [InlineData("AirPresetButton", InGame.Data.EnumElemental.Air)]
+    public void A_perk_preset_button_cycles_the_presets_of_its_own_element(string button, InGame.Data.EnumElemental element)
     {
-        var souls = global::InGame.Data.ElementalSoulData.GetInstance();
+        var souls = InGame.Data.ElementalSoulData.GetInstance();
         var label = Find(button).FindChild("Text")!.GetComponent<Label>()!;
         Assert.Equal("A", label.text);
 
@@ -217,7 +217,7 @@ public sealed class PlayMenuTests : ScreenTest
 
         Assert.Equal("B", souls.GetCurrentPreset(element).GetMinifiedName());
         Assert.Equal("B", label.text);
-        Assert.Equal("A", souls.GetCurrentPreset(global::InGame.Data.EnumElemental.Fire).GetMinifiedName());
+        Assert.Equal("A", souls.GetCurrentPreset(InGame.Data.EnumElemental.Fire).GetMinifiedName());
     }
 
     [Fact]

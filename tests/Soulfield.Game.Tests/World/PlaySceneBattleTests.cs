@@ -148,7 +148,7 @@ public sealed class PlaySceneBattleTests : PlaySceneFightTest
         Tap(Controller.startButton!);
         Assert.True(host.RunUntil(() => buffs.characterBuffList.Count > 0 || Controller.resultButton!.ActiveInHierarchy, maxFrames: 2000));
         var shown = Assert.Single(buffs.characterEffectList!.Children);
-        Assert.Equal(ContentLibrary.GetInstance().Find<global::InGame.Data.BattleEffect.Buff>("War Cry")!.GetIcon(), shown.GetComponent<BattleEffectIcon>()!.effectIcon!.sprite);
+        Assert.Equal(ContentLibrary.GetInstance().Find<InGame.Data.BattleEffect.Buff>("War Cry")!.GetIcon(), shown.GetComponent<BattleEffectIcon>()!.effectIcon!.sprite);
         // The character's next action reads its statistics with the buff's lines.
         Assert.True(host.RunUntil(() => Character.currentSkillAbilities.Any(line => buffs.GetCurrentCharacterBuff().Contains(line)), maxFrames: 600));
 

@@ -189,12 +189,12 @@ public class CollectionPageTests : ScreenTest
         Assert.Equal("2 / 3", display.pageIndicator!.text);
 
         PreferenceKeys.Difficulty.Set("hard");
-        var character = new global::InGame.Entity.Character();
-        global::InGame.Entity.Character.instance = character;
+        var character = new InGame.Entity.Character();
+        InGame.Entity.Character.instance = character;
         TapButton("CurrentLevel");
         Assert.Equal("normal", display.difficulty);
 
-        character.currentGameZone.Add(new global::InGame.Entity.GameZone { maxLevel = 22 });
+        character.currentGameZone.Add(new InGame.Entity.GameZone { maxLevel = 22 });
         Host.RunFrames(1);
         Assert.True(warp.Interactable);
         TapButton("CurrentLevel");

@@ -16,7 +16,7 @@ public class StatisticsScreenTests : ContentTest
 {
     private readonly GameHost host = new();
 
-    private static readonly string OakSword = new global::InGame.Data.Item.Weapon { name = "Oak Sword", level = 1 }.itemID;
+    private static readonly string OakSword = new InGame.Data.Item.Weapon { name = "Oak Sword", level = 1 }.itemID;
 
     private void Boot()
     {
@@ -62,7 +62,7 @@ public class StatisticsScreenTests : ContentTest
         PreferenceKeys.CharacterAccLevel(EnumEntityClass.Archer).Set(7);
         var stored = new InventorySaveData();
         stored.saveData.Add(new InventorySaveDataElement(OakSword, 2));
-        stored.saveData.Add(new InventorySaveDataElement(new global::InGame.Data.Item.Material { name = "Jelly", level = 1 }.itemID, 50));
+        stored.saveData.Add(new InventorySaveDataElement(new InGame.Data.Item.Material { name = "Jelly", level = 1 }.itemID, 50));
         Assert.True(InventorySaveDataManager.SaveInventoryRecord(stored));
 
         OpenStatistics();

@@ -1,0 +1,54 @@
+using System.Numerics;
+using InGame.UI;
+using Soulfield.Engine.Core;
+using Soulfield.Engine.Input;
+using Soulfield.Engine.UI;
+using Soulfield.Engine.World;
+using Soulfield.Game.Tests.Entities;
+using CharacterEntity = InGame.Entity.Character;
+
+namespace Soulfield.Game.Tests.Screens.HeadsUp;
+
+/// <summary>
+/// The play scene with a character of three sets ("Set 0" to "Set 2") carrying a sprite, and the
+/// HUD on a canvas, registered and refreshed once. Taps go through the pointer and the router.
+/// </summary>
+public sealed class HudScene
+{
+    public readonly PlayScene scene = new();
+    public readonly CharacterEntity character;
+    public readonly SpriteView sprite;
+    public readonly Node canvas = new("Canvas");
+    public readonly InGame.UI.Hud hud;
+
+    public HudScene(int setCount = 3)
+    {
+        character = scene.Spawn(setCount);
+        // The character's start may move it to its start map: that load would sweep the canvas away.
+        scene.Arrive();
+        sprite = character.Node.AddComponent(new SpriteView());
+        canvas.AddComponent<Canvas>();
+        hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
+        scene.host.Scenes.AddRoot(canvas);
+        scene.host.RunFrames(1);
+    }
+
+    public Label LabelAt(string path) => Find(path).GetComponent<Label>()!;
+
+    public Node Find(string path)
+    {
+        var node = canvas;
+        foreach (var name in path.Split('/')) node = node.FindChild(name) ?? throw new InvalidOperationException($"No \"{name}\" in {path}");
+        return node;
+    }
+
+    public void Tap(string path)
+    {
+        var at = Widget.Of(Find(path)).Rect.Center;
+        foreach (var down in new[] { false, true, false })
+        {
+            scene.host.Pointer = new PointerFrame(at, down);
+            scene.host.Frame(1f / 60f);
+        }
+    }
+}
