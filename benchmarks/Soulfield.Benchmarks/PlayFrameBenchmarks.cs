@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
@@ -9,7 +10,8 @@ namespace Soulfield.Benchmarks;
 
 /// <summary>
 /// One frame of play on the committed first map (the "new-run" scene), the pointer held off the
-/// character so it walks: the game's whole update, drawing aside. A play frame allocates nothing.
+/// character so it walks, its stamina topped up so it never stops: the game's whole update,
+/// drawing aside. A play frame allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class PlayFrameBenchmarks
@@ -18,6 +20,7 @@ public class PlayFrameBenchmarks
     private readonly PointerFrame held = new(new Vector2(700f, 700f), IsDown: true);
     private string folder = "";
     private GameHost host = null!;
+    private Character character = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -29,10 +32,10 @@ public class PlayFrameBenchmarks
         host = new GameHost();
         SoulfieldGame.Boot(host, "new-run");
         host.RunFrames(300);
-        var character = host.Scenes.Find("Character") ?? throw new InvalidOperationException("no character on the map");
-        var before = character.Position;
+        character = Character.GetInstance() ?? throw new InvalidOperationException("no character on the map");
+        var before = character.Node.Position;
         for (var i = 0; i < 30; i++) WalkingFrame();
-        if (character.Position == before) throw new InvalidOperationException("the held pointer does not move the character");
+        if (character.Node.Position == before) throw new InvalidOperationException("the held pointer does not move the character");
     }
 
     [GlobalCleanup]
@@ -41,6 +44,7 @@ public class PlayFrameBenchmarks
     [Benchmark]
     public void WalkingFrame()
     {
+        character.currentStamina = character.GetMaxStamina();
         host.Pointer = held;
         host.Frame(1f / 60f);
     }

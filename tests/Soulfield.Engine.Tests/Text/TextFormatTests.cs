@@ -73,6 +73,21 @@ public class TextFormatTests
         Assert.Equal("-1E-30", TextFormat.Plain(-1e-30f));
     }
 
+    [Theory]
+    [InlineData(12.34f, "0.0")]
+    [InlineData(-0.04f, "0.0")]
+    [InlineData(-0f, "0.00")]
+    [InlineData(-2.5f, "0.0")]
+    [InlineData(1234567f, "N0")]
+    public void Writing_into_a_span_gives_the_same_text_as_formatting(float value, string format)
+    {
+        Span<char> into = stackalloc char[32];
+
+        Assert.True(TextFormat.TryFormat(into, value, format, out var written));
+
+        Assert.Equal(TextFormat.Format("{0:" + format + "}", value), into[..written].ToString());
+    }
+
     [Fact]
     public void The_culture_comparer_orders_like_people_read_while_ordinal_stays_available()
     {

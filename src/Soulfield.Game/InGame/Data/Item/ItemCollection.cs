@@ -133,8 +133,14 @@ public sealed partial class ItemCollection
     }
 
     /// <summary>The copies held of every item that is not a material, summed in 64 bits.</summary>
-    public long HeldCountExceptMaterials() =>
-        allCollection.Values.Where(s => ItemKinds.Of(s.getItem()) != ItemKind.Material).Sum(s => (long)s.getCount());
+    public long HeldCountExceptMaterials()
+    {
+        // Read by every statistic built on it, in every frame that reads one: a loop, not a query.
+        long held = 0;
+        foreach (var status in allCollection.Values)
+            if (ItemKinds.Of(status.getItem()) != ItemKind.Material) held += status.getCount();
+        return held;
+    }
 
     public Item? FindSingleItem(string itemID) => allCollection.TryGetValue(itemID, out var status) ? status.getItem() : null;
 
