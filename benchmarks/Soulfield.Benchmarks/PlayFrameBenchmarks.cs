@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using InGame.Entity;
+using Soulfield.Checks;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
@@ -30,7 +31,7 @@ public class PlayFrameBenchmarks
         ProcessSingletons.ResetAll();
         Platform.Install(new MemoryLog(), new MemoryPreferences(), new SeededRandom(1), new HeadlessAppInfo(folder, CommittedContent.Folder()));
         host = new GameHost();
-        SoulfieldGame.Boot(host, "new-run");
+        SoulfieldGame.Boot(host, NewRunScene.Name, CheckScenes.Register);
         host.RunFrames(300);
         character = Character.GetInstance() ?? throw new InvalidOperationException("no character on the map");
         var before = character.Node.Position;

@@ -6,7 +6,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
 using Soulfield.Game.Boot;
-using Soulfield.Game.Boot.Showcase;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game;
@@ -15,10 +14,10 @@ namespace Soulfield.Game;
 public static class SoulfieldGame
 {
     /// <summary>
-    /// Registers the scenes and loads <paramref name="startScene"/> when it names one of them,
-    /// otherwise the game's first scene.
+    /// Registers the scenes, and those <paramref name="registerMore"/> adds, and loads
+    /// <paramref name="startScene"/> when it names one of them, otherwise the game's first scene.
     /// </summary>
-    public static void Boot(GameHost host, string? startScene = null)
+    public static void Boot(GameHost host, string? startScene = null, Action<SceneCatalog>? registerMore = null)
     {
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
@@ -28,6 +27,7 @@ public static class SoulfieldGame
         ContinueFlagRecovery.Apply();
         MapScenes.RegisterAllInBackground(host, Platform.AppInfo.ContentPath);
         RegisterFixedScenes(host.Scenes);
+        registerMore?.Invoke(host.Scenes);
 
         var first = startScene != null && host.Scenes.IsRegistered(startScene) ? startScene : StartScene.Name;
         if (first != StartScene.Name && MapScenes.FileNames(Platform.AppInfo.ContentPath).Contains(first))
@@ -55,34 +55,21 @@ public static class SoulfieldGame
     }
 
     /// <summary>
-    /// Whether "--scene" may name <paramref name="scene"/>: one of the game's own scenes, or a map
-    /// of <paramref name="contentPath"/> by its file name. Answered without reading or writing a
-    /// file, so a mistyped name is refused before the window opens.
+    /// Whether "--scene" may name <paramref name="scene"/>: one of the game's own scenes or of those
+    /// <paramref name="registerMore"/> adds, or a map of <paramref name="contentPath"/> by its file
+    /// name. Answered without reading or writing a file, so a mistyped name is refused before the
+    /// window opens.
     /// </summary>
-    public static bool IsScene(string scene, string contentPath)
+    public static bool IsScene(string scene, string contentPath, Action<SceneCatalog>? registerMore = null)
     {
         var catalog = new GameHost().Scenes;
         RegisterFixedScenes(catalog);
+        registerMore?.Invoke(catalog);
         return catalog.IsRegistered(scene) || MapScenes.FileNames(contentPath).Contains(scene);
     }
 
     private static void RegisterFixedScenes(SceneCatalog scenes)
     {
         scenes.Register(StartScene.Name, StartScene.Build);
-        scenes.Register(NewRunScene.Name, NewRunScene.Build);
-        scenes.Register(FirstFightScene.Name, FirstFightScene.Build);
-        scenes.Register(PlayMenuScene.Name, PlayMenuScene.Build);
-        scenes.Register(PlayMenuScene.PerkTreeName, PlayMenuScene.BuildPerkTree);
-        PlacedRunScene.Register(scenes);
-        scenes.Register(EngineShowcaseScene.Name, EngineShowcaseScene.Build);
-        scenes.Register(DrawBenchScene.Name, DrawBenchScene.Build);
-        scenes.Register(InterfaceShowcaseScene.Name, InterfaceShowcaseScene.Build);
-        scenes.Register(NoticeBoardShowcaseScene.Name, NoticeBoardShowcaseScene.Build);
-        scenes.Register(ClassPageShowcaseScene.Name, ClassPageShowcaseScene.Build);
-        scenes.Register(InventoryShowcaseScene.Name, InventoryShowcaseScene.Build);
-        scenes.Register(StatisticsShowcaseScene.Name, StatisticsShowcaseScene.Build);
-        scenes.Register(CraftingShowcaseScene.Name, CraftingShowcaseScene.Build);
-        scenes.Register(EquipmentShowcaseScene.Name, EquipmentShowcaseScene.Build);
-        scenes.Register(ZoneTintShowcaseScene.Name, ZoneTintShowcaseScene.Build);
     }
 }

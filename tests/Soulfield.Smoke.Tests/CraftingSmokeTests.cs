@@ -1,8 +1,8 @@
 using System.Numerics;
 using Common.UI;
 using InGame.UI;
+using Soulfield.Checks.Showcase;
 using Soulfield.Engine.Rendering;
-using Soulfield.Game.Boot.Showcase;
 using static Soulfield.Smoke.Tests.CanvasPixels;
 
 namespace Soulfield.Smoke.Tests;

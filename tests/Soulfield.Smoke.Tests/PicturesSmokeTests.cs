@@ -1,8 +1,8 @@
 using System.Text.Json;
 using InGame.UI;
+using Soulfield.Checks;
+using Soulfield.Checks.Showcase;
 using Soulfield.Engine.Rendering;
-using Soulfield.Game.Boot;
-using Soulfield.Game.Boot.Showcase;
 using Soulfield.Game.World;
 using static Soulfield.Smoke.Tests.CanvasPixels;
 

@@ -1,8 +1,8 @@
 using Common.UI;
 using InGame.Entity;
 using InGame.UI;
+using Soulfield.Checks;
 using Soulfield.Engine.Rendering;
-using Soulfield.Game.Boot;
 using Soulfield.Game.World;
 using static Soulfield.Smoke.Tests.CanvasPixels;
 

@@ -3,9 +3,9 @@ using InGame.Data;
 using InGame.Data.Item;
 using InGame.Entity;
 using Initialize;
+using Soulfield.Checks;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Boot;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.Robustness;

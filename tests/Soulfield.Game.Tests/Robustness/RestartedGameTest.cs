@@ -3,6 +3,7 @@ using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.UI;
+using Soulfield.Checks;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
@@ -36,7 +37,7 @@ public abstract class RestartedGameTest : GameTest
         ProcessSingletons.ResetAll();
         host = new GameHost();
         Platform.Install(Log, new FilePreferences(Path.Combine(folder, FilePreferences.FileName)), new SeededRandom(7), new HeadlessAppInfo(folder, ContentPath));
-        SoulfieldGame.Boot(host, scene);
+        SoulfieldGame.Boot(host, scene, scene is null ? null : CheckScenes.Register);
     }
 
     /// <summary>Points the game at a copy of the committed content, for a test that damages it; deleted with the test.</summary>

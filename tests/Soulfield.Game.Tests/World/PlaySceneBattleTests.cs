@@ -13,7 +13,6 @@ using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
-using Soulfield.Game.Boot;
 using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
 using Soulfield.Game.World;

@@ -8,12 +8,12 @@ using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.Entity;
 using InGame.UI;
+using Soulfield.Checks;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
-using Soulfield.Game.Boot;
 using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
 using Soulfield.Game.World;
@@ -33,7 +33,7 @@ public abstract class PlaySceneFightTest : GameTest
     protected PlaySceneFightTest()
     {
         Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
-        SoulfieldGame.Boot(host, NewRunScene.Name);
+        SoulfieldGame.Boot(host, NewRunScene.Name, CheckScenes.Register);
         Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
         host.RunFrames(2);
         Assert.False(Character.movementBlocked);   // the scene has read the walking tutorial

@@ -5,7 +5,7 @@ using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Category = InGame.UI.BoardSection.BoardSectionCategory;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The notice board in the modal window, for the smoke test and for eyes: eight sections in two

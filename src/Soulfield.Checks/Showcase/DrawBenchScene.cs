@@ -5,7 +5,7 @@ using Soulfield.Engine.Tiles;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The drawing load of a busy play screen, to time under the virtual display: the whole canvas

@@ -11,7 +11,7 @@ using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The equipment page over the real content, for the smoke test and for eyes: a Warrior on a run

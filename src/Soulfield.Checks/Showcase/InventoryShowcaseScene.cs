@@ -9,7 +9,7 @@ using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The inventory screen over the real content, for the smoke test and for eyes: a Warrior with

@@ -5,7 +5,7 @@ using Soulfield.Engine.Tiles;
 using Soulfield.Engine.World;
 using Soulfield.Game.World;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The seven level-band tints of zones side by side, for the smoke test and for eyes: one column

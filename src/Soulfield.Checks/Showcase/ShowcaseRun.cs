@@ -1,6 +1,6 @@
 using InGame.Data.SaveData;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>The save state a showcase with a live character starts from.</summary>
 internal static class ShowcaseRun

@@ -3,7 +3,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The crafting screen in the modal window, for the smoke test and for eyes: more recipes than

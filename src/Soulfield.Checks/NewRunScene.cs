@@ -5,7 +5,7 @@ using Initialize;
 using Main.Action;
 using Soulfield.Engine.Core;
 
-namespace Soulfield.Game.Boot;
+namespace Soulfield.Checks;
 
 /// <summary>
 /// Straight into a new normal run once the content is in, as the menu's New Game would: for the

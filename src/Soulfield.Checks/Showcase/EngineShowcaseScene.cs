@@ -5,7 +5,7 @@ using Soulfield.Engine.Tiles;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// A scene that shows every kind of thing the engine draws in one picture, for the smoke test

@@ -5,7 +5,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The character screens' menu tree and the modal window in one picture, for the smoke test and

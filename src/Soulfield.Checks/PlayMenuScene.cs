@@ -4,7 +4,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Game.World;
 
-namespace Soulfield.Game.Boot;
+namespace Soulfield.Checks;
 
 /// <summary>
 /// A new normal run with a page of the character menu open over the first map, for the smoke

@@ -3,7 +3,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Boot;
+namespace Soulfield.Checks;
 
 /// <summary>
 /// A new normal run that presses Encounter as soon as the character stands in the camp's zone:

@@ -1,9 +1,9 @@
 using Common.UI;
 using InGame.UI;
+using Soulfield.Checks.Showcase;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Boot.Showcase;
 
-namespace Soulfield.Game.Tests.Boot;
+namespace Soulfield.Game.Tests.Checks;
 
 public class InterfaceShowcaseSceneTests : ScreenTest
 {

@@ -4,7 +4,7 @@ using Soulfield.Engine.Services;
 using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>The committed art the engine scenes draw: terrain tiles by name and the warrior sprite.</summary>
 internal static class ShowcaseArt

@@ -4,7 +4,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The class page over the whole screen, for the smoke test and for eyes: the warrior's sample

@@ -6,7 +6,7 @@ using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Boot.Showcase;
+namespace Soulfield.Checks.Showcase;
 
 /// <summary>
 /// The statistics screen's mob collection over the real content, for the smoke test and for

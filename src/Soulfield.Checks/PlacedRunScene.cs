@@ -6,7 +6,7 @@ using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 
-namespace Soulfield.Game.Boot;
+namespace Soulfield.Checks;
 
 /// <summary>
 /// A new normal run whose character is then moved, as a teleport on its map would move it, to a
