@@ -121,7 +121,7 @@ LOOKOUT = (1, 21, 4, 22)
 PEOPLE = {
     "signpost": "Tide Coast. The harbour lies behind you, the dunes and the shallows ahead, and on the reef to the north the Kraken. "
                 "Whoever beats it has shown the world is too small for them: a harder one waits.",
-    "diver": "Throw a Sea Shell into the pearl pool and it gives you a Serpent Scale for it, as often as you like. The shipwright works the scales into earrings.",
+    "diver": "Every Sea Shell you throw into the pearl pool comes back as a Serpent Scale, one for one, as often as you like. The shipwright works the scales into earrings.",
     "pool": "Something huge sleeps under the rocks. A Crab Carapace thrown into the pool wakes it, once in each run: stand by the pool and throw one from your items.",
     "recipes": ["Craft Tide Earring", "Craft Cavern Blade", "Craft Deepwood Mail", "Craft Antidote Charm"],
     "crab": "Ancient Crab",

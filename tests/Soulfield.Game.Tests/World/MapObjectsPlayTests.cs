@@ -175,18 +175,7 @@ public sealed class MapObjectsPlayTests : GameTest
 
     private static int Held(ItemAsset item) => ItemCollection.GetInstance().allCollection[item.itemID].getCount();
 
-    /// <summary>Throws one <paramref name="item"/> away from its row of the item screen, and closes the screen again.</summary>
-    private void ThrowFromTheItemScreen(ItemAsset item)
-    {
-        Tap(host.Scenes.Find("ItemsButton")!);
-        var screen = host.Scenes.Find(PlayInterface.CanvasName)!.GetComponentsInChildren<InventoryController>().Single();
-        var button = screen.itemList.Single(row => row.GetItem() == item).Node.FindChild("ThrowButton")!;
-        // Scrolled as a finger would, until the row stands in the middle of the list.
-        Widget.Of(screen.inventoryContent!).anchoredPosition += new Vector2(0f, 960f - Widget.Of(button).Rect.Center.Y);
-        Tap(button);
-        screen.Close();
-        host.RunFrames(1);
-    }
+    private void ThrowFromTheItemScreen(ItemAsset item) => ItemScreenThrow.Throw(host, item, Tap);
 
     private void ReloadTheValley()
     {

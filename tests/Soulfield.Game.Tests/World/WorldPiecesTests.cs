@@ -132,6 +132,24 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         Assert.Equal((1, 2), (Held("Sea Shell"), Held("Serpent Scale")));
     }
 
+    // The thrown shell is the one the pool turns into a scale: one shell a scale, the last shell too.
+    [Fact]
+    public void Shells_thrown_from_the_item_screen_into_the_pearl_pool_come_back_as_scales_one_for_one()
+    {
+        TravelTo("Tide_Coast_000", "from_cave");
+        Hold("Sea Shell", 3);
+        Hold("Serpent Scale", 0);
+        StandOn("Pearl Pool");
+
+        var held = new List<(int, int)>();
+        for (var throws = 0; throws < 3; throws++)
+        {
+            ItemScreenThrow.Throw(host, Item("Sea Shell"), Tap);
+            held.Add((Held("Sea Shell"), Held("Serpent Scale")));
+        }
+        Assert.Equal([(2, 1), (1, 2), (0, 3)], held);
+    }
+
     [Fact]
     public void A_carapace_thrown_into_the_rock_pool_wakes_the_ancient_crab_once_a_run()
     {

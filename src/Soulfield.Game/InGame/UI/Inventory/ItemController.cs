@@ -99,16 +99,22 @@ public sealed partial class ItemController : Component
         character?.ApplyItemAbilities();
     }
 
+    /// <summary>
+    /// One copy goes, whatever the area does with it. An area that converts the thrown item takes
+    /// the thrown copy itself (a shell into a pool comes back as one scale, the last shell too), so
+    /// the row takes one only when the area's reaction left the count as it was.
+    /// </summary>
     public void ThrowItem()
     {
         if (WholeInventoryEntry() is not { } entry || entry.getCount() <= 0) return;
         var item = GetItem();
+        var heldBefore = entry.getCount();
         if (character?.OnThrowItem(item) == false)
         {
             RefusedNotice.Show(item);
             return;
         }
-        ItemCollection.GetInstance().RemoveItemCount(itemID, 1);
+        if (entry.getCount() >= heldBefore) ItemCollection.GetInstance().RemoveItemCount(itemID, 1);
         InventorySaveDataManager.SaveInventoryData();
         character?.SaveEquipmentData();
         character?.ApplyItemAbilities();
