@@ -1,6 +1,7 @@
 using InGame.Action;
 using InGame.Data;
 using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 

@@ -1,4 +1,5 @@
 using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 
 namespace Soulfield.Game.Tests.Entities;

@@ -4,6 +4,7 @@ using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.UI;
 using InGame.UI.Menu;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;

@@ -3,6 +3,7 @@ using InGame.Data.Ability;
 using InGame.Data.Mob;
 using InGame.Entity;
 using InGame.UI;
+using InGame.Utility;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;

@@ -1,5 +1,6 @@
 using InGame.Data;
 using InGame.UI;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 
 namespace InGame.Entity;

@@ -1,4 +1,5 @@
 using System.Collections;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 
 namespace InGame.Entity;

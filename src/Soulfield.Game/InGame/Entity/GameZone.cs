@@ -1,4 +1,5 @@
 using InGame.Data.Mob;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;

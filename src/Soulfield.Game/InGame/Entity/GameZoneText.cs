@@ -1,3 +1,4 @@
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 using Soulfield.Engine.World;

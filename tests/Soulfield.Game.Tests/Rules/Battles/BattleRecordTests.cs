@@ -1,8 +1,8 @@
 using InGame.Data;
 using InGame.Data.Item;
 using InGame.Data.Skill;
-using InGame.Entity;
 using InGame.UI;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Game.Tests.Entities;
 using Soulfield.Game.Tests.Rules.Skills;

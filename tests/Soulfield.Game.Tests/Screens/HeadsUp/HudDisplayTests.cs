@@ -3,6 +3,7 @@ using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.UI;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;

@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Data.BattleInstance;
 using InGame.Entity;
 using InGame.UI;
+using InGame.Utility;
 using AbstractMob = InGame.Data.Mob.AbstractMob;
 
 namespace InGame.Data;

@@ -1,5 +1,5 @@
 using InGame.Data.SaveData;
-using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Element = InGame.Data.SaveData.ElementalSoulSaveData.Element;
 using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;

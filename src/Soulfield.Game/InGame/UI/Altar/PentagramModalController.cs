@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Data.Item;
 using InGame.Entity;
 using InGame.Entity.Signposts;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 using Soulfield.Engine.UI;

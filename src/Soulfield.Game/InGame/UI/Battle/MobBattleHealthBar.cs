@@ -1,6 +1,6 @@
 using InGame.Data;
 using InGame.Data.SaveData;
-using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Text;

@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

@@ -1,5 +1,6 @@
 using InGame.Data.Item;
 using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;

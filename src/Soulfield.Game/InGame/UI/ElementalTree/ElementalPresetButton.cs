@@ -1,6 +1,6 @@
 using InGame.Data;
 using InGame.Data.Skill;
-using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 

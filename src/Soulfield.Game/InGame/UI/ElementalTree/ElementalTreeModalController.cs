@@ -1,7 +1,7 @@
 using System.Numerics;
 using Common.UI;
 using InGame.Data;
-using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;

@@ -1,5 +1,5 @@
 using InGame.Data;
-using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 using Soulfield.Engine.UI;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using InGame.Data.Item;
 using InGame.Entity;
+using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;

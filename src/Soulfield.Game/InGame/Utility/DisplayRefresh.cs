@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
-namespace InGame.Entity;
+namespace InGame.Utility;
 
 /// <summary>
 /// The test every display's <see cref="IDisplayComponent.Refresh"/> starts with: it serves one

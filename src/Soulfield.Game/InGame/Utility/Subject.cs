@@ -1,4 +1,4 @@
-namespace InGame.Entity;
+namespace InGame.Utility;
 
 /// <summary>
 /// Something whose state the screen shows. It keeps its own list of displays, in registration
