@@ -41,6 +41,16 @@ public sealed class Widget : Component
         return this;
     }
 
+    /// <summary>Takes all five fields from <paramref name="place"/>.</summary>
+    public Widget Apply(Placement place)
+    {
+        (anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta) = place;
+        return this;
+    }
+
+    /// <summary>This widget's fields as a value.</summary>
+    public Placement Placement => new(anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta);
+
     /// <summary>Stretches over the parent, inset by the given edge distances.</summary>
     public Widget Stretch(float left = 0f, float bottom = 0f, float right = 0f, float top = 0f)
     {

@@ -11,4 +11,7 @@ public static class WidgetNodes
         parent.AddChild(node);
         return node.AddComponent(new Widget());
     }
+
+    /// <summary>Adds a named child object whose rectangle sits at <paramref name="place"/>.</summary>
+    public static Widget AddWidgetChild(this Node parent, string name, Placement place) => parent.AddWidgetChild(name).Apply(place);
 }

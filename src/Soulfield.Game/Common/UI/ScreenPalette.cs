@@ -15,4 +15,8 @@ public static class ScreenPalette
     public static readonly Color Danger = Color.FromBytes(150, 70, 60);
     public static readonly Color Title = Color.FromBytes(240, 220, 160);
     public static readonly Color Text = Color.FromBytes(225, 228, 240);
+    /// <summary>Dimmer lines that say what a number means or what opens a locked button.</summary>
+    public static readonly Color Hint = Color.FromBytes(170, 176, 200);
+    /// <summary>The empty part of a bar.</summary>
+    public static readonly Color Track = Color.FromBytes(30, 30, 40);
 }
