@@ -94,12 +94,12 @@ def build(name, seed, zones, boss, back_to, trigger_prefix, people):
         cell_box(next(ids), boss["name"], "BossEncounter", 11, 1, [
             prop("boss", "string", boss["name"]), prop("bossID", "string", boss["id"]), prop("returnPoint", "object", return_id)] + boss.get("scaling", []), w=2, h=2),
         cell_box(next(ids), "Pearl Pool", "ItemThrowTrigger", 12, 18, [
-            prop("sprite", "string", "oyster_pool"), prop("triggerID", "string", trigger_prefix + "_PearlPool"), prop("targetItem", "string", "Sea Shell"),
+            prop("sprite", "string", "oyster_pool"), prop("ground", "bool", True), prop("triggerID", "string", trigger_prefix + "_PearlPool"), prop("targetItem", "string", "Sea Shell"),
             prop("InstantConvertItemAction.targetItem", "string", "Sea Shell"), prop("InstantConvertItemAction.destItem", "string", "Serpent Scale")], w=2, h=2),
         cell_box(next(ids), "Pearl Diver", "TempTextNPC", 14, 19, [
             prop("figure", "string", "guard"), prop("text", "string", people["diver"])]),
         cell_box(next(ids), "Rock Pool", "ItemThrowTrigger", 6, 15, [
-            prop("sprite", "string", "rock_pool"), prop("triggerID", "string", trigger_prefix + "_RockPool"), prop("targetItem", "string", "Crab Carapace"),
+            prop("sprite", "string", "rock_pool"), prop("ground", "bool", True), prop("triggerID", "string", trigger_prefix + "_RockPool"), prop("targetItem", "string", "Crab Carapace"),
             prop("InstantEncounterBossAction.boss", "string", people["crab"]), prop("InstantEncounterBossAction.isRestartable", "bool", False)], w=2, h=2),
         cell_box(next(ids), "Rock Pool Sign", "SimpleSignpost", 6, 17, [
             prop("sprite", "string", "signpost"), prop("signpostTitle", "string", "Rock Pool"),

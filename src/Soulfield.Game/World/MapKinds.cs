@@ -32,6 +32,12 @@ public static class MapKinds
     public const string FigureProperty = "figure";
     public const string SpriteProperty = "sprite";
 
+    /// <summary>
+    /// A bool: the picture lies on the ground (a pool, a rug), so it is drawn under every figure
+    /// instead of in front of those standing higher up, and never covers the character on it.
+    /// </summary>
+    public const string GroundProperty = "ground";
+
     /// <summary>Where a companion's picture floats from the character it follows, in cells: beside the shoulder, not on the figure.</summary>
     public static readonly System.Numerics.Vector2 CompanionOffset = new(0.55f, 0.6f);
 

@@ -42,7 +42,8 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
         foreach (var property in o.Properties)
         {
             if (property.Name == MapKinds.FigureProperty) AddFigure(look, (string)property.Value, where);
-            else if (property.Name == MapKinds.SpriteProperty) AddSprite(look, (string)property.Value, size, where);
+            else if (property.Name == MapKinds.SpriteProperty) AddSprite(look, (string)property.Value, size, o.Properties.GetBool(MapKinds.GroundProperty), where);
+            else if (property.Name == MapKinds.GroundProperty) continue;
             else if (MapKinds.IsExtra(property.Name, out var extra, out var field))
             {
                 if (!extras.TryGetValue(extra, out var target))
@@ -85,7 +86,8 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
         node.AddComponent(new Animator { controller = controller }).SetBool(AbstractNPC.IsIdleParameter, true);
     }
 
-    private void AddSprite(Node node, string name, Vector2 size, string where)
+    /// <summary>Upright pictures stand in front of the figures higher up; one lying on the ground draws under them all, above the tiles.</summary>
+    private void AddSprite(Node node, string name, Vector2 size, bool onGround, string where)
     {
         objectSprites ??= SpriteAtlas.Read(contentRoot, SpriteAtlas.Objects, _ => true, 64f, "Object") ?? new();
         if (!objectSprites.TryGetValue(name, out var sprite))
@@ -93,6 +95,6 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
             Platform.Log.Error($"Map {where}: no picture \"{name}\" in {SpriteAtlas.Objects}; drawn without one");
             return;
         }
-        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
+        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = !onGround });
     }
 }

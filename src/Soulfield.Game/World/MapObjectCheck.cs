@@ -61,6 +61,11 @@ public sealed class MapObjectCheck
             else if (property.Name == MapKinds.FigureProperty && !MapKinds.IsNpc(kind.component)) problems.Add($"{where}: only people walk as a figure; use \"{MapKinds.SpriteProperty}\"");
             return;
         }
+        if (property.Name == MapKinds.GroundProperty)
+        {
+            if (property.Type != TiledPropertyType.Bool) problems.Add($"{where}: property \"{property.Name}\" says whether the picture lies on the ground and takes a bool");
+            return;
+        }
         var type = kind.component;
         if (MapKinds.IsExtra(property.Name, out var extra, out var fieldName))
         {

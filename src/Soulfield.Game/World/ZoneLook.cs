@@ -10,7 +10,8 @@ public static class ZoneLook
 {
     /// <summary>
     /// Figures (the character, people, bosses, signposts and other pictures) draw above every tile
-    /// layer of a map, each in front of those standing higher up.
+    /// layer of a map, each in front of those standing higher up; pictures lying on the ground
+    /// (pools) draw first, under them all.
     /// </summary>
     public const int FigureOrder = 50;
 

@@ -151,6 +151,7 @@ public sealed class MapObjectTests : GameTest
         { "kill callbacks naming a signpost", m => SetProperty(m, BossAt, "bossKillCallbacks", "string", "Sign"), "\"Sign\" is not a BossKillCallbackable" },
         { "field zones naming the walls", m => FairyField(m, zones: "Walls"), "\"Walls\" is not a GameZone" },
         { "a walking signpost", m => SetProperty(m, SignAt, "figure", "string", "guard"), "only people walk as a figure" },
+        { "a ground mark that is not a bool", m => SetProperty(m, PondAt, "ground", "string", "yes"), "\"ground\" says whether the picture lies on the ground" },
     };
 
     [Theory]

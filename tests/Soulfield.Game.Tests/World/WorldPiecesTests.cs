@@ -7,6 +7,8 @@ using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.World;
 using Soulfield.Game.Content;
 using ItemAsset = InGame.Data.Item.Item;
 
@@ -148,6 +150,48 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
             held.Add((Held("Sea Shell"), Held("Serpent Scale")));
         }
         Assert.Equal([(2, 1), (1, 2), (0, 3)], held);
+    }
+
+    public static TheoryData<string, float, bool> Standing => new()
+    {
+        // object, where the character stands from its middle (cells up), whether the character is drawn over it
+        { "Pearl Pool", 0.45f, true },      // pools lie on the ground: the character is always on top
+        { "Rock Pool", 0.45f, true },
+        { "Pearl Pool", -0.6f, true },
+        { "Signpost", 0.3f, false },        // an upright post hides whoever stands behind it
+        { "Signpost", -0.3f, true },
+        { "Pearl Diver", 0.3f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Standing))]
+    public void Pools_on_the_ground_lie_under_the_character_and_upright_things_stand_in_front_by_their_feet(string objectName, float up, bool characterOnTop)
+    {
+        TravelTo("Tide_Coast_000", "from_cave");
+        var thing = Objects.FindChild(objectName)!;
+        Character.Node.GetComponent<Body>()!.Place(new Vector2(thing.Position.X, thing.Position.Y + up));
+        host.RunFrames(3);
+
+        // Other signposts and guards share their picture: this one's is made its own.
+        var view = thing.GetComponentsInChildren<SpriteView>().Single();
+        var own = view.sprite = new Sprite(objectName, view.sprite!.Texture, view.sprite.Pixels, view.sprite.Pivot, view.sprite.PixelsPerUnit);
+        var drawn = new SpriteOrder();
+        Stage.Of(host).DrawAll(drawn);
+
+        var (character, picture) = (drawn.Sprites.IndexOf(Character.Node.GetComponent<SpriteView>()!.sprite!), drawn.Sprites.IndexOf(own));
+        Assert.True(character >= 0 && picture >= 0, "not both drawn");
+        Assert.Equal(characterOnTop, character > picture);
+    }
+
+    /// <summary>The pictures drawn, in drawing order.</summary>
+    private sealed class SpriteOrder : IRenderer
+    {
+        public List<Sprite> Sprites { get; } = new();
+        public ITextMetrics TextMetrics => MonospaceTextMetrics.Instance;
+        public void Clear(Color color) { }
+        public void FillRect(RectF rect, Color color) { }
+        public void DrawText(string text, Vector2 position, float fontSize, Color color) { }
+        public void DrawSprite(Sprite sprite, RectF dest, Color tint) => Sprites.Add(sprite);
     }
 
     [Fact]
