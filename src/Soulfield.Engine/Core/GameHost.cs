@@ -33,6 +33,9 @@ public sealed class GameHost
     /// <summary>What the pointer did this frame; the platform sets it before each frame.</summary>
     public PointerFrame Pointer { get; set; } = PointerFrame.None;
 
+    /// <summary>The services this host owns (physics world, widget router, stage), one of each kind.</summary>
+    public HostServices Services { get; } = new();
+
     public IPhysicsWorld? Physics { get; set; }
 
     public IInputRouter? Input { get; set; }

@@ -38,11 +38,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     public PhysicsWorld() => notSeen = k => !seen.Contains(k.Key);
 
-    /// <summary>The host's world, installed as its physics stage on first use.</summary>
-    public static PhysicsWorld Of(GameHost host)
+    /// <summary>The host's world; a host made without its services gets it, as its physics stage, on first use.</summary>
+    public static PhysicsWorld Of(GameHost host) => host.Services.Find<PhysicsWorld>() ?? InstallIn(host);
+
+    /// <summary>A new world in <paramref name="host"/>'s services and as its physics stage.</summary>
+    internal static PhysicsWorld InstallIn(GameHost host)
     {
-        if (host.Physics is PhysicsWorld world) return world;
-        world = new PhysicsWorld();
+        var world = new PhysicsWorld();
+        host.Services.Install(world);
         if (host.Physics is not null) Platform.Log.Warning("Replacing the host's physics stage with the physics world");
         host.Physics = world;
         return world;

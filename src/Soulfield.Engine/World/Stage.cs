@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -13,8 +12,6 @@ namespace Soulfield.Engine.World;
 /// </summary>
 public sealed class Stage
 {
-    private static readonly ConditionalWeakTable<GameHost, Stage> stages = new();
-
     private readonly GameHost host;
     private readonly List<Camera> cameras = new();
     private readonly List<Canvas> canvases = new();
@@ -26,7 +23,15 @@ public sealed class Stage
 
     private Stage(GameHost host) => this.host = host;
 
-    public static Stage Of(GameHost host) => stages.GetValue(host, h => new Stage(h));
+    /// <summary>The host's stage; a host made without its services gets it on first use.</summary>
+    public static Stage Of(GameHost host) => host.Services.Find<Stage>() ?? InstallIn(host);
+
+    internal static Stage InstallIn(GameHost host)
+    {
+        var stage = new Stage(host);
+        host.Services.Install(stage);
+        return stage;
+    }
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 

@@ -25,11 +25,14 @@ public sealed class WidgetRouter : IInputRouter
 
     private WidgetRouter(GameHost host) => this.host = host;
 
-    /// <summary>The host's router, installed as its input stage on first use.</summary>
-    public static WidgetRouter Of(GameHost host)
+    /// <summary>The host's router; a host made without its services gets it, as its input stage, on first use.</summary>
+    public static WidgetRouter Of(GameHost host) => host.Services.Find<WidgetRouter>() ?? InstallIn(host);
+
+    /// <summary>A new router in <paramref name="host"/>'s services and as its input stage.</summary>
+    internal static WidgetRouter InstallIn(GameHost host)
     {
-        if (host.Input is WidgetRouter router) return router;
-        router = new WidgetRouter(host);
+        var router = new WidgetRouter(host);
+        host.Services.Install(router);
         if (host.Input is not null) Platform.Log.Warning("Replacing the host's input stage with the widget router");
         host.Input = router;
         return router;
