@@ -95,6 +95,6 @@ public sealed class MapObjectBuilder(TiledMap map, string contentRoot)
             Platform.Log.Error($"Map {where}: no picture \"{name}\" in {SpriteAtlas.Objects}; drawn without one");
             return;
         }
-        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = !onGround });
+        node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = onGround ? ZoneLook.GroundOrder : ZoneLook.FigureOrder, sortByFeet = !onGround });
     }
 }

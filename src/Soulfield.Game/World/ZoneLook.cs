@@ -10,10 +10,18 @@ public static class ZoneLook
 {
     /// <summary>
     /// Figures (the character, people, bosses, signposts and other pictures) draw above every tile
-    /// layer of a map, each in front of those standing higher up; pictures lying on the ground
-    /// (pools) draw first, under them all.
+    /// layer of a map, each in front of those standing higher up.
     /// </summary>
     public const int FigureOrder = 50;
+
+    /// <summary>
+    /// A zone's label goes in the middle of its largest block, often right where the character
+    /// walks: it draws under the figures, so it never hides the character, and over the ground.
+    /// </summary>
+    public const int LabelOrder = FigureOrder - 1;
+
+    /// <summary>Pictures lying on the ground (pools) draw over the tile layers and under everything standing.</summary>
+    public const int GroundOrder = FigureOrder - 2;
 
     /// <summary>The marker tile zone cells draw, white, so the band colour alone shows.</summary>
     public const string TintTile = "zone_tint";
@@ -39,7 +47,7 @@ public static class ZoneLook
     public static Node LabelTemplate()
     {
         var template = new Node("ZoneText");
-        template.AddComponent(new WorldLabel { fontSize = 0.45f, color = new Color(1f, 1f, 1f, 0.85f), keepInView = true });
+        template.AddComponent(new WorldLabel { fontSize = 0.45f, color = new Color(1f, 1f, 1f, 0.85f), keepInView = true, sortingOrder = LabelOrder });
         template.AddComponent<GameZoneText>();
         template.SetActive(false);
         return template;

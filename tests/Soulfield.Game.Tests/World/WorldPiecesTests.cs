@@ -175,23 +175,39 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         // Other signposts and guards share their picture: this one's is made its own.
         var view = thing.GetComponentsInChildren<SpriteView>().Single();
         var own = view.sprite = new Sprite(objectName, view.sprite!.Texture, view.sprite.Pixels, view.sprite.Pivot, view.sprite.PixelsPerUnit);
-        var drawn = new SpriteOrder();
+        var drawn = new DrawOrder();
         Stage.Of(host).DrawAll(drawn);
 
-        var (character, picture) = (drawn.Sprites.IndexOf(Character.Node.GetComponent<SpriteView>()!.sprite!), drawn.Sprites.IndexOf(own));
+        var (character, picture) = (drawn.IndexOf(Character.Node.GetComponent<SpriteView>()!.sprite!), drawn.IndexOf(own));
         Assert.True(character >= 0 && picture >= 0, "not both drawn");
         Assert.Equal(characterOnTop, character > picture);
     }
 
-    /// <summary>The pictures drawn, in drawing order.</summary>
-    private sealed class SpriteOrder : IRenderer
+    // The cave's arrival point stands in the middle of its first zone, where the zone's label goes.
+    [Fact]
+    public void A_zones_label_is_drawn_under_the_character_standing_on_it()
     {
-        public List<Sprite> Sprites { get; } = new();
+        TravelTo("Hidden_Cave_000", "from_duskwood");
+        var label = Character.GetCurrentGameZone()!.Node.GetComponentsInChildren<WorldLabel>().Single();
+        var character = Character.Node.GetComponent<SpriteView>()!;
+        Assert.True(character.WorldRect.Contains(new Vector2(label.Node.Position.X, label.Node.Position.Y)), "the label stands off the character");
+
+        var drawn = new DrawOrder();
+        Stage.Of(host).DrawAll(drawn);
+
+        Assert.InRange(drawn.IndexOf(label.text), 0, drawn.IndexOf(character.sprite!) - 1);
+    }
+
+    /// <summary>The pictures and texts drawn, in drawing order.</summary>
+    private sealed class DrawOrder : IRenderer
+    {
+        private readonly List<object> drawn = new();
+        public int IndexOf(object what) => drawn.IndexOf(what);
         public ITextMetrics TextMetrics => MonospaceTextMetrics.Instance;
         public void Clear(Color color) { }
         public void FillRect(RectF rect, Color color) { }
-        public void DrawText(string text, Vector2 position, float fontSize, Color color) { }
-        public void DrawSprite(Sprite sprite, RectF dest, Color tint) => Sprites.Add(sprite);
+        public void DrawText(string text, Vector2 position, float fontSize, Color color) => drawn.Add(text);
+        public void DrawSprite(Sprite sprite, RectF dest, Color tint) => drawn.Add(sprite);
     }
 
     [Fact]
