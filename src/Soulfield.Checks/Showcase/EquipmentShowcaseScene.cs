@@ -57,7 +57,7 @@ public static class EquipmentShowcaseScene
             character.gold = 7_500;
             Dress(character.GetCurrentEquipmentSet()!);
 
-            EquipmentMenuLayout.AddTo(Node, EquipmentMenuLayout.Art.FromContent(new IconAtlases(Platform.AppInfo.ContentPath)));
+            EquipmentMenuLayout.AddTo(Node, EquipmentMenuLayout.Art.FromContent(IconAtlases.Of(Platform.AppInfo.ContentPath)));
         }
 
         private static void Dress(EquipmentSet set)

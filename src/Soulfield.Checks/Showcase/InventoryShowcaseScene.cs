@@ -26,7 +26,7 @@ public static class InventoryShowcaseScene
         var loader = ContentLoading.AddTo(host);
         var canvas = new Node("Interface");
         canvas.AddComponent(new Canvas());
-        var atlases = new IconAtlases(Platform.AppInfo.ContentPath);
+        var atlases = IconAtlases.Of(Platform.AppInfo.ContentPath);
         var art = InventoryScreenLayout.RowArt.FromContent(atlases);
         var screen = InventoryScreenLayout.AddTo(canvas, art: art);
         canvas.AddComponent(new Opener { loader = loader, screen = screen });

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
@@ -7,13 +8,32 @@ namespace Soulfield.Game.Content;
 
 /// <summary>
 /// Icons named in content as "atlas/icon" (for example "items/sword_01"), cut from the icon
-/// atlases under art/icons/ by their JSON index. Each index is read once per content folder.
+/// atlases under art/icons/ by their JSON index. Each index is read once per set; the game
+/// keeps one set per content folder (<see cref="Of"/>), so the packages and the screens share it.
 /// </summary>
 public sealed class IconAtlases(string contentRoot)
 {
     public const string Folder = "art/icons";
 
+    private static readonly Dictionary<string, IconAtlases> sets = new(StringComparer.Ordinal);
+
     private readonly Dictionary<string, Dictionary<string, Sprite>?> atlases = new(StringComparer.Ordinal);
+
+    static IconAtlases() => ProcessSingletons.OnReset(() =>
+    {
+        lock (sets) sets.Clear();
+    });
+
+    /// <summary>The set of <paramref name="contentRoot"/>, by its full path, made on first use.</summary>
+    public static IconAtlases Of(string contentRoot)
+    {
+        var root = Path.GetFullPath(contentRoot);
+        lock (sets)
+        {
+            if (!sets.TryGetValue(root, out var set)) sets[root] = set = new IconAtlases(root);
+            return set;
+        }
+    }
 
     public Sprite? Find(string reference, out string problem)
     {
@@ -44,14 +64,18 @@ public sealed class IconAtlases(string contentRoot)
         return sprite;
     }
 
+    // Locked: one set serves every reader of its content folder, whatever thread it reads on.
     private Dictionary<string, Sprite>? Atlas(string atlasName)
     {
-        if (atlases.TryGetValue(atlasName, out var cached)) return cached;
-        Dictionary<string, Sprite>? icons = null;
-        var indexPath = Path.Combine(contentRoot, "art", "icons", atlasName + ".json");
-        if (atlasName.IndexOfAny(['.', '\\']) < 0 && File.Exists(indexPath)) icons = ReadIndex(atlasName, indexPath);
-        atlases[atlasName] = icons;
-        return icons;
+        lock (atlases)
+        {
+            if (atlases.TryGetValue(atlasName, out var cached)) return cached;
+            Dictionary<string, Sprite>? icons = null;
+            var indexPath = Path.Combine(contentRoot, "art", "icons", atlasName + ".json");
+            if (atlasName.IndexOfAny(['.', '\\']) < 0 && File.Exists(indexPath)) icons = ReadIndex(atlasName, indexPath);
+            atlases[atlasName] = icons;
+            return icons;
+        }
     }
 
     // The index measures y down from the top like the PNG; sprites count y up from the bottom.

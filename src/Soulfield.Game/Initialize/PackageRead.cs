@@ -22,7 +22,7 @@ internal sealed class PackageRead
         if (!PackageSource.TryRead(fullPath, out var bytes, out var problem)) return read.Failed(fullPath, problem);
         try
         {
-            read.Package = new PackageReader(index, new IconAtlases(Platform.AppInfo.ContentPath)).Read(fullPath, bytes, purpose);
+            read.Package = new PackageReader(index, IconAtlases.Of(Platform.AppInfo.ContentPath)).Read(fullPath, bytes, purpose);
         }
         catch (ContentException e)
         {

@@ -33,7 +33,7 @@ public static class PlayMenu
         var menu = root.AddComponent(new Common.UI.Menu { pagesArea = pages });
         root.SetActive(false);
 
-        var art = new IconAtlases(Platform.AppInfo.ContentPath);
+        var art = IconAtlases.Of(Platform.AppInfo.ContentPath);
         // The whole inventory, for browsing, buying and throwing; the equipment page keeps its own for its slots.
         var inventory = InventoryScreenLayout.AddTo(canvas, art: InventoryScreenLayout.RowArt.FromContent(art));
 

@@ -29,7 +29,7 @@ public static class ContentLint
         if (manifest is null) return [$"{ContentManifest.FileName}: missing or unreadable"];
 
         var index = new ContentIndex();
-        var icons = new IconAtlases(contentRoot);
+        var icons = IconAtlases.Of(contentRoot);
         var packages = new List<(string purpose, ContentPackage package)>();
         for (var i = 0; i < manifest.paths.Count; i++)
         {

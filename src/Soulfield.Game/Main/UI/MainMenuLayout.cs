@@ -36,7 +36,7 @@ public static class MainMenuLayout
 
     public static Node Build(Node canvas)
     {
-        var art = new IconAtlases(Platform.AppInfo.ContentPath);
+        var art = IconAtlases.Of(Platform.AppInfo.ContentPath);
         var menu = new Node(MenuName);
         menu.AddComponent<Widget>().Stretch();
         menu.SetActive(false);

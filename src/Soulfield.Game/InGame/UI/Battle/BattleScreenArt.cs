@@ -13,7 +13,7 @@ public sealed class BattleScreenArt
 {
     private readonly IconAtlases atlases;
 
-    public BattleScreenArt(string contentRoot) => atlases = new IconAtlases(contentRoot);
+    public BattleScreenArt(string contentRoot) => atlases = IconAtlases.Of(contentRoot);
 
     /// <summary>Air, Nature, Fire, Water: the order of the element rows.</summary>
     public IReadOnlyList<Sprite?> Elements() => [Find("elements/air"), Find("elements/nature"), Find("elements/fire"), Find("elements/water")];
