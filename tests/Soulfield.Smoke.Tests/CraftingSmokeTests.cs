@@ -9,8 +9,9 @@ namespace Soulfield.Smoke.Tests;
 
 /// <summary>
 /// The crafting screen in the window the merchant gives it: whole recipe rows down the list, the
-/// first recipe's ingredients with the short one in red, the craft button and the first
-/// ingredient's panel. Rectangles come from the window's and the screen's layouts.
+/// first recipe's row marked as chosen, its ingredients with the short one in red, the craft
+/// button and the first ingredient's panel. Rectangles come from the window's and the screen's
+/// layouts.
 /// </summary>
 public class CraftingSmokeTests
 {
@@ -40,11 +41,13 @@ public class CraftingSmokeTests
 
         Assert.True(CraftingShowcaseScene.RecipeCount > CraftScreenLayout.VisibleRows, "the showcase has too few recipes to fill the list");
         // Every row the list shows is drawn whole, from its name down to its bottom edge: none is cut by the list's foot.
+        // The first recipe is the chosen one: its row alone wears the mark.
         for (var i = 0; i < CraftScreenLayout.VisibleRows; i++)
         {
             var row = Row(i);
             var lowStrip = new RectF(row.X + 130f, row.Y + 4f, row.Width - 140f, 10f);
-            Assert.True(p.Count(lowStrip, c => Near(c, CraftScreenLayout.RowColor)) > lowStrip.Width * 8f, $"row {i} cut or missing at {row}");
+            var look = i == 0 ? CraftScreenLayout.SelectedRowColor : CraftScreenLayout.RowColor;
+            Assert.True(p.Count(lowStrip, c => Near(c, look)) > lowStrip.Width * 8f, $"row {i} cut, missing or wrongly marked at {row}");
         }
         var next = Row(CraftScreenLayout.VisibleRows);
         Assert.Equal(0, p.Count(new RectF(next.X, next.Y, next.Width, next.Height), c => Near(c, CraftScreenLayout.RowColor)));

@@ -66,6 +66,27 @@ public class CraftScreenTests : CraftScreenTest
     }
 
     [Fact]
+    public void The_tapped_recipe_row_stands_out_from_the_others_and_the_mark_follows_each_tap()
+    {
+        var ore = Mat("Ore", held: 9);
+        Open(Recipe(Mat("Ingot"), (ore, 1)), Recipe(Mat("Plate"), (ore, 2)), Recipe(Mat("Rivet"), (ore, 3)));
+        Color[] Looks() => Rows().Select(r => r.Node.GetComponent<Image>()!.color).ToArray();
+        var plain = Looks()[0];
+        Assert.All(Looks(), look => Assert.Equal(plain, look));   // nothing chosen yet
+
+        foreach (var (tap, then) in new[] { (1, 1), (2, 2), (0, 0) })
+        {
+            Tap(Rows()[tap]);
+            var looks = Looks();
+            Assert.NotEqual(plain, looks[then]);
+            Assert.All(looks.Where((_, i) => i != then), look => Assert.Equal(plain, look));
+        }
+
+        Tap(Screen.craftButton!);   // crafting redraws the ingredients of the same recipe: still marked
+        Assert.NotEqual(plain, Looks()[0]);
+    }
+
+    [Fact]
     public void Crafting_spends_the_ingredients_adds_one_result_and_saves()
     {
         var ore = Mat("Ore", held: 5);

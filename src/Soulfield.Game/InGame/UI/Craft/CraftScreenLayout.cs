@@ -16,6 +16,8 @@ public static class CraftScreenLayout
     public static readonly Vector2 IconSize = new(100f, 100f);
     public static readonly Vector2 IconOrigin = new(30f, -10f);
     public static readonly Color RowColor = Color.FromBytes(54, 62, 92);
+    /// <summary>The chosen recipe's row: lighter, and warm where the others are cool.</summary>
+    public static readonly Color SelectedRowColor = Color.FromBytes(112, 96, 52);
     /// <summary>Whole recipe rows the list shows before it scrolls.</summary>
     public const int VisibleRows = 5;
     // Laid out for a content area of this size (the merchant sizes the window to it): list, ingredients, buttons, panel.
@@ -87,7 +89,7 @@ public static class CraftScreenLayout
         var nameLabel = name.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TitleColor, wrap = false, raycastTarget = false });
         var desc = Child(row, "DescText").Stretch(left: 120f, bottom: 5f, right: 10f, top: 55f);
         var descLabel = desc.Node.AddComponent(new Label { fontSize = 30f, color = ModalWindowLayout.TextColor, wrap = false, raycastTarget = false });
-        row.AddComponent(new ItemCraftBarController { icon = iconImage, text = nameLabel, descText = descLabel });
+        row.AddComponent(new ItemCraftBarController { icon = iconImage, text = nameLabel, descText = descLabel, plainColor = RowColor, selectedColor = SelectedRowColor });
         row.SetActive(false);
         return row;
     }

@@ -2,6 +2,7 @@ using InGame.Data.Item;
 using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 
 namespace InGame.UI;
@@ -13,6 +14,9 @@ public sealed class ItemCraftBarController : Component, IDisplayComponent
     [Setting] public Image? icon;
     [Setting] public Label? text;
     [Setting] public Label? descText;
+    /// <summary>The row's background, plain and while its recipe is the chosen one.</summary>
+    [Setting] public Color plainColor = Color.White;
+    [Setting] public Color selectedColor = Color.White;
     public ItemCraftController? itemCraftController;
 
     public override void OnCreate()
@@ -35,6 +39,12 @@ public sealed class ItemCraftBarController : Component, IDisplayComponent
         if (icon is not null) icon.sprite = result?.GetSprite();
         if (text is not null) text.text = result?.name ?? "";
         if (descText is not null) descText.text = result?.shortDesc ?? "";
+    }
+
+    /// <summary>Marks the row as the chosen recipe's, or clears the mark.</summary>
+    public void ShowSelected(bool selected)
+    {
+        if (Node.GetComponent<Image>() is { } background) background.color = selected ? selectedColor : plainColor;
     }
 
     public void Click()

@@ -49,6 +49,7 @@ public sealed class ItemCraftController : Component, IDisplayComponent
     public void SelectCraft(Craft craft)
     {
         currentCraft = craft;
+        MarkSelectedRow();
         ClearMaterial();
         if (craftButton is not null) craftButton.Interactable = ValidateCurrentCraft();
 
@@ -141,6 +142,14 @@ public sealed class ItemCraftController : Component, IDisplayComponent
             widget.anchoredPosition = new Vector2(widget.anchoredPosition.X, -RowMargin - RowStep * i);
         }
         area.sizeDelta = new Vector2(area.sizeDelta.X, RowStep * craftTables.Count + RowMargin);
+    }
+
+    /// <summary>The rules leave the chosen row's look open; without a mark the player cannot tell whose ingredients show.</summary>
+    private void MarkSelectedRow()
+    {
+        if (craftableTransform is null) return;
+        foreach (var child in craftableTransform.Node.Children)
+            if (!child.IsDestroyed && child.GetComponent<ItemCraftBarController>() is { } row) row.ShowSelected(row.GetCraft() == currentCraft);
     }
 
     private static void DestroyChildren(Widget? area)
