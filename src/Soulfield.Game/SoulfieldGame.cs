@@ -25,6 +25,7 @@ public static class SoulfieldGame
         if (SaveQueue.Started) SaveWarmUp.Start();
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
+        DifficultyRecovery.Apply(Platform.AppInfo.ContentPath);
         MapScenes.RegisterAllInBackground(host, Platform.AppInfo.ContentPath);
         RegisterFixedScenes(host.Scenes);
         registerMore?.Invoke(host.Scenes);

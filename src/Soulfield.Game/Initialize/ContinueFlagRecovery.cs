@@ -9,7 +9,8 @@ namespace Initialize;
 /// can be lost or damaged while the run's own files are intact. When the flag cannot be read (the
 /// file was missing or damaged, or the flag holds text), the character record decides: a readable
 /// record puts the flag back, so Continue is offered and New Game does not delete the run unasked.
-/// A flag that reads as a number is the game's own and is kept as it is.
+/// A flag that reads as a number is the game's own and is kept as it is. The run's difficulty,
+/// lost with the same file, is <see cref="DifficultyRecovery"/>'s.
 /// </summary>
 public static class ContinueFlagRecovery
 {
@@ -25,7 +26,7 @@ public static class ContinueFlagRecovery
         PreferenceKeys.IsContinue.Set(1);
         PreferenceKeys.CharacterClassType.Set(record.characterClass);
         Platform.Log.Warning(TextFormat.Format(
-            "The preferences had no continue flag, but the character record holds a run ({0} of level {1:N0} on map {2}): Continue is offered again. Difficulty reads as {3}",
-            record.characterClass, record.GetLevel(), LogText.Quote(record.mapName), LogText.Quote(PreferencesUtility.gameDifficulty)));
+            "The preferences had no continue flag, but the character record holds a run ({0} of level {1:N0} on map {2}): Continue is offered again",
+            record.characterClass, record.GetLevel(), LogText.Quote(record.mapName)));
     }
 }

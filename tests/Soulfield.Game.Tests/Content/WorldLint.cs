@@ -43,34 +43,10 @@ public static class WorldLint
         CheckGates(maps, content, normal, hard, standing, problems);
     }
 
-    /// <summary>The maps a run at that start reaches: roads walked, and the maps won fights carry one to.</summary>
-    private static HashSet<string> Reached(Dictionary<string, Map> maps, string start)
-    {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        if (!maps.ContainsKey(start)) return seen;
-        var queue = new Queue<string>([start]);
-        seen.Add(start);
-        while (queue.Count > 0)
-            foreach (var next in Exits(maps[queue.Dequeue()]).Where(n => maps.ContainsKey(n) && seen.Add(n)))
-                queue.Enqueue(next);
-        return seen;
-    }
+    private static HashSet<string> Reached(Dictionary<string, Map> maps, string start) =>
+        WorldRoads.Reached(maps.ToDictionary(m => m.Key, m => m.Value.tiled, StringComparer.Ordinal), start);
 
-    private static IEnumerable<string> Exits(Map map)
-    {
-        foreach (var o in map.objects)
-        {
-            if (o.Class == nameof(TeleportTrigger)) yield return o.Properties.GetString("destMap");
-            if (o.Class == nameof(FairyFieldCustomTeleport)) yield return o.Properties.GetString("teleportDestMap");
-            if (o.Class == nameof(BossEncounter) && o.Properties.GetBool("isTeleport")) yield return o.Properties.GetString("teleportDestMap");
-        }
-        foreach (var zone in Zones(map))
-            foreach (var special in MapFields.Names(zone.Properties.GetString("specialMobList")))
-                if (MapValues.TrySpecial(special, out _, out var dest, out _) && dest.Length > 0) yield return dest;
-    }
-
-    private static IEnumerable<TiledTileLayer> Zones(Map map) =>
-        map.tiled.AllLayers().OfType<TiledTileLayer>().Where(l => MapKinds.LayerComponent(l) == MapKinds.ZoneLayer);
+    private static IEnumerable<TiledTileLayer> Zones(Map map) => WorldRoads.Zones(map.tiled);
 
     /// <summary>The mobs and bosses a player meets on the map: its zones' lists and rare fights, its bosses and the bosses its scripts call up.</summary>
     private static IEnumerable<string> MobsOn(Map map)

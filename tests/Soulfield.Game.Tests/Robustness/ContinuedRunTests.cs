@@ -90,6 +90,40 @@ public sealed class ContinuedRunTests : RestartedGameTest
         }
     }
 
+    // The difficulty lives in the preferences, the run's map in its record: when the file is lost,
+    // damaged, or holds the difficulty as a number, the record's map says which world the run is in.
+    // A difficulty that still reads is the run's own and stands.
+    [Theory]
+    [InlineData("Hard", "delete", "hard")]
+    [InlineData("Hard", "garble", "hard")]
+    [InlineData("Hard", "number", "hard")]
+    [InlineData("Hard", "normal", "normal")]
+    [InlineData("Normal", "delete", "normal")]
+    public void A_continued_run_keeps_its_world_when_its_difficulty_cannot_be_read(string run, string damage, string continuesAs)
+    {
+        NewRun(run);
+        var map = host.Scenes.ActiveSceneName;
+        KeepTheRun();
+        var prefs = File.ReadAllText(PrefsPath);
+        var stored = $"\"difficulty\": \"{run.ToLowerInvariant()}\"";
+        Assert.Contains(stored, prefs);
+        if (damage == "delete") File.Delete(PrefsPath);
+        else File.WriteAllText(PrefsPath, damage switch
+        {
+            "garble" => prefs[..(prefs.Length / 2)],
+            "number" => prefs.Replace(stored, "\"difficulty\": 3"),
+            _ => prefs.Replace(stored, $"\"difficulty\": \"{damage}\""),
+        });
+        Log.Clear();
+
+        Relaunch();
+        Assert.Equal([map], Continue());
+
+        Assert.Equal(continuesAs, PreferencesUtility.gameDifficulty);
+        var said = Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains($"goes on as \"{continuesAs}\"", StringComparison.Ordinal));
+        Assert.Equal(damage != "normal", said);
+    }
+
     [Fact]
     public void A_boss_killed_before_leaving_stays_dead_on_continue_and_after_a_relaunch_and_the_run_keeps_its_energy_and_gold()
     {
