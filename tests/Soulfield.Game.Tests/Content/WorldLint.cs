@@ -1,6 +1,7 @@
 using InGame.Action;
 using InGame.Data.BattleInstance.MobAction;
 using InGame.Data.Item;
+using InGame.Data.Item.Armor;
 using InGame.Data.Mob;
 using InGame.Entity;
 using InGame.Entity.NPC;
@@ -15,7 +16,8 @@ namespace Soulfield.Game.Tests.Content;
 /// <summary>
 /// The world as a whole against the content: every map can be reached from a start map, every
 /// mob and boss of the content stands somewhere a player gets to, every kind of map component is
-/// placed at least once, and every gate asks for something the world can give.
+/// placed at least once, every gate asks for something the world can give, and every weapon,
+/// piece of armour and accessory is something a player can come to hold.
 /// </summary>
 public static class WorldLint
 {
@@ -91,6 +93,9 @@ public static class WorldLint
             problems.Add($"main menu: Void asks for a {MainMenuLayout.VoidKeyItem}, and nothing in the hard world drops one");
 
         var obtainable = Obtainable(maps.Values.Where(m => normal.Contains(m.name) || hard.Contains(m.name)), Met(normal.Concat(hard)), content);
+        // Gear a player can never hold is an empty row in the item screen and a slot it can never fill.
+        foreach (var gear in content.items.Where(i => i is Weapon or Armor || i.GetType() == typeof(ItemAsset)).Where(i => !obtainable.Contains(i.name)))
+            problems.Add($"item package: {ItemKind(gear)} \"{gear.name}\" is one no mob drops, no merchant crafts and no one sells");
         foreach (var map in maps.Values)
             foreach (var o in map.objects)
             {
@@ -120,6 +125,13 @@ public static class WorldLint
                 }
             }
     }
+
+    private static string ItemKind(ItemAsset item) => item switch
+    {
+        Weapon => "weapon",
+        Armor => "armour",
+        _ => "accessory",
+    };
 
     /// <summary>Items a player can come to hold: dropped, sold, crafted by a placed merchant from what can be held, or given by an offering.</summary>
     private static HashSet<string> Obtainable(IEnumerable<Map> maps, IEnumerable<AbstractMob> met, Content content)

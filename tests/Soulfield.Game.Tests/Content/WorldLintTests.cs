@@ -35,6 +35,10 @@ public sealed class WorldLintTests : GameTest
                 foreach (var row in doc["assets"]!.AsArray().SelectMany(a => a!["dropTable"]!.AsArray()).Where(r => (string?)r!["item"] == "Bone Ward"))
                     row!["item"] = "Iron Ore";
             }), "Hidden_Cave_000.tmj: ItemThrowTrigger \"Door Offering\": the worn item, \"Bone Ward\", is one no mob drops" },
+        { "a weapon no mob carries any more", root => DropNowhere(root, "Tide Axe"),
+            "item package: weapon \"Tide Axe\" is one no mob drops, no merchant crafts and no one sells" },
+        { "an accessory no mob carries any more", root => DropNowhere(root, "Scholar's Tome"),
+            "item package: accessory \"Scholar's Tome\" is one no mob drops" },
         { "a level condition that never passes", root => Edit(root, "maps/Verdmoor_Valley_000.tmj", doc =>
             {
                 var offering = Objects(doc).First(o => (string?)o["name"] == "Shrine Offering");
@@ -53,6 +57,12 @@ public sealed class WorldLintTests : GameTest
         var problems = ContentLint.Check(copy);
         Assert.True(problems.Any(p => p.Contains(expected, StringComparison.Ordinal)), $"{what}: {string.Join(Environment.NewLine, problems)}");
     }
+
+    private static void DropNowhere(string root, string item) => Edit(root, "packages/Mob.json", doc =>
+    {
+        foreach (var rows in doc["assets"]!.AsArray().Select(a => a!["dropTable"]!.AsArray()))
+            foreach (var row in rows.Where(r => (string?)r!["item"] == item).ToList()) rows.Remove(row);
+    });
 
     private static void Edit(string root, string relative, Action<JsonObject> change)
     {

@@ -27,8 +27,8 @@ public sealed class BalanceBotTests : GameTest
             // The run ended because its energy was spent, not because the bot gave up.
             Assert.True(row.fights[^1].energyAfter <= 0, RunTable.Of(rows));
         }
-        // Each run's levels, and its gold on leaving, count towards the class.
-        Assert.True(rows[1].accumulatedLevels > rows[0].accumulatedLevels);
+        // Each run's levels, and its gold on leaving, count towards the class: more levels towards the next class level, or a higher one.
+        Assert.True((rows[1].classLevel, rows[1].accumulatedLevels).CompareTo((rows[0].classLevel, rows[0].accumulatedLevels)) > 0, RunTable.Of(rows));
 
         var again = Play("second", 7, 2);
         Assert.Equal(RunTable.Of(rows), RunTable.Of(again));
