@@ -1,6 +1,7 @@
 using System.Collections;
 using BenchmarkDotNet.Attributes;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Benchmarks;
@@ -18,7 +19,7 @@ public class HostFrameBenchmarks
     public void Setup()
     {
         Platform.UseHeadless(Path.GetTempPath());
-        host = new GameHost();
+        host = EngineHost.Create();
         var root = host.Scenes.AddRoot(new Node("root"));
         for (var i = 0; i < Objects; i++)
         {

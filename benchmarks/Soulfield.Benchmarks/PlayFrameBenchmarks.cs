@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using InGame.Entity;
 using Soulfield.Checks;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Game;
@@ -30,7 +31,7 @@ public class PlayFrameBenchmarks
         Directory.CreateDirectory(folder);
         ProcessSingletons.ResetAll();
         Platform.Install(new MemoryLog(), new MemoryPreferences(), new SeededRandom(1), new HeadlessAppInfo(folder, CommittedContent.Folder()));
-        host = new GameHost();
+        host = EngineHost.Create();
         SoulfieldGame.Boot(host, NewRunScene.Name, CheckScenes.Register);
         host.RunFrames(300);
         character = Character.GetInstance() ?? throw new InvalidOperationException("no character on the map");

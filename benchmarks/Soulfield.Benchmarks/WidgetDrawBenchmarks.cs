@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Tiles;
@@ -24,7 +25,7 @@ public class WidgetDrawBenchmarks
     public void Setup()
     {
         Platform.UseHeadless(Path.GetTempPath());
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var camera = host.Scenes.AddRoot(new Node("Main Camera") { LocalPosition = new Vector3(0.5f, 0.5f, -10f) });
         camera.AddComponent(new Camera { orthographicSize = 30f });
         var grid = host.Scenes.AddRoot(new Node("Grid"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
@@ -27,7 +28,7 @@ public class WidgetLayoutBenchmarks
     public void Setup()
     {
         Platform.UseHeadless(Path.GetTempPath());
-        host = new GameHost();
+        host = EngineHost.Create();
         var canvas = host.Scenes.AddRoot(new Node("Canvas"));
         canvas.AddComponent<Canvas>();
         var viewport = Add(canvas, "Viewport", new RectF(40, 100, 1000, 1700));

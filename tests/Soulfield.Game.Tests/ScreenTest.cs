@@ -1,5 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.UI;
 
@@ -15,7 +16,7 @@ public abstract class ScreenTest : GameTest
 
     protected ScreenTest()
     {
-        Host = new GameHost();
+        Host = EngineHost.Create();
         CanvasNode = new Node("Canvas");
         CanvasNode.AddComponent<Canvas>();
     }

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
 
@@ -40,7 +41,7 @@ public class ContentLoadBenchmarks
     [Benchmark(Baseline = true)]
     public int LoadAllPackagesThroughTheLoader()
     {
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var loader = ContentLoading.AddTo(host)!;
         host.RunUntil(() => loader.Finished, maxFrames: 1000);
         if (loader.Failed) throw new InvalidOperationException("the committed content did not load");

@@ -5,6 +5,7 @@ using InGame.Data.Item;
 using InGame.Data.Skill;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
 using MobAsset = InGame.Data.Mob.Mob;
@@ -28,7 +29,7 @@ public class BattleTurnBenchmarks
         var registry = AbilityCollection.GetInstance();
         foreach (var name in StatNames.All) registry.AddAbility(new AdditionalRateStat { name = name });
 
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var node = new Node("Character");
         var character = node.AddComponent<Character>();
         host.Scenes.AddRoot(node);

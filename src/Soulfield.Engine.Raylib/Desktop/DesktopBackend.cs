@@ -1,4 +1,5 @@
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Raylib.Logging;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
@@ -80,7 +81,7 @@ public static class DesktopBackend
             Console.Error.WriteLine(DesktopWindow.OpenFailure + problem);
             return ExitFailed;
         }
-        var host = new GameHost();
+        var host = EngineHost.Create();
         boot(host, options.Scene);
         if (options.Scene != null && !host.Scenes.IsRegistered(options.Scene))
         {

@@ -1,4 +1,5 @@
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Engine.Tests.Core;
@@ -6,11 +7,12 @@ namespace Soulfield.Engine.Tests.Core;
 /// <summary>Fresh services, a fresh host and a shared event journal for every test.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest()
+    /// <param name="bare">A host without the engine's services, for tests that put in stages of their own.</param>
+    protected EngineTest(bool bare = false)
     {
         ProcessSingletons.ResetAll();
         Log = Platform.UseHeadless(Path.GetTempPath());
-        Host = new GameHost();
+        Host = bare ? new GameHost() : EngineHost.Create();
     }
 
     protected GameHost Host { get; }

@@ -8,6 +8,9 @@ public class FrameOrderTests : EngineTest
 {
     private const float Step = 1f / 60f;
 
+    // The physics and input stages are the tests' fakes, which journal their calls: the host gets none of its own.
+    public FrameOrderTests() : base(bare: true) { }
+
     [Fact]
     public void One_frame_runs_its_steps_in_the_documented_order()
     {

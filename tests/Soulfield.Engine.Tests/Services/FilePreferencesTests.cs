@@ -49,7 +49,7 @@ public class FilePreferencesTests : TempFolderTest
     {
         var prefs = new FilePreferences(PrefsPath, coalesced: true);
         Platform.Install(Log, prefs, Platform.Random, Platform.AppInfo);
-        var host = new Soulfield.Engine.Core.GameHost();
+        var host = Soulfield.Engine.Hosting.EngineHost.Create();
         var setter = host.Scenes.AddRoot(new Soulfield.Engine.Core.Node("Setter")).AddComponent(new Setter { path = PrefsPath });
 
         host.Frame(1f / 60f);

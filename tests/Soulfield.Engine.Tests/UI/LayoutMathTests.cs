@@ -1,5 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 
@@ -27,7 +28,7 @@ public class LayoutMathTests
     [Fact]
     public void Edge_offsets_round_trip_and_set_left_and_right_without_moving_vertically()
     {
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var parent = host.Scenes.AddRoot(new Node("P"));
         parent.AddComponent<Canvas>();
         var row = new Node("Row");
@@ -53,7 +54,7 @@ public class LayoutMathTests
     [Fact]
     public void Scale_shrinks_about_the_pivot_and_children_follow_in_drawing_and_in_code()
     {
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var canvas = host.Scenes.AddRoot(new Node("C"));
         canvas.AddComponent<Canvas>();
         var panel = new Node("Panel") { LocalScale = new Vector3(0.5f, 0.5f, 1f) };

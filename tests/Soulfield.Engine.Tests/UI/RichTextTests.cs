@@ -49,7 +49,7 @@ public class RichTextTests
     [Fact]
     public void Preferred_height_counts_the_wrapped_lines()
     {
-        var host = new Soulfield.Engine.Core.GameHost();
+        var host = Soulfield.Engine.Hosting.EngineHost.Create();
         var root = host.Scenes.AddRoot(new Soulfield.Engine.Core.Node("C"));
         root.AddComponent<Canvas>();
         var node = new Soulfield.Engine.Core.Node("L");

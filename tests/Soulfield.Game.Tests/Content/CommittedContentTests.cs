@@ -8,6 +8,7 @@ using InGame.Data.Skill;
 using InGame.UI;
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Entities;
@@ -17,7 +18,7 @@ namespace Soulfield.Game.Tests.Content;
 /// <summary>The committed packages, loaded the way the game loads them, give the rules sensible numbers.</summary>
 public class CommittedContentTests : GameTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public CommittedContentTests()
     {

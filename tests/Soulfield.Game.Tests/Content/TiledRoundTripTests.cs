@@ -1,5 +1,6 @@
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.World;
 using Soulfield.Game.World;
@@ -16,7 +17,7 @@ public sealed class TiledRoundTripTests : GameTest
         "the map editor's command line \"tiled\" is not installed (Debian package \"tiled\"; .ci/run installs it), so the maps' round trip through it is not checked";
 
     private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     [SkippableFact]
     public void Every_committed_map_saved_by_the_editor_builds_the_same_scene()

@@ -6,6 +6,7 @@ using InGame.Data.Mob;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.World;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using ItemAsset = InGame.Data.Item.Item;
@@ -31,7 +32,7 @@ public class BossEncounterTests : GameTest
         public override void Action(string triggerID) => log.Add($"action {triggerID}");
     }
 
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
     private readonly Boss ogre = new() { name = "Ogre King", lv = 30 };
     private readonly List<string> log = new();
     private readonly Material ore = Make<Material>("Ore", 10);

@@ -2,6 +2,7 @@ using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -11,7 +12,7 @@ public static class CharacterFixture
     public static Character Spawn(EnumEntityClass characterClass = EnumEntityClass.Warrior)
     {
         PreferenceKeys.CharacterClassType.Set(characterClass.ToString());
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var node = new Node("Character");
         var character = node.AddComponent<Character>();
         host.Scenes.AddRoot(node);

@@ -1,6 +1,7 @@
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Tiles;
 using Soulfield.Engine.World;
 using static Soulfield.Game.Tests.Entities.ZoneFixture;
@@ -9,7 +10,7 @@ namespace Soulfield.Game.Tests.Entities;
 
 public class GameZoneTests : GameTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     [Theory]
     [InlineData("normal", "1 2 3 4 5 6 7 8 9 10")]

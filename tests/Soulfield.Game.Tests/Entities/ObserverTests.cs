@@ -1,6 +1,7 @@
 using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -100,7 +101,7 @@ public class ObserverTests : GameTest
     [Fact]
     public void A_display_made_before_the_character_polls_each_frame_and_registers_when_it_lands()
     {
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var widgetNode = new Node("EnergyText");
         var display = widgetNode.AddComponent<BoundDisplay>();
         host.Scenes.AddRoot(widgetNode);

@@ -4,6 +4,7 @@ using InGame.Data.Item;
 using InGame.Data.Skill;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
@@ -20,7 +21,7 @@ public sealed class PlayScene
     public const string Camp = "Camp";
     public const string Forest = "Forest_001";
 
-    public readonly GameHost host = new();
+    public readonly GameHost host = EngineHost.Create();
     public readonly Weapon sword = Weapon("Sword", WeaponType.Melee);
     public readonly Weapon staff = Weapon("Staff", WeaponType.Staff);
     public readonly Weapon bow = Weapon("Bow", WeaponType.Ranged);

@@ -1,5 +1,6 @@
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Tests.Loading;
@@ -26,7 +27,7 @@ public class LeftoverComponentTests : GameTest
     [Fact]
     public void The_tester_hides_its_object_and_logs_every_frame()
     {
-        var host = new GameHost();
+        var host = EngineHost.Create();
         var hidden = host.Scenes.AddRoot(new Node("G"));
         host.Scenes.AddRoot(new Node("Tester")).AddComponent(new tester { g = hidden });
         host.RunFrames(3);

@@ -1,5 +1,6 @@
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Game.Tests.Content;
 
 namespace Soulfield.Game.Tests.Loading;
@@ -14,7 +15,7 @@ public abstract class LoaderTest : ContentTest
         Host.Scenes.AddRoot(Overlay);
     }
 
-    protected GameHost Host { get; } = new();
+    protected GameHost Host { get; } = EngineHost.Create();
 
     protected Node Overlay { get; }
 

@@ -1,13 +1,14 @@
 using InGame.Data.SaveData;
 using Initialize;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 
 namespace Soulfield.Game.Tests.Loading;
 
 public class OverlayAndPersistenceTests : GameTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     [Theory]
     [InlineData(1f, "Loading... (100.00%)")]

@@ -3,6 +3,7 @@ using InGame.Data.SaveData;
 using InGame.Entity;
 using Main.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -14,7 +15,7 @@ namespace Soulfield.Game.Tests.MainMenu;
 /// <summary>The real start scene: content first, then the menu, its buttons pressed with the pointer.</summary>
 public class MainMenuSceneTests : ContentTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     private void Boot(bool withPlayScenes = true)
     {

@@ -2,6 +2,7 @@ using InGame.Action;
 using Initialize;
 using Main.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Tests.Content;
@@ -16,7 +17,7 @@ public class ReturnToMenuTests : GameTest
     {
         Platform.Install(Log, Platform.Preferences, Platform.Random,
             new HeadlessAppInfo(DataPath, Path.Combine(RepositoryFolder.Root, "content")));
-        var host = new GameHost();
+        var host = EngineHost.Create();
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register("Play", h =>
         {

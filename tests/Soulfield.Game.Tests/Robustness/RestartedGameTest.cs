@@ -5,6 +5,7 @@ using InGame.Entity;
 using InGame.UI;
 using Soulfield.Checks;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -20,7 +21,7 @@ namespace Soulfield.Game.Tests.Robustness;
 public abstract class RestartedGameTest : GameTest
 {
     protected static readonly string CommittedContent = Path.Combine(RepositoryFolder.Root, "content");
-    protected GameHost host = new();
+    protected GameHost host = EngineHost.Create();
 
     /// <summary>The content folder the game starts on; a test that damages content points it at a copy.</summary>
     protected string ContentPath { get; set; } = CommittedContent;
@@ -35,7 +36,7 @@ public abstract class RestartedGameTest : GameTest
     {
         folder ??= DataPath;
         ProcessSingletons.ResetAll();
-        host = new GameHost();
+        host = EngineHost.Create();
         Platform.Install(Log, new FilePreferences(Path.Combine(folder, FilePreferences.FileName)), new SeededRandom(7), new HeadlessAppInfo(folder, ContentPath));
         SoulfieldGame.Boot(host, scene, scene is null ? null : CheckScenes.Register);
     }

@@ -9,6 +9,7 @@ using InGame.Entity.NPC;
 using InGame.Entity.Signposts;
 using InGame.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -21,7 +22,7 @@ namespace Soulfield.Game.Tests.World;
 public sealed class MapObjectTests : GameTest
 {
     private const int BossAt = 2;
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
     private readonly string content;
     private readonly Material jelly = new() { name = "Slime Jelly", maxStack = 100 };
     private readonly Craft blade = new() { name = "Craft Forest Blade" };

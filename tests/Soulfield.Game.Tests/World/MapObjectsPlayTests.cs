@@ -5,6 +5,7 @@ using InGame.Entity;
 using InGame.Entity.NPC;
 using InGame.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
@@ -21,7 +22,7 @@ namespace Soulfield.Game.Tests.World;
 public sealed class MapObjectsPlayTests : GameTest
 {
     private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public MapObjectsPlayTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
 

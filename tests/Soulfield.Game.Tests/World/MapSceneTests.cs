@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using InGame.Data.Mob;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Tiles;
@@ -12,7 +13,7 @@ namespace Soulfield.Game.Tests.World;
 
 public sealed class MapSceneTests : GameTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
     private readonly string content;
 
     public MapSceneTests()
@@ -139,7 +140,7 @@ public sealed class MapSceneTests : GameTest
             Replace(map, path, JsonNode.Parse(replacement));
             MapFixture.Write(MapsFolder, "Broken_000", map);
             MapFixture.Write(MapsFolder, "Meadow_000", MapFixture.Map());
-            var fresh = new GameHost();
+            var fresh = EngineHost.Create();
             Log.Clear();
 
             var registered = MapScenes.RegisterAll(fresh, content);

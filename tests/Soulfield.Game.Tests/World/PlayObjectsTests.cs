@@ -5,6 +5,7 @@ using InGame.UI;
 using Initialize;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.World;
@@ -16,7 +17,7 @@ namespace Soulfield.Game.Tests.World;
 public sealed class PlayObjectsTests : GameTest
 {
     private static readonly string Art = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public PlayObjectsTests()
     {

@@ -10,6 +10,7 @@ using InGame.Entity;
 using InGame.UI;
 using Soulfield.Checks;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -28,7 +29,7 @@ namespace Soulfield.Game.Tests.World;
 public abstract class PlaySceneFightTest : GameTest
 {
     private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    protected readonly GameHost host = new();
+    protected readonly GameHost host = EngineHost.Create();
 
     protected PlaySceneFightTest()
     {

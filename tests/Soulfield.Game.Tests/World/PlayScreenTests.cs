@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Entity;
 using InGame.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -15,7 +16,7 @@ namespace Soulfield.Game.Tests.World;
 public sealed class PlayScreenTests : GameTest
 {
     private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public PlayScreenTests()
     {

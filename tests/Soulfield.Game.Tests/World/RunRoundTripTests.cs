@@ -1,5 +1,6 @@
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -11,7 +12,7 @@ namespace Soulfield.Game.Tests.World;
 /// <summary>The whole road a player takes: New Game, the play menu's way back to the main menu keeping the run, and Continue.</summary>
 public sealed class RunRoundTripTests : GameTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public RunRoundTripTests() =>
         Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Path.Combine(RepositoryFolder.Root, "content")));

@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Entity;
 using InGame.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
@@ -15,7 +16,7 @@ namespace Soulfield.Game.Tests.World;
 public sealed class StartMapTests : GameTest
 {
     private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     public StartMapTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -23,7 +24,7 @@ public sealed class BotSession
         SoulfieldGame.Boot(Host);
     }
 
-    public GameHost Host { get; } = new();
+    public GameHost Host { get; } = EngineHost.Create();
 
     /// <summary>Frames run so far: the game time the bot has spent is this times <see cref="FrameTime"/>.</summary>
     public long FrameCount { get; private set; }

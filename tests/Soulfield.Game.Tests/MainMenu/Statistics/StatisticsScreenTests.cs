@@ -3,6 +3,7 @@ using InGame.Data.SaveData;
 using Main.UI;
 using Main.UI.Statistics;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
@@ -14,7 +15,7 @@ namespace Soulfield.Game.Tests.MainMenu.Statistics;
 /// <summary>The statistics screen opened from the real start scene's menu, its pages and the full reset.</summary>
 public class StatisticsScreenTests : ContentTest
 {
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     private static readonly string OakSword = new InGame.Data.Item.Weapon { name = "Oak Sword", level = 1 }.itemID;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.UI;
 
 namespace Soulfield.Game.Tests.Screens.HeadsUp;
@@ -9,7 +10,7 @@ public class BobbingAnimationTests : GameTest
     // One unit of the swing per frame: an eighth of a second × speed 1 × amplitude 8.
     private const float Frame = 0.125f;
 
-    private readonly GameHost host = new();
+    private readonly GameHost host = EngineHost.Create();
 
     private (BobbingAnimation bob, Widget widget) Bobbing(float amount, Vector2 at)
     {

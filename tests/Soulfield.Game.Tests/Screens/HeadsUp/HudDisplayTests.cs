@@ -5,6 +5,7 @@ using InGame.Entity;
 using InGame.UI;
 using InGame.Utility;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.UI;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
@@ -137,7 +138,7 @@ public class HudDisplayTests : GameTest
         var label = node.AddComponent(new Label());
         var level = node.AddComponent(new LevelText());
         ProcessSingletons.ResetAll();    // no character: the registration keeps waiting
-        new GameHost().Scenes.AddRoot(node);
+        EngineHost.Create().Scenes.AddRoot(node);
 
         level.Transition();
 
