@@ -16,7 +16,7 @@ namespace InGame.Action;
 /// charges and refunds energy, wipes to the battle screen, runs the turn loop, pays the outcome
 /// and wipes back to the world. The scene wires its screens; every reference may be missing.
 /// </summary>
-public sealed partial class BattleController : Component
+public sealed partial class BattleController : Component, IBossFights
 {
     public delegate void TransitionAction();
 
@@ -24,7 +24,11 @@ public sealed partial class BattleController : Component
 
     private static BattleController? instance;
 
-    static BattleController() => ProcessSingletons.OnReset(() => instance = null);
+    static BattleController()
+    {
+        ProcessSingletons.OnReset(() => instance = null);
+        RunLinks.InstallBossFights(GetInstance);
+    }
 
     [Setting] public Character? character;
 

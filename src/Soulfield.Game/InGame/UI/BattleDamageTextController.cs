@@ -1,3 +1,4 @@
+using InGame.Data;
 using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 
@@ -8,11 +9,15 @@ namespace InGame.UI;
 /// made from its side's template and fades by itself; <see cref="damageTexts"/> keeps what every
 /// text since the last clearing said, in order, whether or not a template was there to show it.
 /// </summary>
-public sealed class BattleDamageTextController : Component
+public sealed class BattleDamageTextController : Component, IDamageTexts
 {
     public static BattleDamageTextController? instance;
 
-    static BattleDamageTextController() => ProcessSingletons.OnReset(() => instance = null);
+    static BattleDamageTextController()
+    {
+        ProcessSingletons.OnReset(() => instance = null);
+        RunLinks.InstallDamageTexts(GetInstance);
+    }
 
     [Setting] public DamageText? characterDamageTextTemplate;
     [Setting] public DamageText? mobDamageTextTemplate;

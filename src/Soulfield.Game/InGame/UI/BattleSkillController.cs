@@ -13,13 +13,17 @@ namespace InGame.UI;
 /// <see cref="nextPrimarySlot"/> is the slot the character uses at its next action: the player's
 /// pick while it stays usable, otherwise the usable switched-on slot of highest priority.
 /// </summary>
-public sealed class BattleSkillController : Component
+public sealed class BattleSkillController : Component, ISkillBar
 {
     public const int SlotCount = EquipmentSet.SkillSlotCount;
 
     public static BattleSkillController? instance;
 
-    static BattleSkillController() => ProcessSingletons.OnReset(() => instance = null);
+    static BattleSkillController()
+    {
+        ProcessSingletons.OnReset(() => instance = null);
+        RunLinks.InstallSkillBar(GetInstance);
+    }
 
     [Setting] public BattleSkillSlot? defaultSkillSlot;
     [Setting] public List<BattleSkillSlot> skillSlots = new();
@@ -70,6 +74,8 @@ public sealed class BattleSkillController : Component
         if (index == 0) return defaultSkillSlot;
         return index >= 1 && index <= skillSlots.Count ? skillSlots[index - 1] : null;
     }
+
+    ISkillBarSlot? ISkillBar.GetSlot(int index) => GetSlot(index);
 
     public int GetTargetSlot() => nextPrimarySlot;
 

@@ -1,3 +1,4 @@
+using InGame.Data;
 using InGame.Data.Skill;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
@@ -7,7 +8,7 @@ using Soulfield.Engine.UI;
 namespace InGame.UI;
 
 /// <summary>One slot of the battle skill bar: its skill, the character actions until it is ready, and its on/off switch.</summary>
-public sealed class BattleSkillSlot : Component
+public sealed class BattleSkillSlot : Component, ISkillBarSlot
 {
     public const string NoSkillText = "No Skill";
     public const string UnavailableText = "Unavailable";

@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.BattleInstance;
 using InGame.Entity;
-using InGame.UI;
 using InGame.Utility;
 using AbstractMob = InGame.Data.Mob.AbstractMob;
 
@@ -55,9 +54,10 @@ public sealed class Battle : Subject
     public void CharacterTurn()
     {
         characterEntity.ApplySkillAbilities(this);
-        var bar = BattleSkillController.GetInstance();
-        var slot = bar?.GetSlot(bar.nextPrimarySlot);
-        if (slot?.GetSkill() is { } skill && bar!.ValidateSkill(bar.nextPrimarySlot, this))
+        var bar = RunLinks.SkillBar;
+        int next = bar?.GetTargetSlot() ?? 0;
+        var slot = bar?.GetSlot(next);
+        if (slot?.GetSkill() is { } skill && bar!.ValidateSkill(next, this))
         {
             character.SkillAttack(mob, skill);
             slot.StartCool();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using InGame.Data.Ability;
-using InGame.UI;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
@@ -70,5 +69,5 @@ public sealed partial class BattleCharacter
 
     public override void Debuff(DebuffAsset debuff) => BattleBuffController.GetInstance()?.AddCharacterDebuff(debuff, debuff.duration);
 
-    private static void ShowText(string text) => BattleDamageTextController.GetInstance()?.GenerateCharacterDamageText(text);
+    private static void ShowText(string text) => RunLinks.DamageTexts?.GenerateCharacterDamageText(text);
 }

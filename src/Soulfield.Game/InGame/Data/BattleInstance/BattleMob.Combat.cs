@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.Ability;
 using InGame.Data.Skill;
-using InGame.UI;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
 using SkillAsset = InGame.Data.Skill.Skill;
@@ -57,7 +56,7 @@ public sealed partial class BattleMob
     {
         var dmg = BigText.Truncate((double)amount / GetDefenceRatio(attacker));
         currentHealth -= dmg;
-        BattleDamageTextController.GetInstance()?.GenerateMobDamageText(DamageTextFormat.Compose(additionalInfo, dmg, isCritical));
+        RunLinks.DamageTexts?.GenerateMobDamageText(DamageTextFormat.Compose(additionalInfo, dmg, isCritical));
     }
 
     /// <summary>The divisor of the hits this mob takes from <paramref name="attacker"/>.</summary>

@@ -123,12 +123,11 @@ public sealed partial class ElementalSoulData : Subject
     }
 
     // The preset buttons are the only displays a preset change refreshes; the tree screen
-    // registers too but redraws on its own. Matched by exact class, as every display's refresh
-    // matches its subject.
+    // registers too but redraws on its own.
     private void RefreshPresetButtons()
     {
         foreach (var component in displayComponents.ToArray())
-            if (component.GetType() == typeof(InGame.UI.ElementalPresetButton)) component.Refresh(this);
+            if (component is IPresetDisplay) component.Refresh(this);
     }
 
     private void Save() => ElementalSoulSaveData.Manager.SaveElementalSoulData(data);

@@ -7,7 +7,7 @@ using Soulfield.Engine.UI;
 namespace InGame.UI;
 
 /// <summary>The HUD button of one element: shows its current preset and cycles to the next.</summary>
-public sealed class ElementalPresetButton : Component, IDisplayComponent
+public sealed class ElementalPresetButton : Component, IPresetDisplay
 {
     [Setting] public EnumElemental elemental;
 

@@ -1,4 +1,3 @@
-using InGame.Action;
 using InGame.Data.Mob;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
@@ -30,7 +29,7 @@ public sealed class InstantEncounterBossAction : IMobAction
             Platform.Log.Error($"Scripted boss action on {Node.Name} has no boss; no battle");
             return;
         }
-        if (BattleController.GetInstance() is not { } controller)
+        if (RunLinks.BossFights is not { } controller)
         {
             Platform.Log.Warning($"Scripted boss action on {Node.Name} found no battle controller; no battle");
             return;
