@@ -48,7 +48,7 @@ ELEMENT_OF_ZONE = {"StartForest": "Nature", "DeepForest": "Nature", "HiddenCave1
 # Where a player meets each zone's gear: item zones are stored keys, never shown.
 REGION_OF_ZONE = {"StartForest": "Verdmoor Valley", "DeepForest": "Duskwood Glade", "HiddenCave1": "the Hidden Cave", "Beach": "the Tide Coast"}
 # Whose weapon each type is, and the stat it scales with.
-WIELDER = {"Melee": ("warrior's", "STR"), "Staff": ("mage's", "INT"), "Ranged": ("archer's", "DEX")}
+WIELDER = {"Melee": ("A warrior's", "STR"), "Staff": ("A mage's", "INT"), "Ranged": ("An archer's", "DEX")}
 
 ARMOUR = [
     ("Helmet", "Cap", "helmet_0{n}", "Melee Defence Percent Point"),
@@ -74,7 +74,7 @@ def weapons():
             long = f"Scales with {stat}." + (f" Deals {element} damage." if element else "")
             result.append(item("Weapon", pattern.format(word=word), zone, level,
                                icon.format(n=min(n, 4), s=min(n, 3)), lines, 10 * n + order,
-                               short=f"A {who} weapon from {REGION_OF_ZONE[zone]}.", long=long,
+                               short=f"{who} weapon from {REGION_OF_ZONE[zone]}.", long=long,
                                weaponType=wtype, elemental=element or "None"))
     # One weapon every class can swing: it scales with STR, INT and DEX together.
     result.append(item("Weapon", "Traveller's Spear", "Beach", 30, "spear_01",
