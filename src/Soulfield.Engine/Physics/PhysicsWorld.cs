@@ -38,8 +38,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     public PhysicsWorld() => notSeen = k => !seen.Contains(k.Key);
 
-    /// <summary>The host's world; a host made without its services gets it, as its physics stage, on first use.</summary>
-    public static PhysicsWorld Of(GameHost host) => host.Services.Find<PhysicsWorld>() ?? InstallIn(host);
+    /// <summary>The host's world; a host not made by EngineHost.Create has none, and asking for it throws.</summary>
+    public static PhysicsWorld Of(GameHost host) => host.Services.Get<PhysicsWorld>();
 
     /// <summary>A new world in <paramref name="host"/>'s services and as its physics stage.</summary>
     internal static PhysicsWorld InstallIn(GameHost host)

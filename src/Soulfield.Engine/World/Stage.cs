@@ -23,8 +23,8 @@ public sealed class Stage
 
     private Stage(GameHost host) => this.host = host;
 
-    /// <summary>The host's stage; a host made without its services gets it on first use.</summary>
-    public static Stage Of(GameHost host) => host.Services.Find<Stage>() ?? InstallIn(host);
+    /// <summary>The host's stage; a host not made by EngineHost.Create has none, and asking for it throws.</summary>
+    public static Stage Of(GameHost host) => host.Services.Get<Stage>();
 
     internal static Stage InstallIn(GameHost host)
     {

@@ -1,3 +1,4 @@
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
@@ -23,5 +24,22 @@ public class EngineHostTests : EngineTest
         Assert.Same(host.Services.Get<Stage>(), Stage.Of(host));
         Assert.Throws<InvalidOperationException>(() => EngineHost.Install(host));
         Assert.Equal(0, Log.Count(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_host_made_without_them_refuses_what_needs_them_and_says_how_hosts_are_made()
+    {
+        Func<Component>[] needing = [() => new Body(), () => new BoxCollider(), () => new Canvas(), () => new Camera(), () => new SpriteView()];
+        foreach (var make in needing)
+        {
+            var bare = new GameHost();
+            var node = new Node("needs a service");
+            node.AddComponent(make());
+
+            var refused = Assert.Throws<InvalidOperationException>(() => bare.Scenes.AddRoot(node));
+            Assert.Contains("EngineHost.Create", refused.Message);
+            Assert.Null(bare.Physics);
+            Assert.Null(bare.Input);
+        }
     }
 }

@@ -25,8 +25,8 @@ public sealed class WidgetRouter : IInputRouter
 
     private WidgetRouter(GameHost host) => this.host = host;
 
-    /// <summary>The host's router; a host made without its services gets it, as its input stage, on first use.</summary>
-    public static WidgetRouter Of(GameHost host) => host.Services.Find<WidgetRouter>() ?? InstallIn(host);
+    /// <summary>The host's router; a host not made by EngineHost.Create has none, and asking for it throws.</summary>
+    public static WidgetRouter Of(GameHost host) => host.Services.Get<WidgetRouter>();
 
     /// <summary>A new router in <paramref name="host"/>'s services and as its input stage.</summary>
     internal static WidgetRouter InstallIn(GameHost host)

@@ -14,11 +14,7 @@ public sealed class Canvas : Component, IDrawable
 
     [Setting] public int sortOrder;
 
-    public override void OnEnable()
-    {
-        Stage.Of(Host!).Add(this);
-        WidgetRouter.Of(Host!);
-    }
+    public override void OnEnable() => Stage.Of(Host!).Add(this);
 
     public override void OnDisable()
     {
