@@ -19,10 +19,11 @@ public static class DesktopBackend
     /// <summary>
     /// Runs the game. <paramref name="boot"/> registers the scenes and loads the first one, or
     /// the one named by "--scene" when it is given; <paramref name="isScene"/> (a scene name and
-    /// the content folder) tells a name "--scene" may give before anything is opened or written.
+    /// the content folder) tells a name "--scene" may give before anything is opened or written;
+    /// <paramref name="prepare"/> starts work that needs no window, while the window opens.
     /// Returns the process exit code.
     /// </summary>
-    public static int Run(string[] args, Action<GameHost, string?> boot, Func<string, string, bool>? isScene = null)
+    public static int Run(string[] args, Action<GameHost, string?> boot, Func<string, string, bool>? isScene = null, Action? prepare = null)
     {
         var options = DesktopOptions.Parse(args, out var error);
         if (options == null)
@@ -38,6 +39,8 @@ public static class DesktopBackend
             return ExitBadCommandLine;
         }
 
+        // The display and its GL are tried on another thread while the services start; the window waits for the answer.
+        var probe = DisplayProbe.Start();
         NativeHeap.ReturnFreedMemory();
         var root = DataRoot.Resolve(args, Environment.GetEnvironmentVariable);
         using var log = DesktopServices.Install(root);
@@ -47,7 +50,8 @@ public static class DesktopBackend
         int exitCode;
         try
         {
-            exitCode = RunWindow(options, root, boot);
+            prepare?.Invoke();
+            exitCode = RunWindow(options, root, probe, boot);
         }
         catch (Exception e)
         {
@@ -73,9 +77,9 @@ public static class DesktopBackend
     // A disk that takes longer than this for a run's last saves is not coming back.
     private static readonly TimeSpan ExitFlushLimit = TimeSpan.FromSeconds(30);
 
-    private static int RunWindow(DesktopOptions options, DataRoot root, Action<GameHost, string?> boot)
+    private static int RunWindow(DesktopOptions options, DataRoot root, Task<DisplayProbe.Answer> probe, Action<GameHost, string?> boot)
     {
-        using var window = DesktopWindow.Open(root, options.WindowSize, out var problem);
+        using var window = DesktopWindow.Open(root, options.WindowSize, probe.GetAwaiter().GetResult(), out var problem);
         if (window == null)
         {
             Console.Error.WriteLine(DesktopWindow.OpenFailure + problem);

@@ -50,12 +50,13 @@ internal sealed class DesktopWindow : IDisposable
     public const string OpenFailure = "Could not open the game window: ";
 
     /// <summary>
-    /// Opens the window; null, with <paramref name="problem"/> said in the log too, when there is
-    /// no display or no usable GL.
+    /// Opens the window; null, with <paramref name="problem"/> said in the log too, when the
+    /// <paramref name="probed"/> display has no usable GL or is not there.
     /// </summary>
-    public static DesktopWindow? Open(DataRoot root, (int Width, int Height)? size, out string problem)
+    public static DesktopWindow? Open(DataRoot root, (int Width, int Height)? size, DisplayProbe.Answer probed, out string problem)
     {
-        using (var probe = DisplayProbe.Open(out problem))
+        problem = probed.Problem;
+        using (var probe = probed.Probe)
         {
             if (probe is null)
             {

@@ -21,6 +21,16 @@ internal sealed unsafe class DisplayProbe : IDisposable
         this.display = display;
     }
 
+    /// <summary>The open probe, or none with the problem that the window start would meet.</summary>
+    public readonly record struct Answer(DisplayProbe? Probe, string Problem);
+
+    /// <summary>
+    /// Probes on a thread of its own. Nothing else may use X or GL until the answer is in: the
+    /// probe's display connection is then only closed, on the thread that opens the window.
+    /// </summary>
+    public static Task<Answer> Start() => Task.Factory.StartNew(() => new Answer(Open(out var problem), problem),
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     /// <summary>The open probe, or null with <paramref name="problem"/> saying what the window start would lack.</summary>
     public static DisplayProbe? Open(out string problem)
     {
