@@ -56,6 +56,12 @@ public static class SoulfieldGame
     }
 
     /// <summary>
+    /// Work that needs no window, started on other threads while the window opens: the content
+    /// packages are read, so the loader's frame only hands them over.
+    /// </summary>
+    public static void Prepare() => PackagePrefetch.Start(Platform.AppInfo.ContentPath);
+
+    /// <summary>
     /// Whether "--scene" may name <paramref name="scene"/>: one of the game's own scenes or of those
     /// <paramref name="registerMore"/> adds, or a map of <paramref name="contentPath"/> by its file
     /// name. Answered without reading or writing a file, so a mistyped name is refused before the

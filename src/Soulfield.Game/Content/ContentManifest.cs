@@ -22,11 +22,23 @@ public sealed class ContentManifest
     /// <summary>As <see cref="Read(string)"/>, with the reason of a failure for the player's screen.</summary>
     public static ContentManifest? Read(string contentRoot, out string problem)
     {
-        var file = Path.Combine(contentRoot, FileName);
+        var manifest = Parse(contentRoot, out var failure);
         problem = "";
+        if (failure is null) return manifest;
+        Platform.Log.Error($"Error : Content list {Path.Combine(contentRoot, FileName)} not read : {failure.GetType().Name}: {failure.Message}");
+        problem = $"{FileName}: {failure.Message}";
+        return null;
+    }
+
+    /// <summary>The manifest, or none without a log line: for a look ahead whose reader logs the failure itself.</summary>
+    public static ContentManifest? ReadQuietly(string contentRoot) => Parse(contentRoot, out _);
+
+    private static ContentManifest? Parse(string contentRoot, out Exception? failure)
+    {
+        failure = null;
         try
         {
-            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(file, LimitedFile.ContentLimit), new JsonDocumentOptions { AllowDuplicateProperties = false });
+            using var document = JsonDocument.Parse(LimitedFile.ReadAllBytes(Path.Combine(contentRoot, FileName), LimitedFile.ContentLimit), new JsonDocumentOptions { AllowDuplicateProperties = false });
             var manifest = new ContentManifest();
             foreach (var entry in document.RootElement.GetProperty("packages").EnumerateArray())
             {
@@ -37,8 +49,7 @@ public sealed class ContentManifest
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            Platform.Log.Error($"Error : Content list {file} not read : {e.GetType().Name}: {e.Message}");
-            problem = $"{FileName}: {e.Message}";
+            failure = e;
             return null;
         }
     }

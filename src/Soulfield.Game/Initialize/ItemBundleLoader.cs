@@ -8,7 +8,8 @@ namespace Initialize;
 /// <summary>
 /// The general content loader: reads its packages one at a time, in list order, and hands each
 /// package's assets to the registry its purpose names. Each hand-over completes before the next
-/// file is read, so a package may rely on what earlier ones registered.
+/// file is read, so a package may rely on what earlier ones registered. Packages read ahead while
+/// the window opened (<see cref="PackagePrefetch"/>) are taken as they were read.
 /// </summary>
 public sealed class ItemBundleLoader : Component
 {
@@ -48,7 +49,8 @@ public sealed class ItemBundleLoader : Component
         // between packages (and one per unload) only showed the overlay for longer.
         yield return null;
         yield return null;
-        var index = new ContentIndex(RegistryLookup.Find);
+        var prefetch = PackagePrefetch.Take(fullPaths, purpose);
+        var index = prefetch?.Index ?? new ContentIndex(RegistryLookup.Find);
         for (var i = 0; i < fullPaths.Count; i++)
         {
             if (i >= purpose.Count)
@@ -57,7 +59,7 @@ public sealed class ItemBundleLoader : Component
                 Failure = $"{PackageRead.ShownName(fullPaths[i])}: no purpose is given for it";
                 break;
             }
-            var read = PackageRead.From(fullPaths[i], refusals[i], index, purpose[i]);
+            var read = prefetch?.ReadOf(i) is { } ahead ? ahead.Logged() : PackageRead.From(fullPaths[i], refusals[i], index, purpose[i]);
             if (read.Package is null)
             {
                 Failure = read.Problem ?? PackageRead.ShownName(fullPaths[i]);

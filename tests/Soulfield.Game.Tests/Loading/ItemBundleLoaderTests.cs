@@ -14,10 +14,12 @@ public class ItemBundleLoaderTests : LoaderTest
     private (string, string) ItemPackage => (WritePackage("packages/Item.json", Items), "Item");
     private (string, string) GroupPackage => (WritePackage("packages/ItemGroup.json", Groups), "ItemGroup");
 
-    [Fact]
-    public void The_overlay_shows_for_one_frame_and_then_every_package_goes_to_its_registry_in_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_overlay_shows_for_one_frame_and_then_every_package_goes_to_its_registry_in_order(bool readAhead)
     {
-        var loader = CreateLoader(AbilityPackage, ItemPackage, GroupPackage);
+        var loader = CreateLoader(ReadAhead(readAhead, AbilityPackage, ItemPackage, GroupPackage));
 
         // The scene's first frame is drawn with the overlay, before anything is read.
         Host.RunFrames(1);
@@ -34,6 +36,21 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.Same(AbilityCollection.GetInstance().GetAbility("Attack"), sword.itemAbilities[0].abilityData.ability);
         Assert.Same(sword, ItemSetCollection.GetInstance().GetItemSetByItemID(sword.itemID)![0].items[0]);
         Assert.True(Path.IsPathRooted(loader.paths[0]));
+    }
+
+    [Fact]
+    public void A_package_read_ahead_that_names_what_only_an_earlier_load_registered_is_read_again_by_the_loader()
+    {
+        RunToEnd(CreateLoader(AbilityPackage, ItemPackage));
+        var sword = ItemCollection.GetInstance().allCollection["Weapon-StartForest-1-Oak Sword"].item;
+
+        // Off the frame thread the registries are out of reach: the set's item cannot be found there.
+        var loader = CreateLoader(ReadAhead(true, GroupPackage));
+        RunToEnd(loader);
+
+        Assert.False(loader.Failed, loader.Failure);
+        Assert.Same(sword, ItemSetCollection.GetInstance().GetItemSetByItemID(sword.itemID)![0].items[0]);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -65,18 +82,29 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.False(Overlay.ActiveSelf);
     }
 
-    public static TheoryData<string, string> Stoppers => new()
+    private static readonly (string Fault, string Logged)[] Faults =
     {
-        { "missing", "the file cannot be read" },
-        { "refused", "leaves the content folder" },
-        { "broken", "no field \"atack\"" },
-        { "duplicate", "assets[1] has the name of an earlier asset of this package" },
-        { "no purpose", "no purpose is given" },
+        ("missing", "the file cannot be read"),
+        ("refused", "leaves the content folder"),
+        ("broken", "no field \"atack\""),
+        ("duplicate", "assets[1] has the name of an earlier asset of this package"),
+        ("no purpose", "no purpose is given"),
     };
+
+    public static TheoryData<string, string, bool> Stoppers()
+    {
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var (fault, logged) in Faults)
+        {
+            cases.Add(fault, logged, false);
+            cases.Add(fault, logged, true);
+        }
+        return cases;
+    }
 
     [Theory]
     [MemberData(nameof(Stoppers))]
-    public void A_content_error_stops_the_load_there_and_says_so_on_the_overlay(string fault, string logged)
+    public void A_content_error_stops_the_load_there_and_says_so_on_the_overlay(string fault, string logged, bool readAhead)
     {
         var paths = new List<string> { AbilityPackage.Item1, ItemPackage.Item1 };
         var purposes = new List<string> { "Ability", "Item" };
@@ -94,6 +122,7 @@ public class ItemBundleLoaderTests : LoaderTest
             purposes.Add("ItemGroup");
         }
 
+        if (readAhead) PackagePrefetch.Start(ContentRoot, paths, purposes);
         var loader = CreateLoader(paths, purposes);
         RunToEnd(loader);
 
@@ -103,7 +132,8 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.True(Overlay.ActiveSelf);
         Assert.StartsWith(LoaderOverlay.ErrorLine, OverlayText);
         Assert.Contains(Path.GetFileName(paths[2]), OverlayText);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(Path.GetFileName(paths[2])) && e.Message.Contains("not loaded"));
+        Assert.Single(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("not loaded"));
+        Assert.Contains(Path.GetFileName(paths[2]), Log.Entries.Single(e => e.Message.Contains("not loaded")).Message);
         Assert.True(Log.Contains(LogLevel.Error, logged));
     }
 
@@ -161,5 +191,12 @@ public class ItemBundleLoaderTests : LoaderTest
         Assert.Null(ContentLoading.AddTo(Host));
         Assert.StartsWith(LoaderOverlay.ErrorLine + "\n\ncontent.json: ", LoadingLayer.GetInstance()!.loadingText!.text);
         Assert.True(Log.Contains(LogLevel.Error, "content.json not read"));
+    }
+
+    /// <summary>The packages, read ahead as a desktop start does while its window opens when <paramref name="readAhead"/> is set.</summary>
+    private (string, string)[] ReadAhead(bool readAhead, params (string path, string purpose)[] packages)
+    {
+        if (readAhead) PackagePrefetch.Start(ContentRoot, packages.Select(p => p.path).ToList(), packages.Select(p => p.purpose).ToList());
+        return packages;
     }
 }
