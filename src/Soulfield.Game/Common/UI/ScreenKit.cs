@@ -30,7 +30,11 @@ public static class ScreenKit
 
     public static Label Label(Node parent, string name, Placement place, float fontSize, string text = "",
         TextAlignment alignment = TextAlignment.Left, Color? color = null, bool wrap = false) =>
-        Child(parent, name, place).Node.AddComponent(new Label
+        LabelOn(Child(parent, name, place).Node, fontSize, text, alignment, color, wrap);
+
+    /// <summary>A label over <paramref name="node"/>'s own rectangle, for an object that also carries what writes it or a frame under it.</summary>
+    public static Label LabelOn(Node node, float fontSize, string text = "", TextAlignment alignment = TextAlignment.Left, Color? color = null, bool wrap = false) =>
+        node.AddComponent(new Label
         {
             text = text, fontSize = fontSize, alignment = alignment, color = color ?? ScreenPalette.Text, wrap = wrap, raycastTarget = false,
         });
@@ -55,12 +59,22 @@ public static class ScreenKit
         Action? onClick = null, ButtonLook look = default)
     {
         var node = Child(parent, name, place).Node;
-        var frame = Fill(node, color);
-        var button = node.AddComponent(new Button { targetGraphic = frame });
-        if (onClick is not null) button.onClick.AddListener(onClick);
+        var button = ButtonOn(node, color, onClick);
         var label = LabelOver(node, look.CaptionName ?? ButtonLook.DefaultCaptionName, fontSize, inset: look.CaptionInset, color: look.CaptionColor ?? Color.White);
         label.text = caption;
         if (look.CaptionTinted) button.alsoTinted.Add(label);
+        return button;
+    }
+
+    /// <summary>
+    /// A plain frame of <paramref name="color"/> on <paramref name="node"/> and a button tinting it,
+    /// for an object that carries more than a caption (its controller, or a label it writes itself).
+    /// </summary>
+    public static Button ButtonOn(Node node, Color color, Action? onClick = null)
+    {
+        var frame = Fill(node, color);
+        var button = node.AddComponent(new Button { targetGraphic = frame });
+        if (onClick is not null) button.onClick.AddListener(onClick);
         return button;
     }
 

@@ -19,4 +19,8 @@ public static class ScreenPalette
     public static readonly Color Hint = Color.FromBytes(170, 176, 200);
     /// <summary>The empty part of a bar.</summary>
     public static readonly Color Track = Color.FromBytes(30, 30, 40);
+    /// <summary>The text of the play and battle screens, a shade brighter to read over the map and the fight.</summary>
+    public static readonly Color HudText = Color.FromBytes(235, 236, 245);
+    /// <summary>The see-through box behind the play and battle screens' numbers, where the map or the fight shows through.</summary>
+    public static readonly Color HudPanel = new(0.08f, 0.09f, 0.14f, 0.75f);
 }

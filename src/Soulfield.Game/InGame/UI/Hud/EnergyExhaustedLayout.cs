@@ -1,8 +1,8 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace InGame.UI;
 
@@ -13,12 +13,8 @@ public static class EnergyExhaustedLayout
 
     public static EnergyExhaustedDisplay AddTo(Node canvas, Node playMode, Node? characterSprite)
     {
-        var screen = new Node("EnergyExhausted");
-        screen.AddComponent(new Widget().Stretch());
-        screen.AddComponent(new Image { color = ScreenColor });
-        canvas.AddChild(screen);
-        var message = Box(screen, "Message", new Vector2(0.5f, 0.55f), Vector2.Zero, new Vector2(900f, 120f));
-        Caption(message, 72f, TextAlignment.Center, "Out of energy");
+        var screen = ScreenKit.Page(canvas, "EnergyExhausted", ScreenColor);
+        ScreenKit.Label(screen, "Message", Placement.At(new Vector2(0.5f, 0.55f), Vector2.Zero, new Vector2(900f, 120f)), 72f, "Out of energy", TextAlignment.Center, ScreenPalette.HudText);
         screen.SetActive(false);
 
         // The display sits on an object of its own that stays active, so it claims its slot at load.
