@@ -1,9 +1,8 @@
-using System.Numerics;
+using Common.UI;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace InGame.UI;
 
@@ -29,37 +28,36 @@ public static class HudLayout
     /// </summary>
     public static Hud AddTo(Node canvas, IReadOnlyList<string> setNames, Node? characterSprite = null)
     {
-        var playMode = new Node(Hud.PlayModeName);
-        playMode.AddComponent(new Widget().Stretch());
-        canvas.AddChild(playMode);
+        var playMode = ScreenKit.Child(canvas, Hud.PlayModeName, Placement.Fill()).Node;
         // The bands under the HUD's widgets take the presses that miss them: a press there never walks.
         // Their colour is the camera's surround (drawing it again would cost a software renderer dear).
         foreach (var (name, rect) in new[] { ("TopBand", PlayScreenLayout.TopBand), ("BottomBand", PlayScreenLayout.BottomBand) })
-            At(playMode, name, rect).AddComponent(new Image { color = Color.Clear });
+            ScreenKit.Fill(ScreenKit.Child(playMode, name, Placement.Over(rect)).Node, Color.Clear);
 
-        var levelNode = At(playMode, "LevelText", PlayScreenLayout.Level);
-        var expBar = Bar(playMode, "LevelExpBar", PlayScreenLayout.ExpBar, ExpColor);
-        var level = levelNode.AddComponent(new LevelText { expBar = expBar, expText = CaptionOver(expBar.Node.Parent!, "ExpText", SmallText) });
-        PlainButton(levelNode, new Color(0f, 0f, 0f, 0f), level.Transition);
-        Caption(levelNode, 52f);
+        var levelNode = ScreenKit.Child(playMode, "LevelText", Placement.Over(PlayScreenLayout.Level)).Node;
+        var expBar = ScreenKit.Bar(playMode, "LevelExpBar", Placement.Over(PlayScreenLayout.ExpBar), ExpColor);
+        var level = levelNode.AddComponent(new LevelText { expBar = expBar, expText = PlayScreenLayout.Caption(expBar.Node.Parent!, "ExpText", SmallText) });
+        ScreenKit.ButtonOn(levelNode, Color.Clear, level.Transition);
+        ScreenKit.LabelOn(levelNode, 52f, color: ScreenPalette.HudText);
 
-        var staminaImage = Bar(playMode, "StaminaBar", PlayScreenLayout.StaminaBar, StaminaColor);
-        var stamina = staminaImage.Node.Parent!.AddComponent(new StaminaBar { staminaImage = staminaImage, staminaText = CaptionOver(staminaImage.Node.Parent!, "StaminaText", SmallText) });
+        var staminaImage = ScreenKit.Bar(playMode, "StaminaBar", Placement.Over(PlayScreenLayout.StaminaBar), StaminaColor);
+        var staminaTrack = staminaImage.Node.Parent!;
+        var stamina = staminaTrack.AddComponent(new StaminaBar { staminaImage = staminaImage, staminaText = PlayScreenLayout.Caption(staminaTrack, "StaminaText", SmallText) });
 
-        var energyNode = At(playMode, "EnergyText", PlayScreenLayout.Energy);
-        energyNode.AddComponent(new Image { color = PanelColor, raycastTarget = false });
-        Caption(energyNode, 44f, TextAlignment.Right);
+        var energyNode = ScreenKit.Child(playMode, "EnergyText", Placement.Over(PlayScreenLayout.Energy)).Node;
+        ScreenKit.Fill(energyNode, ScreenPalette.HudPanel, takesPointer: false);
+        ScreenKit.LabelOn(energyNode, 44f, alignment: TextAlignment.Right, color: ScreenPalette.HudText);
         // The count alone would be an unexplained number; the exhausted screen later speaks of energy.
-        CaptionOver(energyNode, "EnergyCaption", SmallText, TextAlignment.Left).text = EnergyCaption;
+        PlayScreenLayout.Caption(energyNode, "EnergyCaption", SmallText, TextAlignment.Left).text = EnergyCaption;
         var energy = energyNode.AddComponent(new EnergyText());
 
-        var speedNode = At(playMode, "GameSpeed", PlayScreenLayout.GameSpeed);
-        var speed = speedNode.AddComponent(new GameSpeedDisplay { text = CaptionOver(speedNode, "Text", ButtonText) });
-        PlainButton(speedNode, ButtonColor, () => Character.GetInstance()?.SwitchGameSpeed());
+        var speedNode = ScreenKit.Child(playMode, "GameSpeed", Placement.Over(PlayScreenLayout.GameSpeed)).Node;
+        var speed = speedNode.AddComponent(new GameSpeedDisplay { text = PlayScreenLayout.Caption(speedNode, "Text", ButtonText) });
+        ScreenKit.ButtonOn(speedNode, ButtonColor, () => Character.GetInstance()?.SwitchGameSpeed());
 
-        var switchNode = At(playMode, "SwitchSet", PlayScreenLayout.SwitchSet);
-        var switchSet = switchNode.AddComponent(new SwitchSetButtonController { switchSetText = CaptionOver(switchNode, "Text", ButtonText) });
-        PlainButton(switchNode, ButtonColor, () => Character.GetInstance()?.NextEquipmentSet());
+        var switchNode = ScreenKit.Child(playMode, "SwitchSet", Placement.Over(PlayScreenLayout.SwitchSet)).Node;
+        var switchSet = switchNode.AddComponent(new SwitchSetButtonController { switchSetText = PlayScreenLayout.Caption(switchNode, "Text", ButtonText) });
+        ScreenKit.ButtonOn(switchNode, ButtonColor, () => Character.GetInstance()?.NextEquipmentSet());
 
         var presets = PresetPanelLayout.AddTo(playMode, setNames);
         var exhausted = EnergyExhaustedLayout.AddTo(canvas, playMode, characterSprite);

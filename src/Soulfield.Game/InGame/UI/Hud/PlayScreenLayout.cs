@@ -1,5 +1,7 @@
 using Common.UI;
+using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
 
 namespace InGame.UI;
 
@@ -20,6 +22,16 @@ public static class PlayScreenLayout
     public const float CellPixels = 128f;
 
     public static readonly Color BandColor = ScreenPalette.Panel;
+
+    /// <summary>How far the play and battle screens' captions keep from the sides of their boxes.</summary>
+    public const float CaptionInset = 12f;
+
+    /// <summary>The play and battle screens' buttons: a caption in the screens' text colour, kept off the frame's sides.</summary>
+    public static readonly ButtonLook Look = new(ScreenPalette.HudText, CaptionInset);
+
+    /// <summary>A caption of the play and battle screens over the whole of <paramref name="parent"/>, kept off its sides.</summary>
+    public static Label Caption(Node parent, string name, float fontSize, TextAlignment alignment = TextAlignment.Center) =>
+        ScreenKit.LabelOver(parent, name, fontSize, alignment, CaptionInset, ScreenPalette.HudText);
 
     public static readonly RectF TopBand = FromTop(0f, 0f, Width, TopBandHeight);
     public static readonly RectF BottomBand = new(0f, 0f, Width, BottomBandHeight);
