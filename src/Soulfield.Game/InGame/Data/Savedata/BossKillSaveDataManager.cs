@@ -8,19 +8,20 @@ public static class BossKillSaveDataManager
 {
     public const string BaseName = "BossKillSaveData";
 
+    internal static readonly SaveSlot<BossKillSaveData> Slot = new(BaseName);
+
     public static bool SaveBossKillData(IReadOnlyDictionary<string, bool> bossKillData)
     {
         var data = new BossKillSaveData();
         foreach (var (bossID, isKilled) in bossKillData) data.saveData.Add(new BossKillSaveDataElement(bossID, isKilled));
-        return SaveFile.Save(SaveFolder.EncryptedPath(BaseName), data);
+        return Slot.Save(data);
     }
 
     /// <summary>A new dictionary in file order, or null when no file can be read. A repeated boss ID keeps its later flag.</summary>
-    public static Dictionary<string, bool>? LoadBossKillData()
+    public static Dictionary<string, bool>? LoadBossKillData() => Slot.LoadMigrating(Kills, SaveBossKillData);
+
+    private static Dictionary<string, bool> Kills(BossKillSaveData data)
     {
-        var legacyPath = SaveFolder.PlainPath(BaseName);
-        var data = SaveFile.LoadMigrating<BossKillSaveData>(SaveFolder.EncryptedPath(BaseName), legacyPath, out var fromLegacy);
-        if (data == null) return null;
         var kills = new Dictionary<string, bool>();
         foreach (var element in data.saveData)
         {
@@ -28,7 +29,6 @@ public static class BossKillSaveDataManager
                 Platform.Log.Warning($"Boss kills list {LogText.Quote(element.bossID)} twice; the later entry is kept");
             kills[element.bossID] = element.isKilled;
         }
-        if (fromLegacy) SaveFile.FinishMigration(legacyPath, SaveBossKillData(kills));
         return kills;
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class ElementalSoulSaveData
     {
         public const string BaseName = "ElementalSoulSaveData";
 
+        internal static readonly SaveSlot<ElementalSoulSaveData> Slot = new(BaseName);
+
         /// <summary>One element per entry, named by its key (not by the name stored in the value).</summary>
         public static bool SaveElementalSoulData(IReadOnlyDictionary<EnumElemental, Element> elementalSoulData)
         {
@@ -18,7 +20,7 @@ public sealed partial class ElementalSoulSaveData
                 var copy = value;
                 record.saveData.Add(new Element(key.ToString(), copy.GetGainedSoul(), copy.GetPresets(), copy.GetCurrentPresetIndex()));
             }
-            return SaveFile.Save(SaveFolder.EncryptedPath(BaseName), record);
+            return Slot.Save(record);
         }
 
         /// <summary>
@@ -26,12 +28,10 @@ public sealed partial class ElementalSoulSaveData
         /// first). An entry naming no element, or an element already read, is skipped with a
         /// warning so that one bad entry cannot cost every other element its souls.
         /// </summary>
-        public static Dictionary<EnumElemental, Element>? LoadElementalSoulData()
-        {
-            var legacyPath = SaveFolder.PlainPath(BaseName);
-            var record = SaveFile.LoadMigrating<ElementalSoulSaveData>(SaveFolder.EncryptedPath(BaseName), legacyPath, out var fromLegacy);
-            if (record == null) return null;
+        public static Dictionary<EnumElemental, Element>? LoadElementalSoulData() => Slot.LoadMigrating(Elements, SaveElementalSoulData);
 
+        private static Dictionary<EnumElemental, Element> Elements(ElementalSoulSaveData record)
+        {
             var result = new Dictionary<EnumElemental, Element>();
             foreach (var stored in record.saveData)
             {
@@ -51,8 +51,6 @@ public sealed partial class ElementalSoulSaveData
                 if (element.GetPresets().Count == 0) element.GetPresets().AddRange(Preset.Defaults());
                 result.Add(key, element);
             }
-
-            if (fromLegacy) SaveFile.FinishMigration(legacyPath, SaveElementalSoulData(result));
             return result;
         }
 

@@ -7,6 +7,8 @@ public static class InventorySaveDataManager
 {
     public const string BaseName = "InventorySaveData";
 
+    internal static readonly SaveSlot<InventorySaveData> Slot = new(BaseName);
+
     /// <summary>Writes every registered item with its held count, zero counts included, in registration order.</summary>
     public static bool SaveInventoryData()
     {
@@ -20,27 +22,23 @@ public static class InventorySaveDataManager
     /// Replaces every held count by the stored one (clamped to the stack; unknown keys logged and
     /// skipped; a repeated key keeps its later count). False, with the counts untouched, when no file can be read.
     /// </summary>
-    public static bool LoadInventoryData()
+    public static bool LoadInventoryData() => Slot.LoadMigrating(Apply, _ => SaveInventoryData()) != null;
+
+    private static InventorySaveData Apply(InventorySaveData data)
     {
-        var data = LoadInventoryRecord(out var fromLegacy);
-        if (data == null) return false;
         var inventory = ItemCollection.GetInstance();
         inventory.ClearCollection();
         foreach (var element in data.saveData) inventory.SetItemCount(element.GetID(), element.GetCount());
-        if (fromLegacy) FinishMigration(SaveInventoryData());
-        return true;
+        return data;
     }
 
-    public static bool SaveInventoryRecord(InventorySaveData data) =>
-        SaveFile.Save(SaveFolder.EncryptedPath(BaseName), data);
+    public static bool SaveInventoryRecord(InventorySaveData data) => Slot.Save(data);
 
     /// <summary>
     /// The stored record, or null. When it came from a legacy file the caller applies it, saves,
     /// and then calls <see cref="FinishMigration"/>, so the legacy file goes only once its content is safe.
     /// </summary>
-    public static InventorySaveData? LoadInventoryRecord(out bool fromLegacy) =>
-        SaveFile.LoadMigrating<InventorySaveData>(SaveFolder.EncryptedPath(BaseName), SaveFolder.PlainPath(BaseName), out fromLegacy);
+    public static InventorySaveData? LoadInventoryRecord(out bool fromLegacy) => Slot.LoadMigrating(out fromLegacy);
 
-    public static void FinishMigration(bool encryptedWritten) =>
-        SaveFile.FinishMigration(SaveFolder.PlainPath(BaseName), encryptedWritten);
+    public static void FinishMigration(bool encryptedWritten) => Slot.FinishMigration(encryptedWritten);
 }

@@ -53,36 +53,16 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// The encrypted file's record, or when there is none, the legacy plain file's
-    /// (<paramref name="fromLegacy"/> true). The legacy file is never deleted here: the caller
-    /// writes the encrypted file first and then calls <see cref="FinishMigration"/>.
+    /// The record in a legacy plain file, or null (logged) when it cannot be read; the file is
+    /// kept as it is either way, since it may be the only copy of the player's progress.
     /// </summary>
-    public static T? LoadMigrating<T>(string encryptedPath, string legacyPath, out bool fromLegacy) where T : class
+    internal static T? LoadLegacy<T>(string path) where T : class
     {
-        fromLegacy = false;
-        SaveQueue.Settle(encryptedPath);
-        SaveQueue.Settle(legacyPath);
-        // A folder in the encrypted file's place is that file, damaged: the load says so rather than reading around it.
-        if (File.Exists(encryptedPath) || Directory.Exists(encryptedPath)) return Load<T>(encryptedPath);
-        if (!File.Exists(legacyPath)) return null;
-        if (!TryReadText(legacyPath, out var json, setAsideOnFailure: false)) return null;
+        if (!TryReadText(path, out var json, setAsideOnFailure: false)) return null;
         var record = SaveJson.TryParse<T>(json, out var problem);
-        if (record == null)
-        {
-            Platform.Log.Error($"Legacy file {legacyPath} is {problem}; it is kept as it is");
-            return null;
-        }
-        fromLegacy = true;
+        if (record == null) Platform.Log.Error($"Legacy file {path} is {problem}; it is kept as it is");
         return record;
     }
-
-    /// <summary>
-    /// After a migration: deletes the legacy file once its content is safely in the encrypted one,
-    /// which the save just before this call wrote (or queued: the delete then waits its turn, and
-    /// is skipped when that write fails).
-    /// </summary>
-    public static void FinishMigration(string legacyPath, bool encryptedWritten) =>
-        SaveQueue.DeleteAfterPreviousWrite(legacyPath, encryptedWritten);
 
     /// <summary>Serialises, encrypts and atomically writes the record; false (logged) on any failure.</summary>
     public static bool Save<T>(string path, T record, bool indented = false)

@@ -8,15 +8,14 @@ public static class SkillSaveDataManager
 {
     public const string BaseName = "SkillSaveData";
 
-    public static bool SaveSkillRecord(SkillSaveData data) =>
-        SaveFile.Save(SaveFolder.EncryptedPath(BaseName), data);
+    internal static readonly SaveSlot<SkillSaveData> Slot = new(BaseName);
+
+    public static bool SaveSkillRecord(SkillSaveData data) => Slot.Save(data);
 
     /// <summary>The stored record, or null; after a legacy load the caller saves, then calls <see cref="FinishMigration"/>.</summary>
-    public static SkillSaveData? LoadSkillRecord(out bool fromLegacy) =>
-        SaveFile.LoadMigrating<SkillSaveData>(SaveFolder.EncryptedPath(BaseName), SaveFolder.PlainPath(BaseName), out fromLegacy);
+    public static SkillSaveData? LoadSkillRecord(out bool fromLegacy) => Slot.LoadMigrating(out fromLegacy);
 
-    public static void FinishMigration(bool encryptedWritten) =>
-        SaveFile.FinishMigration(SaveFolder.PlainPath(BaseName), encryptedWritten);
+    public static void FinishMigration(bool encryptedWritten) => Slot.FinishMigration(encryptedWritten);
 
     /// <summary>Every skill of the book with its level, in the book's order.</summary>
     public static bool SaveSkillData()
@@ -32,10 +31,10 @@ public static class SkillSaveDataManager
     /// untouched). A negative level can only come from a damaged file and would make the next
     /// upgrade pay points instead of costing them, so it loads as 0.
     /// </summary>
-    public static bool LoadSkillData()
+    public static bool LoadSkillData() => Slot.LoadMigrating(Apply, _ => SaveSkillData()) != null;
+
+    private static SkillSaveData Apply(SkillSaveData record)
     {
-        var record = LoadSkillRecord(out bool fromLegacy);
-        if (record == null) return false;
         var book = SkillCollection.GetInstance();
         book.ClearCollection();
         foreach (var element in record.saveData)
@@ -48,7 +47,6 @@ public static class SkillSaveDataManager
             }
             book.SetSkillUpgradeCount(element.GetID(), count);
         }
-        if (fromLegacy) FinishMigration(SaveSkillData());
-        return true;
+        return record;
     }
 }
