@@ -15,6 +15,8 @@ public static class DropTryCountSaveDataManager
 {
     public const string BaseName = "DropTryCountSaveData";
 
+    private static readonly SaveSlot<DropTryCountSaveData> Slot = new(BaseName);
+
     // The counters last read from or written to the file; null until the first operation.
     private static Dictionary<string, List<float>>? known;
 
@@ -75,17 +77,17 @@ public static class DropTryCountSaveDataManager
         var data = new DropTryCountSaveData();
         if (counts != null)
             foreach (var (bossID, list) in counts) data.saveData.Add(new DropTryCountSaveDataElement(bossID, list));
-        var path = SaveFolder.EncryptedPath(BaseName);
+        var path = Slot.EncryptedPath;
         var json = SaveFile.TrySerialize(path, data, indented: false);
         if (json == null) return false;
         var saved = SaveFile.WriteEncrypted(path, json);
-        return AtomicFile.WriteAllText(SaveFolder.PlainPath(BaseName), json) && saved;
+        return AtomicFile.WriteAllText(Slot.PlainPath, json) && saved;
     }
 
     /// <summary>One entry per mob in file order (a repeated mob keeps its later counters), or null when no file can be read.</summary>
     public static Dictionary<string, List<float>>? LoadDropTryCountSaveData()
     {
-        var data = SaveFile.Load<DropTryCountSaveData>(SaveFolder.EncryptedPath(BaseName));
+        var data = Slot.Load();
         known = null;
         if (data == null) return null;
         var counts = new Dictionary<string, List<float>>();

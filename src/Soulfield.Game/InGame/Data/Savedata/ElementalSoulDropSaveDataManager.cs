@@ -4,10 +4,10 @@ public static class ElementalSoulDropSaveDataManager
 {
     public const string BaseName = "ElementalSoulDropSaveData";
 
-    public static bool SaveElementalSoulDropSaveData(ElementalSoulDropSaveData data) =>
-        SaveFile.Save(SaveFolder.EncryptedPath(BaseName), data);
+    private static readonly SaveSlot<ElementalSoulDropSaveData> Slot = new(BaseName);
+
+    public static bool SaveElementalSoulDropSaveData(ElementalSoulDropSaveData data) => Slot.Save(data);
 
     /// <summary>Never nothing: a missing or unreadable file gives a record without elements.</summary>
-    public static ElementalSoulDropSaveData LoadElementalSoulDropSaveData() =>
-        SaveFile.Load<ElementalSoulDropSaveData>(SaveFolder.EncryptedPath(BaseName)) ?? new ElementalSoulDropSaveData();
+    public static ElementalSoulDropSaveData LoadElementalSoulDropSaveData() => Slot.Load() ?? new ElementalSoulDropSaveData();
 }

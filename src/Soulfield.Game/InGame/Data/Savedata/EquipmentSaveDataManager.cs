@@ -14,8 +14,12 @@ public static class EquipmentSaveDataManager
     public const string EquipmentBaseName = "EquipmentSaveData";
     public const string SlotBaseName = "AccUnlockData";
 
-    public static string EquipmentPath(EnumEntityClass characterClass) =>
-        SaveFolder.ClassPath(characterClass.ToString(), EquipmentBaseName);
+    private static readonly SaveSlot<AccessoryUnlockSaveData> Locks = new(SlotBaseName, indented: true);
+
+    public static string EquipmentPath(EnumEntityClass characterClass) => SetsOf(characterClass).EncryptedPath;
+
+    private static SaveSlot<EquipmentSaveData> SetsOf(EnumEntityClass characterClass) =>
+        new(EquipmentBaseName, indented: true, classFolder: characterClass.ToString());
 
     /// <summary>Writes the sets, in list order, to the file of the live character's class.</summary>
     public static bool SaveEquipmentData(List<EquipmentSet> sets)
@@ -42,15 +46,14 @@ public static class EquipmentSaveDataManager
             Platform.Log.Error($"Equipment sets not saved: {characterClass} is no playable class");
             return false;
         }
-        return SaveFile.Save(EquipmentPath(characterClass), data, indented: true);
+        return SetsOf(characterClass).Save(data);
     }
 
     /// <summary>The stored sets of a class, or null when that class has no readable file.</summary>
     public static EquipmentSaveData? LoadEquipmentRecord(EnumEntityClass characterClass) =>
-        CharacterClassName.IsPlayable(characterClass) ? SaveFile.Load<EquipmentSaveData>(EquipmentPath(characterClass)) : null;
+        CharacterClassName.IsPlayable(characterClass) ? SetsOf(characterClass).Load() : null;
 
-    public static bool SaveSlotData(List<bool> accLocked) =>
-        SaveFile.Save(SaveFolder.EncryptedPath(SlotBaseName), new AccessoryUnlockSaveData(accLocked), indented: true);
+    public static bool SaveSlotData(List<bool> accLocked) => Locks.Save(new AccessoryUnlockSaveData(accLocked));
 
     /// <summary>
     /// The stored locks, or null when no file can be read. An empty list gives the default locks;
@@ -58,7 +61,7 @@ public static class EquipmentSaveDataManager
     /// </summary>
     public static List<bool>? LoadSlotData()
     {
-        var data = SaveFile.Load<AccessoryUnlockSaveData>(SaveFolder.EncryptedPath(SlotBaseName));
+        var data = Locks.Load();
         if (data == null) return null;
         var locks = data.accLocked;
         var defaults = AccessoryUnlockSaveData.DefaultLocks();

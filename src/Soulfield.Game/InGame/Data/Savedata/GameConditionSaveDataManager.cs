@@ -19,7 +19,7 @@ public sealed class GameConditionSaveDataManager
 
     private GameConditionSaveDataManager() { }
 
-    private static string FilePath => SaveFolder.EncryptedPath(BaseName);
+    private static readonly SaveSlot<GameConditionSaveData> Slot = new(BaseName);
 
     public static GameConditionSaveDataManager GetInstance()
     {
@@ -64,7 +64,7 @@ public sealed class GameConditionSaveDataManager
         // The store reads its file on first use, which sets an unreadable one aside: that has to
         // happen before this write replaces it.
         var store = GetInstance();
-        var saved = SaveFile.Save(FilePath, data);
+        var saved = Slot.Save(data);
         store.dataChanged = dataChanged;
         return saved;
     }
@@ -74,7 +74,7 @@ public sealed class GameConditionSaveDataManager
     {
         var store = GetInstance();
         if (!store.dataChanged) return store.saveData;
-        store.saveData = SaveFile.Load<GameConditionSaveData>(FilePath) ?? new GameConditionSaveData();
+        store.saveData = Slot.Load() ?? new GameConditionSaveData();
         store.dataChanged = false;
         return store.saveData;
     }

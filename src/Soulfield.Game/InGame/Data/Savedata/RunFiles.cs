@@ -1,5 +1,3 @@
-using Soulfield.Engine.Storage;
-
 namespace InGame.Data.SaveData;
 
 /// <summary>The files that belong to one run only: the character record and the boss kills. Lasting progress lives elsewhere.</summary>
@@ -8,7 +6,7 @@ public static class RunFiles
     /// <summary>Deletes both, in order with the writes before; a file that is not there is no error, and one that cannot go is logged.</summary>
     public static void Delete()
     {
-        SaveQueue.Delete(SaveFolder.EncryptedPath(BossKillSaveDataManager.BaseName));
-        SaveQueue.Delete(SaveFolder.EncryptedPath(CharacterSaveDataManager.BaseName));
+        BossKillSaveDataManager.Slot.Delete();
+        CharacterSaveDataManager.Slot.Delete();
     }
 }
