@@ -1,7 +1,7 @@
+using Common.UI;
 using InGame.Data.Item;
 using InGame.Data.Mob;
 using Initialize;
-using Main.UI;
 using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
@@ -22,10 +22,7 @@ public static class StatisticsShowcaseScene
         var loader = ContentLoading.AddTo(host);
         var canvas = new Node("Interface");
         canvas.AddComponent(new Canvas());
-        var background = new Node("Background");
-        background.AddComponent<Widget>().Stretch();
-        MenuWidgets.Fill(background, MenuWidgets.Background).raycastTarget = false;
-        canvas.AddChild(background);
+        ScreenKit.Fill(ScreenKit.Child(canvas, "Background", Placement.Fill()).Node, ScreenPalette.Background, takesPointer: false);
         var menu = new Node("Menu");
         menu.AddComponent<Widget>().Stretch();
         canvas.AddChild(menu);

@@ -1,3 +1,4 @@
+using Common.UI;
 using Initialize;
 using Main.UI;
 using Soulfield.Engine.Core;
@@ -14,10 +15,7 @@ public static class StartScene
     {
         var canvas = new Node("MenuCanvas");
         canvas.AddComponent(new Canvas());
-        var background = new Node("Background");
-        background.AddComponent<Widget>().Stretch();
-        MenuWidgets.Fill(background, MenuWidgets.Background).raycastTarget = false;
-        canvas.AddChild(background);
+        ScreenKit.Fill(ScreenKit.Child(canvas, "Background", Placement.Fill()).Node, ScreenPalette.Background, takesPointer: false);
         host.Scenes.AddRoot(canvas);
 
         var loader = ContentLoading.AddTo(host);

@@ -129,7 +129,7 @@ public class MainMenuSceneTests : ContentTest
         Assert.Equal("Archer", PreferenceKeys.CharacterClassType.Get());
         Assert.Equal("Void", field.Text);
         Assert.Equal("Void", PreferenceKeys.Passcode.Get());
-        Assert.Equal(MenuWidgets.ChosenColor, host.Scenes.Find("ArcherFrame")!.GetComponent<Image>()!.color);
+        Assert.Equal(MainMenuLayout.ChosenColor, host.Scenes.Find("ArcherFrame")!.GetComponent<Image>()!.color);
         Assert.Equal(0f, host.Scenes.Find("WarriorFrame")!.GetComponent<Image>()!.color.A);
     }
 

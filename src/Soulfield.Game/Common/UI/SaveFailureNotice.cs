@@ -1,9 +1,9 @@
 using Main.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
 using Soulfield.Engine.UI;
-using static Main.UI.MenuWidgets;
 
 namespace Common.UI;
 
@@ -30,12 +30,11 @@ public sealed class SaveFailureNotice : Component
         var root = new Node(NodeName);
         root.AddComponent(new Canvas { sortOrder = 200 });
         root.AddComponent<Widget>().Stretch();
-        var panel = Centred(root, "Panel", 40f, 1020f, 240f);
-        Fill(panel, ScreenPalette.Danger);
-        var line = Text(Box(panel, "Line", 30f, 20f, 960f, 110f), "", 36f, ScreenPalette.Text);
-        line.wrap = true;
-        var ok = MenuButton(panel, "Dismiss", 700f, 140f, 290f, 80f, failedAtStart ? "Play on" : "OK", null, 0f, 40f);
-        var quit = MenuButton(panel, "Quit", 390f, 140f, 290f, 80f, "Quit", null, 0f, 40f);
+        var panel = ScreenKit.Child(root, "Panel", Placement.FromTop((CanvasSize.Width - 1020f) / 2f, 40f, 1020f, 240f)).Node;
+        ScreenKit.Fill(panel, ScreenPalette.Danger);
+        var line = ScreenKit.Label(panel, "Line", Placement.FromTop(30f, 20f, 960f, 110f), 36f, alignment: TextAlignment.Center, wrap: true);
+        var ok = MenuButton.Add(panel, "Dismiss", Placement.FromTop(700f, 140f, 290f, 80f), failedAtStart ? "Play on" : "OK", 40f);
+        var quit = MenuButton.Add(panel, "Quit", Placement.FromTop(390f, 140f, 290f, 80f), "Quit", 40f);
         panel.SetActive(false);
         var notice = root.AddComponent(new SaveFailureNotice { panel = panel, line = line, quitButton = quit.Node, failedAtStart = failedAtStart });
         ok.onClick.AddListener(notice.Dismiss);

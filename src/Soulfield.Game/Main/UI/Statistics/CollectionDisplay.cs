@@ -36,6 +36,21 @@ public sealed partial class CollectionDisplay : Component, IRefreshable
     public List<AbstractMob> cachedMobs = new();
     public SoulExtractSaveData soulExtractSaveData = new();
 
+    /// <summary>Takes the page's widgets and binds its filter and pager buttons; called before the page goes live.</summary>
+    public CollectionDisplay Take(CollectionPageView view)
+    {
+        view.Difficulty.onClick.AddListener(ToggleDifficulty);
+        view.SoulLevel.onClick.AddListener(ToggleSoulLevel);
+        view.CurrentZone.onClick.AddListener(WarpToCurrentLevelPage);
+        view.Pager.FirstPages.onClick.AddListener(DecrementSkipPage);
+        view.Pager.PreviousPage.onClick.AddListener(DecrementPage);
+        view.Pager.NextPage.onClick.AddListener(IncrementPage);
+        view.Pager.LastPages.onClick.AddListener(IncrementSkipPage);
+        (diffText, soulLevelIndicator, pageIndicator) = (view.DifficultyCaption, view.SoulLevelCaption, view.PageIndicator);
+        (contentPanel, enemyDataBar) = (view.Content, view.RowTemplate);
+        return this;
+    }
+
     public override void OnEnable()
     {
         rawMobs = MobCollection.GetInstance().GetList();

@@ -35,6 +35,19 @@ public sealed class GeneralDisplay : Component
     public int itemCountWithStack;
     public int maxItemCountWithStack;
 
+    /// <summary>Takes the page's widgets and binds its class buttons; called before the page goes live.</summary>
+    public GeneralDisplay Take(GeneralPageView view)
+    {
+        foreach (var column in view.Classes)
+        {
+            var name = column.Class.ToString();
+            column.Select.onClick.AddListener(() => SelectClass(name));
+        }
+        (warriorLevelText, mageLevelText, archerLevelText) = (view.Classes[0].Level, view.Classes[1].Level, view.Classes[2].Level);
+        (levelStatusText, levelBar, playDataText) = (view.LevelStatus, view.LevelBar, view.PlayData);
+        return this;
+    }
+
     public override void OnCreate()
     {
         InventorySaveDataManager.LoadInventoryData();

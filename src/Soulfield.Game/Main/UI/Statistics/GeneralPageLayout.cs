@@ -1,10 +1,8 @@
+using Common.UI;
 using InGame.Data;
-using Main.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static Main.UI.MenuWidgets;
-using static Main.UI.Statistics.StatisticsLayout;
 
 namespace Main.UI.Statistics;
 
@@ -13,34 +11,35 @@ public static class GeneralPageLayout
 {
     public static readonly Color BarColor = Color.FromBytes(90, 170, 110);
 
+    /// <summary>Builds the page on <paramref name="page"/> with its display, which takes the widgets before the page goes live.</summary>
     public static Node Build(Node page)
     {
-        var display = new GeneralDisplay();
+        var view = BuildView(page);
+        page.AddComponent(new GeneralDisplay().Take(view));
+        return page;
+    }
+
+    /// <summary>The page's widgets on <paramref name="page"/>, with nothing bound to them yet.</summary>
+    public static GeneralPageView BuildView(Node page)
+    {
         var classes = new[] { (EnumEntityClass.Warrior, MenuArt.Warrior), (EnumEntityClass.Mage, MenuArt.Mage), (EnumEntityClass.Archer, MenuArt.Archer) };
-        var levels = new Label[classes.Length];
+        var columns = new List<ClassColumnView>();
         for (var i = 0; i < classes.Length; i++)
         {
             var (characterClass, figure) = classes[i];
-            var button = MenuButton(page, "Class " + characterClass, MainMenuLayout.Column(i), 20f, 300f, 260f,
-                characterClass.ToString(), figure, 128f, 44f, iconAbove: true);
-            var name = characterClass.ToString();
-            button.onClick.AddListener(() => display.SelectClass(name));
-            levels[i] = Text(Box(page, characterClass + " Level", MainMenuLayout.Column(i), 290f, 300f, 60f), "", 44f, ChosenColor);
+            var left = MainMenuLayout.Column(i);
+            var button = MenuButton.Add(page, "Class " + characterClass, Placement.FromTop(left, 20f, 300f, 260f),
+                characterClass.ToString(), 44f, figure, 128f, iconAbove: true);
+            var level = ScreenKit.Label(page, characterClass + " Level", Placement.FromTop(left, 290f, 300f, 60f), 44f,
+                alignment: TextAlignment.Center, color: MainMenuLayout.ChosenColor);
+            columns.Add(new ClassColumnView(characterClass, button, level));
         }
-        display.warriorLevelText = levels[0];
-        display.mageLevelText = levels[1];
-        display.archerLevelText = levels[2];
 
-        var status = TextBox(page, "LevelStatus", 60f, 380f, 960f, 60f, 44f, TextColor, TextAlignment.Center);
-        display.levelStatusText = status;
-        var barBack = Box(page, "LevelBarBack", 60f, 450f, 960f, 50f);
-        Fill(barBack, PanelColor).raycastTarget = false;
-        var bar = Box(barBack, "LevelBar", 0f, 0f, 960f, 50f);
-        display.levelBar = Fill(bar, BarColor);
-        display.levelBar.raycastTarget = false;
-
-        display.playDataText = TextBox(page, "PlayData", 60f, 560f, 960f, 700f, 44f, TextColor);
-        page.AddComponent(display);
-        return page;
+        var status = ScreenKit.Label(page, "LevelStatus", Placement.FromTop(60f, 380f, 960f, 60f), 44f, alignment: TextAlignment.Center, wrap: true);
+        var barBack = ScreenKit.Child(page, "LevelBarBack", Placement.FromTop(60f, 450f, 960f, 50f)).Node;
+        ScreenKit.Fill(barBack, ScreenPalette.Panel, takesPointer: false);
+        var bar = ScreenKit.Fill(ScreenKit.Child(barBack, "LevelBar", Placement.FromTop(0f, 0f, 960f, 50f)).Node, BarColor, takesPointer: false);
+        var playData = ScreenKit.Label(page, "PlayData", Placement.FromTop(60f, 560f, 960f, 700f), 44f, alignment: TextAlignment.TopLeft, wrap: true);
+        return new GeneralPageView(page, columns, status, bar, playData);
     }
 }

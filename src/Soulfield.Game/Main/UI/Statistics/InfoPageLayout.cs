@@ -1,6 +1,6 @@
+using Common.UI;
 using Soulfield.Engine.Core;
-using static Main.UI.MenuWidgets;
-using static Main.UI.Statistics.StatisticsLayout;
+using Soulfield.Engine.UI;
 
 namespace Main.UI.Statistics;
 
@@ -11,8 +11,9 @@ public static class InfoPageLayout
     {
         page.AddComponent(new ETCDisplay
         {
-            gameVersionText = TextBox(page, "GameVersion", 60f, 40f, 960f, 80f, 48f, TextColor),
-            gameDataPathText = TextBox(page, "GameDataPath", 60f, 160f, 960f, 400f, 40f, HintColor),
+            gameVersionText = ScreenKit.Label(page, "GameVersion", Placement.FromTop(60f, 40f, 960f, 80f), 48f, alignment: TextAlignment.TopLeft, wrap: true),
+            gameDataPathText = ScreenKit.Label(page, "GameDataPath", Placement.FromTop(60f, 160f, 960f, 400f), 40f,
+                alignment: TextAlignment.TopLeft, color: ScreenPalette.Hint, wrap: true),
         });
         return page;
     }

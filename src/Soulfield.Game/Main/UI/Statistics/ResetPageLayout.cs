@@ -1,8 +1,7 @@
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static Main.UI.MenuWidgets;
-using static Main.UI.Statistics.StatisticsLayout;
 
 namespace Main.UI.Statistics;
 
@@ -14,14 +13,13 @@ public static class ResetPageLayout
 
     public static Node Build(Node page)
     {
-        var warning = TextBox(page, "ResetWarning", 60f, 40f, 960f, 240f, 40f, HintColor, TextAlignment.Center);
-        warning.text = "Deletes every preference and save file of the game: class levels, play data, items, skills, extracted energy and the current run.";
-
-        var node = Box(page, ButtonName, 140f, 340f, 800f, 160f);
-        var back = Fill(node, DangerColor);
-        var caption = Text(Box(node, "Caption", 0f, 0f, 800f, 160f), "", 48f, TextColor);
-        var button = node.AddComponent(new Button { targetGraphic = back });
-        page.AddComponent(new SaveDataDisplay { resetAllBtn = button, resetAllBtnText = caption });
+        ScreenKit.Label(page, "ResetWarning", Placement.FromTop(60f, 40f, 960f, 240f), 40f,
+            "Deletes every preference and save file of the game: class levels, play data, items, skills, extracted energy and the current run.",
+            TextAlignment.Center, ScreenPalette.Hint, wrap: true);
+        // The display writes the caption: what is left to press, or the countdown.
+        var button = ScreenKit.TextButton(page, ButtonName, Placement.FromTop(140f, 340f, 800f, 160f), "", 48f, DangerColor,
+            look: new ButtonLook(CaptionColor: ScreenPalette.Text));
+        page.AddComponent(new SaveDataDisplay { resetAllBtn = button, resetAllBtnText = ScreenKit.Find<Label>(button.Node, ButtonLook.DefaultCaptionName) });
         return page;
     }
 }

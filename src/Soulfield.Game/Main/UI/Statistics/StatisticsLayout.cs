@@ -1,7 +1,6 @@
+using Common.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static Main.UI.MenuWidgets;
 
 namespace Main.UI.Statistics;
 
@@ -17,11 +16,14 @@ public static class StatisticsLayout
     private const float TabTop = 40f;
     private const float PageTop = 200f;
 
+    /// <summary>Where every page lies: under the row of tabs, over the rest of the screen.</summary>
+    public static readonly Placement PageFrame = Placement.Fill(top: PageTop);
+
     public static Node Build(Node canvas, Node menu)
     {
         var screen = new Node(ScreenName);
         screen.AddComponent<Widget>().Stretch();
-        Fill(screen, Background);
+        ScreenKit.Fill(screen, ScreenPalette.Background);
         screen.AddComponent<StatisticsDisplay>();
         screen.SetActive(false);
         canvas.AddChild(screen);
@@ -37,14 +39,14 @@ public static class StatisticsLayout
         for (var i = 0; i < pages.Length; i++)
         {
             var shown = i;
-            var tab = MenuButton(screen, "Tab " + PageNames[i], 30f + 210f * i, TabTop, 200f, 110f, PageNames[i], null, 0f, 44f);
+            var tab = MenuButton.Add(screen, "Tab " + PageNames[i], Placement.FromTop(30f + 210f * i, TabTop, 200f, 110f), PageNames[i], 44f);
             tabs[i] = tab.Node.GetComponent<Image>()!;
             tab.onClick.AddListener(() => Show(pages, tabs, shown));
             if (i > 0) pages[i].SetActive(false);
         }
         LightTab(tabs, 0);
 
-        var back = MenuButton(screen, "Statistics Back", 870f, TabTop, 180f, 110f, "Back", null, 0f, 44f);
+        var back = MenuButton.Add(screen, "Statistics Back", Placement.FromTop(870f, TabTop, 180f, 110f), "Back", 44f);
         back.onClick.AddListener(() =>
         {
             screen.SetActive(false);
@@ -71,23 +73,8 @@ public static class StatisticsLayout
     /// <summary>The open page's tab is lit, the others dimmed, as on the character menu's tab row.</summary>
     private static void LightTab(Image[] tabs, int shown)
     {
-        for (var i = 0; i < tabs.Length; i++) tabs[i].color = i == shown ? ButtonColor : TabColor;
+        for (var i = 0; i < tabs.Length; i++) tabs[i].color = i == shown ? ScreenPalette.Button : ScreenPalette.Tab;
     }
 
-    private static Node Page(Node screen, string name)
-    {
-        var page = new Node(name);
-        page.AddComponent<Widget>().Stretch(0f, 0f, 0f, PageTop);
-        screen.AddChild(page);
-        return page;
-    }
-
-    /// <summary>A label in a fixed box, wrapping where the text asks for it.</summary>
-    public static Label TextBox(Node parent, string name, float left, float top, float width, float height, float size,
-        Color color, TextAlignment alignment = TextAlignment.TopLeft)
-    {
-        var label = Text(Box(parent, name, left, top, width, height), "", size, color, alignment);
-        label.wrap = true;
-        return label;
-    }
+    private static Node Page(Node screen, string name) => ScreenKit.Child(screen, name, PageFrame).Node;
 }
