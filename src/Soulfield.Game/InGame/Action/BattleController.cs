@@ -119,7 +119,7 @@ public sealed partial class BattleController : Component, IBossFights
     /// <summary>A fight against <paramref name="mob"/> itself, with no map boss behind it.</summary>
     public void InitBattle(AbstractMob mob) => InitBattle(mob, null);
 
-    private Character? WorldCharacter() => character.Exists() ? character : Character.instance.Exists() ? Character.instance : null;
+    private Character? WorldCharacter() => character.Exists() ? character : Character.Live();
 
     /// <summary>
     /// The energy unit of the zone the character stands in, read afresh at each use. A fight is

@@ -8,9 +8,13 @@ namespace InGame.Data;
 /// </summary>
 public static class RunLinks
 {
+    private static Func<IWorldCharacter?> character = static () => null;
     private static Func<ISkillBar?> skillBar = static () => null;
     private static Func<IDamageTexts?> damageTexts = static () => null;
     private static Func<IBossFights?> bossFights = static () => null;
+
+    /// <summary>The run's character, while one is alive.</summary>
+    public static IWorldCharacter? Character => character();
 
     /// <summary>The battle screen's skill bar.</summary>
     public static ISkillBar? SkillBar => skillBar();
@@ -20,6 +24,8 @@ public static class RunLinks
 
     /// <summary>The controller that runs the play scene's fights.</summary>
     public static IBossFights? BossFights => bossFights();
+
+    public static void InstallCharacter(Func<IWorldCharacter?> reader) => character = reader;
 
     public static void InstallSkillBar(Func<ISkillBar?> reader) => skillBar = reader;
 

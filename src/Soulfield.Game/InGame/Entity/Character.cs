@@ -16,13 +16,17 @@ namespace InGame.Entity;
 /// run's state, reads every save family when it is created and writes the character record at the
 /// run's safe points.
 /// </summary>
-public sealed partial class Character : Component
+public sealed partial class Character : Component, IWorldCharacter
 {
     public const int EnergyAtConstruction = 25;
 
     public static Character? instance;
 
-    static Character() => ProcessSingletons.OnReset(() => instance = null);
+    static Character()
+    {
+        ProcessSingletons.OnReset(() => instance = null);
+        RunLinks.InstallCharacter(Live);
+    }
 
     // Saved in the character record.
     public BigInteger energy = EnergyAtConstruction;
@@ -61,6 +65,9 @@ public sealed partial class Character : Component
     [Setting] public AnimationController? archerAnimator;
 
     public static Character? GetInstance() => instance;
+
+    /// <summary>The character while it is alive: none before the first one and once it is destroyed.</summary>
+    public static Character? Live() => instance.Exists() ? instance : null;
 
     public override void OnDestroy()
     {

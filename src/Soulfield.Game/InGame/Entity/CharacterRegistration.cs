@@ -19,7 +19,7 @@ public static class CharacterRegistration
     {
         while (true)
         {
-            var character = Character.instance.Exists() ? Character.instance : null;
+            var character = Character.Live();
             read?.Invoke(character);
             if (character is not null)
             {
@@ -33,6 +33,6 @@ public static class CharacterRegistration
     /// <summary>The display's destroy step: leaves the character's list when there still is a character.</summary>
     public static void UnregisterFromCharacter(IDisplayComponent component)
     {
-        if (Character.instance.Exists()) Character.instance!.RemoveDisplayComponent(component);
+        Character.Live()?.RemoveDisplayComponent(component);
     }
 }

@@ -52,7 +52,7 @@ public sealed class BattleSkillController : Component, ISkillBar
     /// <summary>The battle screen is shown: the equipped skills load afresh, dropping a pick and the on/off states.</summary>
     public override void OnEnable()
     {
-        var set = Character.instance.Exists() ? Character.instance!.GetCurrentEquipmentSet() : null;
+        var set = Character.Live()?.GetCurrentEquipmentSet();
         for (int i = 0; i < SlotCount; i++) SetSkill(set?.GetSkill(i), i);
         selectedSkill = -1;
         UpdateNextSkill();
@@ -86,7 +86,7 @@ public sealed class BattleSkillController : Component, ISkillBar
     /// <summary>Usable now in <paramref name="battle"/>; the fight casts a slot's skill only when this holds.</summary>
     public bool ValidateSkill(int slotIndex, Battle battle)
     {
-        var set = Character.instance.Exists() ? Character.instance!.GetCurrentEquipmentSet() : null;
+        var set = Character.Live()?.GetCurrentEquipmentSet();
         if (set?.GetSkill(slotIndex) is not { } skill || GetSlot(slotIndex) is not { } slot) return false;
         long level = BattleSkillSlot.LevelOf(skill);
         if (level <= 0 || slot.cooldownCount != 0) return false;
@@ -99,7 +99,7 @@ public sealed class BattleSkillController : Component, ISkillBar
     /// </summary>
     public int GetPrimarySlot()
     {
-        var set = Character.instance.Exists() ? Character.instance!.GetCurrentEquipmentSet() : null;
+        var set = Character.Live()?.GetCurrentEquipmentSet();
         int best = -1, result = 0;
         for (int i = 0; i < SlotCount; i++)
         {

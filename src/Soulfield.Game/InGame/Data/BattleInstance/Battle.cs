@@ -1,6 +1,5 @@
 using System.Numerics;
 using InGame.Data.BattleInstance;
-using InGame.Entity;
 using InGame.Utility;
 using AbstractMob = InGame.Data.Mob.AbstractMob;
 
@@ -17,7 +16,7 @@ public sealed class Battle : Subject
     /// <summary>Turns at which one more death-reaper debuff falls on the character; the last one loses the fight.</summary>
     public static readonly int[] deathReaperThreshold = [70, 90, 110, 130, 150];
 
-    public Character characterEntity;
+    public IWorldCharacter characterEntity;
     public AbstractMob mobEntity;
     public BattleCharacter character;
     public BattleMob mob;
@@ -27,7 +26,7 @@ public sealed class Battle : Subject
 
     public List<IDisplayComponent> displayComponents { get; set; }
 
-    public Battle(Character characterEntity, AbstractMob mobEntity)
+    public Battle(IWorldCharacter characterEntity, AbstractMob mobEntity)
     {
         this.characterEntity = characterEntity;
         this.mobEntity = mobEntity;

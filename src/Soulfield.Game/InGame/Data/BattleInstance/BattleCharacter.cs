@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.Ability;
 using InGame.Data.Skill;
-using InGame.Entity;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
 using SkillAsset = InGame.Data.Skill.Skill;
@@ -15,7 +14,7 @@ namespace InGame.Data.BattleInstance;
 /// </summary>
 public sealed partial class BattleCharacter : AbstractInstance
 {
-    public Character character;
+    public IWorldCharacter character;
     public BigInteger currentHealth;
     public BigInteger currentMana;
     public BigInteger recoverByHP;
@@ -25,7 +24,7 @@ public sealed partial class BattleCharacter : AbstractInstance
     /// <summary>Hits since the last critical, whoever cast them.</summary>
     public BigInteger critFailCount;
 
-    public BattleCharacter(Character character)
+    public BattleCharacter(IWorldCharacter character)
     {
         this.character = character;
         currentHealth = Stat(StatNames.Vitality) * 10;
@@ -83,7 +82,7 @@ public sealed partial class BattleCharacter : AbstractInstance
 
     public override BigInteger GetMaxHealth() => Stat(StatNames.Vitality) * 10;
 
-    public override BigInteger GetMaxMana() => CharacterStat.GetMaxMana(character.characterStat.GetRawCharacterStat().GetLevel());
+    public override BigInteger GetMaxMana() => CharacterStat.GetMaxMana(character.GetLevel());
 
     public override bool GetCritical() => RollCritical();
 

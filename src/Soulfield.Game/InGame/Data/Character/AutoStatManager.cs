@@ -1,5 +1,4 @@
 using InGame.Data.SaveData;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
@@ -89,8 +88,8 @@ public sealed class AutoStatManager
 
     private static EnumEntityClass? CurrentClass()
     {
-        if (!Character.instance.Exists()) return null;
-        var characterClass = Character.instance!.GetCurrentClass();
+        if (RunLinks.Character is not { } character) return null;
+        var characterClass = character.GetCurrentClass();
         return CharacterClassName.IsPlayable(characterClass) ? characterClass : null;
     }
 }

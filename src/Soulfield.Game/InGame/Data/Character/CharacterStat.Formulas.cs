@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.Ability;
 using InGame.Data.Item;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 
@@ -60,7 +59,7 @@ public sealed partial class CharacterStat
         BigInteger defence = Stat(StatNames.Defence);
         if (ClassDefenceName(mob.GetEntityClass()) is { } classDefence) defence = Stat(classDefence) + defence;
 
-        int resisted = Character.instance.Exists() ? Character.instance!.GetResistCount(mob.GetTagList()) : 0;
+        int resisted = RunLinks.Character?.GetResistCount(mob.GetTagList()) ?? 0;
         double denominator = Math.Pow((double)mob.GetLV(), k) * mob.GetDefReqRate();
         for (int i = 0; i < resisted; i++) denominator *= 0.93f;
 

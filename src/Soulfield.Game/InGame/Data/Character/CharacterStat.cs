@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.Ability;
 using InGame.Data.Item;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using AbilityAsset = InGame.Data.Ability.Ability;
 
@@ -64,8 +63,8 @@ public sealed partial class CharacterStat
         list.AddRange(skillAbilities);
         set.SetAbility(list);
 
-        var character = Character.instance.Exists() ? Character.instance : null;
-        var characterClass = character?.characterClass ?? EnumEntityClass.None;
+        var character = RunLinks.Character;
+        var characterClass = character?.GetCurrentClass() ?? EnumEntityClass.None;
         foreach (var (defenceClass, defence, stat) in ClassDefences)
         {
             double factor = defenceClass == characterClass ? 0.5 : 1.5;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data.Ability;
 using InGame.Data.SaveData;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Text;
 
@@ -84,7 +83,7 @@ public sealed class RawCharacterStat
         AccumulateClassLevel(value);
         RaiseMaxLevel();
         AutoStat();
-        if (Character.instance.Exists()) Character.instance!.SaveCharacterData();
+        RunLinks.Character?.SaveCharacterData();
     }
 
     public void RefreshMaxExp() => maxExp = CharacterStat.GetMaxEXP(level);
@@ -108,9 +107,9 @@ public sealed class RawCharacterStat
         this.statVit += statVit;
         this.statEnd += statEnd;
         statPoint -= statStr + statInt + statDex + statVit + statEnd;
-        if (!Character.instance.Exists()) return;
-        Character.instance!.SaveCharacterData();
-        Character.instance.CharacterStatUpdate();
+        if (RunLinks.Character is not { } character) return;
+        character.SaveCharacterData();
+        character.CharacterStatUpdate();
     }
 
     private BigInteger TakeAffordableLevels()
@@ -123,7 +122,7 @@ public sealed class RawCharacterStat
 
     private static void AccumulateClassLevel(BigInteger levels)
     {
-        if (Character.instance.Exists()) CharacterClassData.AccumulateLevel(Character.instance!.characterClass, levels);
+        if (RunLinks.Character is { } character) CharacterClassData.AccumulateLevel(character.GetCurrentClass(), levels);
     }
 
     private void RaiseMaxLevel()

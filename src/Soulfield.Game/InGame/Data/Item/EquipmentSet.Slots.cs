@@ -1,6 +1,5 @@
 using System.Globalization;
 using InGame.Data.Item.Armor;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
@@ -46,7 +45,7 @@ public sealed partial class EquipmentSet
                 }
                 break;
         }
-        if (Character.instance.Exists()) Character.instance!.ApplyItemAbilities();
+        RunLinks.Character?.ApplyItemAbilities();
     }
 
     private static T? Fitting<T>(string itemSlot, Item? item, ItemKind kind) where T : Item

@@ -1,7 +1,6 @@
 using InGame.Data.Item.Armor;
 using InGame.Data.Item.Group;
 using InGame.Data.Skill;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
@@ -139,7 +138,7 @@ public sealed partial class EquipmentSet
     private IEnumerable<Item?> EquipmentSlots() => [weapon, helmet, robe, glove, greave];
 
     private static bool IsLocked(int accessoryIndex) =>
-        Character.instance.Exists() && Character.instance!.IsAccLocked(accessoryIndex);
+        RunLinks.Character?.IsAccLocked(accessoryIndex) == true;
 
     private bool ValidSkillSlot(int skillSlot)
     {
@@ -150,6 +149,6 @@ public sealed partial class EquipmentSet
 
     private static void NotifyStatUpdate()
     {
-        if (Character.instance.Exists()) Character.instance!.CharacterStatUpdate();
+        RunLinks.Character?.CharacterStatUpdate();
     }
 }

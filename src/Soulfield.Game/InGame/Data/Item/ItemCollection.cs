@@ -1,5 +1,4 @@
 using InGame.Data.Ability;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
@@ -67,7 +66,7 @@ public sealed partial class ItemCollection
         }
         status.removeCount(count);
         UpdateCollection(itemID, status);
-        if (Character.instance.Exists()) Character.instance!.CorrectEquipmentSet();
+        RunLinks.Character?.CorrectEquipmentSet();
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using InGame.Data.Item;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 
@@ -73,7 +72,7 @@ public static class EquipmentSaveDataManager
 
     private static EnumEntityClass? CurrentClass()
     {
-        if (Character.instance.Exists()) return Character.instance!.GetCurrentClass();
+        if (RunLinks.Character is { } character) return character.GetCurrentClass();
         Platform.Log.Error("Equipment sets need the character: there is none");
         return null;
     }

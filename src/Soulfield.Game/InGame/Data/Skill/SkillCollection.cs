@@ -1,4 +1,3 @@
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
@@ -99,7 +98,7 @@ public sealed partial class SkillCollection
     public void ClearAll()
     {
         foreach (var status in allSkillCollection.Values) Reset(status);
-        if (Character.instance.Exists()) Character.instance!.ResetSkillSet();
+        RunLinks.Character?.ResetSkillSet();
         isPassiveSkillActivated.Clear();
     }
 
@@ -158,7 +157,7 @@ public sealed partial class SkillCollection
     /// </summary>
     public List<SkillAbility> GetCurrentCharacterBuff(Battle? battle)
     {
-        var characterClass = Character.instance.Exists() ? Character.instance!.GetCurrentClass() : EnumEntityClass.None;
+        var characterClass = RunLinks.Character?.GetCurrentClass() ?? EnumEntityClass.None;
         var result = new List<SkillAbility>();
         foreach (var (id, status) in passiveSkillCollection)
         {

@@ -78,7 +78,7 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
     /// <summary>A locked accessory slot shows its price whatever it holds: its item counts for nothing until it is bought.</summary>
     public void SetItemSlotData(EquipmentSet set, string slotName, Image? image, Label? label)
     {
-        if (AccessoryIndex(slotName) is { } index && Live() is { } character && character.IsAccLocked(index))
+        if (AccessoryIndex(slotName) is { } index && Character.Live() is { } character && character.IsAccLocked(index))
         {
             if (image is not null) image.sprite = lockedItemSprite;
             if (label is not null) label.text = TextFormat.Format("{0:N0}G", baseAccessorySlotCost[index]);
@@ -98,14 +98,14 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
 
     public void AddSkillPriority(int slot)
     {
-        if (Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
+        if (Character.Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
         set.AddSkillPriority(slot, 1);
         character.SaveEquipmentData();
     }
 
     public void RemoveSkillPriority(int slot)
     {
-        if (Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
+        if (Character.Live() is not { } character || character.GetCurrentEquipmentSet() is not { } set) return;
         set.RemoveSkillPriority(slot, 1);
         character.SaveEquipmentData();
     }
@@ -113,7 +113,7 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
     /// <summary>A locked slot asks to be bought; an open one lists the accessories to wear in it.</summary>
     public void OpenAccessorySlot(int index)
     {
-        if (Live() is not { } character) return;
+        if (Character.Live() is not { } character) return;
         bool locked = character.IsAccLocked(index);
         Platform.Log.Info($"{locked} {index}");
         if (!locked)
@@ -138,8 +138,6 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
         character.UnlockAcc(index);
         character.SaveCharacterData();
     }
-
-    private static Character? Live() => Character.instance.Exists() ? Character.instance : null;
 
     public static string AccessorySlotName(int number) => TextFormat.Format("{0}{1}", EquipmentSet.AccessoryPrefix, number);
 

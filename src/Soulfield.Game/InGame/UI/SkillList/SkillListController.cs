@@ -49,7 +49,7 @@ public sealed class SkillListController : Component
         skillList.Clear();
         foreach (var child in content.Node.Children.ToArray()) child.Destroy();
 
-        var characterClass = Character.instance.Exists() ? Character.instance!.GetCurrentClass() : EnumEntityClass.None;
+        var characterClass = Character.Live()?.GetCurrentClass() ?? EnumEntityClass.None;
         var statuses = skillCollection.Values
             .Where(s => s.skill is not null)
             .OrderBy(s => (int)s.skill.GetElementalType())

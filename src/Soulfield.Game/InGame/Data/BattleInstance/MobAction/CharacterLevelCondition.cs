@@ -10,5 +10,5 @@ public sealed class CharacterLevelCondition : IActionCondition
     [Setting] public long level = Unset;
 
     public override bool verify(string triggerID) =>
-        Judge(character => level != Unset && character.characterStat.GetRawCharacterStat().GetLevel() >= level);
+        Judge(character => level != Unset && character.GetLevel() >= level);
 }

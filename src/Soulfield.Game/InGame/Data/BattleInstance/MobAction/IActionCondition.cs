@@ -1,4 +1,3 @@
-using InGame.Entity;
 using Soulfield.Engine.Core;
 
 namespace InGame.Data.BattleInstance.MobAction;
@@ -13,6 +12,6 @@ public abstract class IActionCondition : Component
     /// or a set put on later passes then. Nothing is stored; what a run keeps is what the event
     /// changed. Without a character there is nothing to test: the answer is false.
     /// </summary>
-    protected static bool Judge(Func<Character, bool> test) =>
-        Character.GetInstance() is { } character && character.Exists() && test(character);
+    protected static bool Judge(Func<IWorldCharacter, bool> test) =>
+        RunLinks.Character is { } character && test(character);
 }
