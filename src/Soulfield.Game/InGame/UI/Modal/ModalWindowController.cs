@@ -36,6 +36,17 @@ public sealed class ModalWindowController : Component
     public event EventHandler? onWindowOpen;
     public event EventHandler? onWindowClose;
 
+    /// <summary>Takes the widgets <see cref="ModalWindowLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public ModalWindowController Take(ModalWindowView view)
+    {
+        modalWindow = view.Window;
+        defaultModalTemplate = view.TextView;
+        titleUI = view.Title;
+        contentArea = view.Content;
+        innerWindow = view.Inner;
+        return this;
+    }
+
     /// <summary>The window of the play scene, or null when there is none.</summary>
     public static ModalWindowController? GetInstnace() => instance.Exists() ? instance : null;
 
