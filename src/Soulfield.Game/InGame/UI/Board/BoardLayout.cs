@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -17,34 +18,30 @@ public static class BoardLayout
     public static readonly Color IconDisabled = Color.FromBytes(60, 60, 60);
     public const float GridTop = 30f;
 
+    /// <summary>Builds the board's widgets stretched over <paramref name="parent"/>.</summary>
+    public static BoardView Build(Node parent)
+    {
+        var board = ScreenKit.Child(parent, "BoardModal", Placement.Fill()).Node;
+
+        // Two rows show at once; longer boards scroll inside the grid's viewport.
+        var viewport = ScreenKit.Child(board, "Grid", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(640f, 320f)));
+        var grid = viewport.Node.AddComponent(new ScrollView());
+        grid.content = ScreenKit.Child(viewport.Node, "ContentArea", Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(600f, 150f)));
+
+        var bottomCentre = new Vector2(0.5f, 0f);
+        var title = ScreenKit.Label(board, "Title", Placement.At(bottomCentre, new Vector2(0f, 380f), new Vector2(680f, 70f)), 52f,
+            alignment: TextAlignment.Center, color: ModalWindowLayout.TitleColor);
+        var description = ScreenKit.Label(board, "Description", Placement.At(bottomCentre, new Vector2(0f, 130f), new Vector2(680f, 240f)), 40f,
+            alignment: TextAlignment.TopLeft, wrap: true);
+        var open = ModalWindowLayout.CloseButton(board, "OpenButton", "Open");
+        return new BoardView(board, grid.content, IconTemplate(), ModalWindowLayout.TextViewTemplate(), title, description, open);
+    }
+
     /// <summary>Builds the board stretched over <paramref name="parent"/>; its icons appear when it first goes live.</summary>
     public static BoardModalController AddTo(Node parent)
     {
-        var board = Child(parent, "BoardModal").Stretch();
-
-        // Two rows show at once; longer boards scroll inside the grid's viewport.
-        var viewport = Child(board.Node, "Grid").Place(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(640f, 320f));
-        var grid = viewport.Node.AddComponent(new ScrollView());
-        var content = Child(viewport.Node, "ContentArea").Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(600f, 150f));
-        grid.content = content;
-
-        var title = Child(board.Node, "Title").Place(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(680f, 70f), new Vector2(0.5f, 0f));
-        var titleLabel = title.Node.AddComponent(new Label { fontSize = 52f, color = ModalWindowLayout.TitleColor, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
-
-        var desc = Child(board.Node, "Description").Place(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(680f, 240f), new Vector2(0.5f, 0f));
-        var descLabel = desc.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TextColor, raycastTarget = false });
-
-        var open = ModalWindowLayout.CloseButton(board.Node, "OpenButton", "Open");
-
-        return board.Node.AddComponent(new BoardModalController
-        {
-            contentArea = content,
-            boardSectionIconTemplate = IconTemplate(),
-            defaultBoardSectionModalTemplate = ModalWindowLayout.TextViewTemplate(),
-            titleText = titleLabel,
-            descText = descLabel,
-            openButton = open,
-        });
+        var view = Build(parent);
+        return view.Board.AddComponent(new BoardModalController().Take(view));
     }
 
     /// <summary>
@@ -63,12 +60,10 @@ public static class BoardLayout
     public static Node IconTemplate()
     {
         var icon = new Node("BoardSectionIcon");
-        icon.AddComponent(new Widget().Place(new Vector2(0f, 1f), Vector2.Zero, IconSize));
+        icon.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), Vector2.Zero, IconSize)));
         icon.AddComponent(new Image());
         icon.AddComponent(new Button());
         icon.AddComponent(new BoardSectionIcon { defaultColor = IconDefault, selectedColor = IconSelected, disabledColor = IconDisabled });
         return icon;
     }
-
-    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

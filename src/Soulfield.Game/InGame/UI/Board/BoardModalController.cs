@@ -25,6 +25,18 @@ public sealed class BoardModalController : Component
     public BoardSection? selectedBoardSection;
     public List<BoardSectionIcon> boardSectionIcons = new();
 
+    /// <summary>Takes the widgets <see cref="BoardLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public BoardModalController Take(BoardView view)
+    {
+        contentArea = view.Content;
+        boardSectionIconTemplate = view.IconTemplate;
+        defaultBoardSectionModalTemplate = view.TextView;
+        titleText = view.Title;
+        descText = view.Description;
+        openButton = view.Open;
+        return this;
+    }
+
     /// <summary>The icons come from what the registry holds now; later loads do not rebuild them.</summary>
     public override void OnCreate()
     {
