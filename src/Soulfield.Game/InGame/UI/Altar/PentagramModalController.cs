@@ -30,6 +30,17 @@ public sealed class PentagramModalController : Component, IDisplayComponent
     public Altar? pentagram;
     public Character? character;
 
+    /// <summary>Takes the widgets <see cref="PentagramModalLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public PentagramModalController Take(PentagramModalView view)
+    {
+        descText = view.Description;
+        contentArea = view.Content;
+        requirementElementTemplate = view.ElementTemplate;
+        activateButton = view.Activate.Node;
+        cancelButton = view.Cancel;
+        return this;
+    }
+
     public override void OnCreate()
     {
         StartRoutine(CharacterRegistration.RegisterToCharacter(this, found => character = found));

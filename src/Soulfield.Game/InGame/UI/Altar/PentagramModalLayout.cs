@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 
@@ -13,32 +14,31 @@ public static class PentagramModalLayout
     public static readonly Vector2 ElementSize = new(110f, 150f);
     public static readonly Vector2 FirstElementAt = new(30f, -10f);
 
-    public static Node Template()
+    /// <summary>Builds the page's widgets, detached.</summary>
+    public static PentagramModalView Build()
     {
         var page = new Node("PentagramModal");
         page.AddComponent(new Widget().Stretch());
 
-        var desc = Child(page, "Description").Stretch(left: 20f, right: 20f, bottom: 420f);
-        var descLabel = desc.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TextColor, raycastTarget = false });
-
-        var content = Child(page, "ContentArea").Place(new Vector2(0f, 1f), new Vector2(20f, -190f), new Vector2(ElementStepWidth(0), ElementSize.Y + 20f), new Vector2(0f, 1f));
+        var description = ScreenKit.Label(page, "Description", Placement.Fill(left: 20f, bottom: 420f, right: 20f), 40f, alignment: TextAlignment.TopLeft, wrap: true);
+        var content = ScreenKit.Child(page, "ContentArea", Placement.FromTop(20f, 190f, ElementStepWidth(0), ElementSize.Y + 20f));
         var element = ElementTemplate(content.Node);
+        ScreenKit.Child(page, PentagramModalElement.DescriptionAreaName, Placement.Fill(left: 20f, bottom: 130f, right: 20f, top: 380f));
 
-        Child(page, PentagramModalElement.DescriptionAreaName).Stretch(left: 20f, right: 20f, bottom: 130f, top: 380f);
-
-        var activate = Button(page, "ActivateButton", "Sacrifice", new Vector2(-150f, 10f));
-        var cancel = Button(page, "CancelButton", "Cancel", new Vector2(150f, 10f));
-
-        page.AddComponent(new PentagramModalController
-        {
-            descText = descLabel,
-            contentArea = content,
-            requirementElementTemplate = element,
-            activateButton = activate.Node,
-            cancelButton = cancel,
-        });
-        return page;
+        var activate = ModalWindowLayout.CloseButton(page, "ActivateButton", "Sacrifice", Button(-150f));
+        var cancel = ModalWindowLayout.CloseButton(page, "CancelButton", "Cancel", Button(150f));
+        return new PentagramModalView(page, description, content, element, activate, cancel);
     }
+
+    /// <summary>The page as an altar hands it to the modal window.</summary>
+    public static Node Template()
+    {
+        var view = Build();
+        view.Page.AddComponent(new PentagramModalController().Take(view));
+        return view.Page;
+    }
+
+    private static Placement Button(float x) => Placement.At(new Vector2(0.5f, 0f), new Vector2(x, 10f), ModalWindowLayout.CloseButtonSize);
 
     private static float ElementStepWidth(int count) => PentagramModalController.ElementStep * count + PentagramModalController.ContentPadding;
 
@@ -46,26 +46,14 @@ public static class PentagramModalLayout
     private static Node ElementTemplate(Node contentArea)
     {
         var element = new Node("RequirementElement");
-        element.AddComponent(new Widget().Place(new Vector2(0f, 1f), FirstElementAt, ElementSize, new Vector2(0f, 1f)));
-        element.AddComponent(new Image { color = ModalWindowLayout.WindowColor });
+        element.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), FirstElementAt, ElementSize)));
+        ScreenKit.Fill(element, ModalWindowLayout.WindowColor);
         element.AddComponent(new Button());
-        var picture = Child(element, "ItemImage").Place(new Vector2(0.5f, 1f), new Vector2(0f, -5f), new Vector2(100f, 100f), new Vector2(0.5f, 1f)).Node.AddComponent(new Image { raycastTarget = false });
-        var count = Child(element, "RequirementText").Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(110f, 40f), new Vector2(0.5f, 0f)).Node.AddComponent(new Label
-        {
-            fontSize = 30f, color = ModalWindowLayout.TextColor, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
-        });
+        var picture = ScreenKit.Picture(element, "ItemImage", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -5f), new Vector2(100f, 100f)));
+        var count = ScreenKit.Label(element, "RequirementText", Placement.At(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(110f, 40f)), 30f, alignment: TextAlignment.Center);
         element.AddComponent(new PentagramModalElement { itemImage = picture, itemRequirementText = count, screenTemplate = MaterialPanelLayout.Template() });
         element.SetActive(false);
         contentArea.Parent!.AddChild(element);
         return element;
     }
-
-    private static Button Button(Node parent, string name, string caption, Vector2 offset)
-    {
-        var button = ModalWindowLayout.CloseButton(parent, name, caption);
-        Widget.Of(button.Node).anchoredPosition = offset;
-        return button;
-    }
-
-    private static Widget Child(Node parent, string name) => CraftScreenLayout.Child(parent, name);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -42,54 +43,51 @@ public static class CraftScreenLayout
         return holder;
     }
 
-    /// <summary>Builds the screen stretched over <paramref name="parent"/>; its rows appear each time it is enabled.</summary>
-    public static ItemCraftController AddTo(Node parent)
+    /// <summary>Builds the screen's widgets stretched over <paramref name="parent"/>, the craft button off until a recipe is chosen.</summary>
+    public static CraftScreenView Build(Node parent)
     {
-        var screen = Child(parent, "ItemCraftScreen").Stretch();
+        var screen = ScreenKit.Child(parent, "ItemCraftScreen", Placement.Fill()).Node;
 
-        var viewport = TopStrip(Child(screen.Node, "CraftList"), 0f, ListHeight);
+        var viewport = ScreenKit.Child(screen, "CraftList", Placement.Across(1f, 0f, ListHeight, 0f));
         var list = viewport.Node.AddComponent(new ScrollView());
-        var craftable = TopStrip(Child(viewport.Node, "Craftable"), 0f, 20f);
+        var craftable = ScreenKit.Child(viewport.Node, "Craftable", Placement.Across(1f, 0f, 20f, 0f));
         list.content = craftable;
 
-        var materials = Child(screen.Node, "Materials").Place(new Vector2(0f, 1f), new Vector2(0f, -MaterialTop), new Vector2(60f, MaterialRowHeight), new Vector2(0f, 1f));
+        var materials = ScreenKit.Child(screen, "Materials", Placement.FromTop(0f, MaterialTop, 60f, MaterialRowHeight));
 
-        var craftButton = ModalWindowLayout.CloseButton(screen.Node, "CraftButton", "Craft");
-        Widget.Of(craftButton.Node).Place(new Vector2(0.5f, 1f), new Vector2(-ButtonGap, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
+        var craftButton = ModalWindowLayout.CloseButton(screen, "CraftButton", "Craft", Button(-ButtonGap));
         craftButton.Interactable = false;
 
         // The merchant's window has no other way out: without this the player is held at the anvil.
-        var close = ModalWindowLayout.CloseButton(screen.Node, CloseButtonName, "Close");
-        Widget.Of(close.Node).Place(new Vector2(0.5f, 1f), new Vector2(ButtonGap, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
+        var close = ModalWindowLayout.CloseButton(screen, CloseButtonName, "Close", Button(ButtonGap));
         close.onClick.AddListener(() => ModalWindowController.GetInstnace()?.CloseWindow());
 
-        var description = Child(screen.Node, "DescriptionArea");
-        description.Stretch(top: DescriptionTop);
-
-        return screen.Node.AddComponent(new ItemCraftController
-        {
-            itemButtonTemplate = RowTemplate(),
-            materialIconTemplate = IconTemplate(MaterialPanelLayout.Template()),
-            craftableTransform = craftable,
-            materialTransform = materials,
-            craftButton = craftButton,
-        });
+        ScreenKit.Child(screen, MaterialDescriptionController.DescriptionAreaName, Placement.Fill(top: DescriptionTop));
+        return new CraftScreenView(screen, RowTemplate(), IconTemplate(MaterialPanelLayout.Template()), craftable, materials, craftButton);
     }
+
+    /// <summary>Builds the screen stretched over <paramref name="parent"/>; its rows appear each time it is enabled.</summary>
+    public static ItemCraftController AddTo(Node parent)
+    {
+        var view = Build(parent);
+        return view.Screen.AddComponent(new ItemCraftController().Take(view));
+    }
+
+    /// <summary>One of the two buttons under the ingredients, <paramref name="x"/> from the middle.</summary>
+    public static Placement Button(float x) => Placement.At(new Vector2(0.5f, 1f), new Vector2(x, -CraftButtonTop), ModalWindowLayout.CloseButtonSize);
 
     /// <summary>A recipe row stretched across the list; the screen sets its edges and height position.</summary>
     public static Node RowTemplate()
     {
         var row = new Node("ItemCraftBar");
-        TopStrip(row.AddComponent(new Widget()), 0f, RowSize.Y);
+        row.AddComponent(new Widget().Apply(Placement.Across(1f, 0f, RowSize.Y, 0f)));
         row.AddComponent(new Image { color = RowColor });
         row.AddComponent(new Button());
-        var icon = Child(row, "Icon").Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(90f, 90f));
-        var iconImage = icon.Node.AddComponent(new Image { raycastTarget = false });
-        var name = Child(row, "Text").Stretch(left: 120f, bottom: 55f, right: 10f, top: 5f);
-        var nameLabel = name.Node.AddComponent(new Label { fontSize = 40f, color = ModalWindowLayout.TitleColor, wrap = false, raycastTarget = false });
-        var desc = Child(row, "DescText").Stretch(left: 120f, bottom: 5f, right: 10f, top: 55f);
-        var descLabel = desc.Node.AddComponent(new Label { fontSize = 30f, color = ModalWindowLayout.TextColor, wrap = false, raycastTarget = false });
-        row.AddComponent(new ItemCraftBarController { icon = iconImage, text = nameLabel, descText = descLabel, plainColor = RowColor, selectedColor = SelectedRowColor });
+        var icon = ScreenKit.Picture(row, "Icon", Placement.At(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(90f, 90f)));
+        var name = ScreenKit.Label(row, "Text", Placement.Fill(left: 120f, bottom: 55f, right: 10f, top: 5f), 40f,
+            alignment: TextAlignment.TopLeft, color: ModalWindowLayout.TitleColor);
+        var desc = ScreenKit.Label(row, "DescText", Placement.Fill(left: 120f, bottom: 5f, right: 10f, top: 55f), 30f, alignment: TextAlignment.TopLeft);
+        row.AddComponent(new ItemCraftBarController { icon = icon, text = name, descText = desc, plainColor = RowColor, selectedColor = SelectedRowColor });
         row.SetActive(false);
         return row;
     }
@@ -98,25 +96,13 @@ public static class CraftScreenLayout
     public static Node IconTemplate(Node panelTemplate)
     {
         var icon = new Node("ItemMaterialIcon");
-        icon.AddComponent(new Widget().Place(new Vector2(0f, 1f), IconOrigin, IconSize));
+        icon.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), IconOrigin, IconSize)));
         var image = icon.AddComponent(new Image());
         icon.AddComponent(new Button());
-        var status = Child(icon, "Status").Place(new Vector2(0.5f, 0f), new Vector2(0f, -35f), new Vector2(120f, 36f));
-        var statusLabel = status.Node.AddComponent(new Label { fontSize = 30f, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
-        icon.AddComponent(new ItemMaterialIconController { image = image, status = statusLabel, screenTemplate = panelTemplate });
+        var status = ScreenKit.Label(icon, "Status", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, -35f), new Vector2(120f, 36f)), 30f,
+            alignment: TextAlignment.Center, color: Color.White);
+        icon.AddComponent(new ItemMaterialIconController { image = image, status = status, screenTemplate = panelTemplate });
         icon.SetActive(false);
         return icon;
     }
-
-    private static Widget TopStrip(Widget widget, float y, float height)
-    {
-        widget.anchorMin = new Vector2(0f, 1f);
-        widget.anchorMax = Vector2.One;
-        widget.pivot = new Vector2(0.5f, 1f);
-        widget.anchoredPosition = new Vector2(0f, y);
-        widget.sizeDelta = new Vector2(0f, height);
-        return widget;
-    }
-
-    internal static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

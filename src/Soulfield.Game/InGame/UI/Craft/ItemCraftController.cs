@@ -28,6 +28,17 @@ public sealed class ItemCraftController : Component, IDisplayComponent
     [Setting] public Widget? materialTransform;
     [Setting] public Button? craftButton;
 
+    /// <summary>Takes the widgets <see cref="CraftScreenLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public ItemCraftController Take(CraftScreenView view)
+    {
+        itemButtonTemplate = view.RowTemplate;
+        materialIconTemplate = view.IconTemplate;
+        craftableTransform = view.Craftable;
+        materialTransform = view.Materials;
+        craftButton = view.Craft;
+        return this;
+    }
+
     public override void OnCreate()
     {
         StartRoutine(CharacterRegistration.RegisterToCharacter(this));

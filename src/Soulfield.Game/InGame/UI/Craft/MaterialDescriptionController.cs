@@ -3,6 +3,7 @@ using System.Numerics;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
@@ -36,6 +37,23 @@ public sealed class MaterialDescriptionController : Component
     public Character? character;
     public string id = "";
     public ItemAsset? item_loaded;
+
+    /// <summary>Takes the widgets <see cref="MaterialPanelLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public MaterialDescriptionController Take(MaterialPanelView view)
+    {
+        itemName = view.Name;
+        priceText = view.Price;
+        buyMaxButtonText = view.BuyMaxCaption;
+        itemCount = view.Count;
+        itemShortDesc = view.ShortDescription;
+        itemPartDesc = view.Kind;
+        buyButton = view.Buy;
+        buyMaxButton = view.BuyMax;
+        buyButtonObject = view.Buy.Node;
+        buyMaxButtonObject = view.BuyMax.Node;
+        image = view.Picture;
+        return this;
+    }
 
     public override void OnCreate()
     {

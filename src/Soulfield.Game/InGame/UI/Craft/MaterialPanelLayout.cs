@@ -1,5 +1,7 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 
 namespace InGame.UI;
@@ -11,60 +13,42 @@ namespace InGame.UI;
 public static class MaterialPanelLayout
 {
     public static readonly Vector2 ButtonSize = new(300f, 70f);
+    private const float TextWidth = 360f;
 
-    public static Node Template()
+    /// <summary>Builds the panel's widgets, detached.</summary>
+    public static MaterialPanelView Build()
     {
         var panel = new Node("MaterialDescription");
         panel.AddComponent(new Widget().Stretch());
 
-        var image = Child(panel, "Image").Place(new Vector2(0f, 1f), new Vector2(10f, -10f), new Vector2(120f, 120f), new Vector2(0f, 1f));
-        var picture = image.Node.AddComponent(new Image { raycastTarget = false });
-        var name = Text(panel, "ItemName", new Vector2(150f, -10f), 44f, ModalWindowLayout.TitleColor);
-        var kind = Text(panel, "ItemPartDesc", new Vector2(150f, -65f), 32f, ModalWindowLayout.TextColor);
-        var count = Text(panel, "ItemCount", new Vector2(150f, -105f), 32f, ModalWindowLayout.TextColor);
-        var shortDesc = Child(panel, "ItemShortDesc").Stretch(left: 10f, bottom: 10f, right: 10f, top: 160f);
-        var shortDescLabel = shortDesc.Node.AddComponent(new Label { fontSize = 32f, color = ModalWindowLayout.TextColor, raycastTarget = false });
-        var price = Text(panel, "PriceText", new Vector2(420f, -10f), 36f, ModalWindowLayout.TitleColor);
+        var picture = ScreenKit.Picture(panel, "Image", Placement.FromTop(10f, 10f, 120f, 120f));
+        var name = Text(panel, "ItemName", 150f, 10f, 44f, ModalWindowLayout.TitleColor);
+        var kind = Text(panel, "ItemPartDesc", 150f, 65f, 32f, ScreenPalette.Text);
+        var count = Text(panel, "ItemCount", 150f, 105f, 32f, ScreenPalette.Text);
+        var shortDesc = ScreenKit.Label(panel, "ItemShortDesc", Placement.Fill(left: 10f, bottom: 10f, right: 10f, top: 160f), 32f,
+            alignment: TextAlignment.TopLeft, wrap: true);
+        var price = Text(panel, "PriceText", 420f, 10f, 36f, ModalWindowLayout.TitleColor);
 
-        var (buyObject, buy, _) = BuyButton(panel, "BuyButton", new Vector2(420f, -50f), "Buy");
-        var (buyMaxObject, buyMax, buyMaxCaption) = BuyButton(panel, "BuyMaxButton", new Vector2(420f, -130f), "");
-
-        panel.AddComponent(new MaterialDescriptionController
-        {
-            itemName = name,
-            priceText = price,
-            buyMaxButtonText = buyMaxCaption,
-            itemCount = count,
-            itemShortDesc = shortDescLabel,
-            itemPartDesc = kind,
-            buyButton = buy,
-            buyMaxButton = buyMax,
-            buyButtonObject = buyObject,
-            buyMaxButtonObject = buyMaxObject,
-            image = picture,
-        });
-        panel.SetActive(false);
-        return panel;
+        var buy = BuyButton(panel, "BuyButton", 50f, "Buy");
+        var buyMax = BuyButton(panel, "BuyMaxButton", 130f, "");
+        return new MaterialPanelView(panel, picture, name, kind, count, shortDesc, price, buy,
+            buyMax, ScreenKit.Find<Label>(buyMax.Node, ButtonLook.DefaultCaptionName));
     }
 
-    private static Label Text(Node parent, string name, Vector2 topLeft, float size, Soulfield.Engine.Rendering.Color color)
+    /// <summary>The panel as the crafting and altar screens clone it, hidden.</summary>
+    public static Node Template()
     {
-        var widget = Child(parent, name).Place(new Vector2(0f, 1f), topLeft, new Vector2(360f, size + 10f), new Vector2(0f, 1f));
-        return widget.Node.AddComponent(new Label { fontSize = size, color = color, wrap = false, raycastTarget = false });
+        var view = Build();
+        view.Panel.AddComponent(new MaterialDescriptionController().Take(view));
+        view.Panel.SetActive(false);
+        return view.Panel;
     }
 
-    private static (Node node, Button button, Label caption) BuyButton(Node parent, string name, Vector2 topLeft, string caption)
-    {
-        var widget = Child(parent, name).Place(new Vector2(0f, 1f), topLeft, ButtonSize, new Vector2(0f, 1f));
-        widget.Node.AddComponent(new Image { color = ModalWindowLayout.ButtonColor });
-        var button = widget.Node.AddComponent(new Button());
-        var label = Child(widget.Node, "Caption").Stretch().Node.AddComponent(new Label
-        {
-            text = caption, fontSize = 36f, color = Soulfield.Engine.Rendering.Color.White, alignment = TextAlignment.Center, wrap = false, raycastTarget = false,
-        });
-        button.alsoTinted.Add(label);
-        return (widget.Node, button, label);
-    }
+    // One line of the panel's text, as high as its letters need.
+    private static Label Text(Node panel, string name, float left, float top, float size, Color color) =>
+        ScreenKit.Label(panel, name, Placement.FromTop(left, top, TextWidth, size + 10f), size, alignment: TextAlignment.TopLeft, color: color);
 
-    private static Widget Child(Node parent, string name) => CraftScreenLayout.Child(parent, name);
+    private static Button BuyButton(Node panel, string name, float top, string caption) =>
+        ScreenKit.TextButton(panel, name, Placement.FromTop(420f, top, ButtonSize.X, ButtonSize.Y), caption, 36f, ScreenPalette.Button,
+            look: new ButtonLook(CaptionTinted: true));
 }
