@@ -1,3 +1,4 @@
+using Common.UI;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
@@ -42,8 +43,7 @@ public sealed class MapPages : Component
     {
         var page = new Node("TextPage");
         page.AddComponent(new Widget().Stretch());
-        var text = page.AddWidgetChild("Text").Stretch(bottom: ModalWindowLayout.CloseButtonSize.Y + 20f);
-        text.Node.AddComponent(new Label { fontSize = 44f, color = ModalWindowLayout.TextColor, raycastTarget = false });
+        ScreenKit.Label(page, "Text", Placement.Fill(bottom: ModalWindowLayout.CloseButtonSize.Y + 20f), 44f, alignment: TextAlignment.TopLeft, wrap: true);
         // Looked up when pressed, not bound to a window: the window shows a copy of this page.
         ModalWindowLayout.CloseButton(page, "CloseButton", "OK").onClick.AddListener(() => ModalWindowController.GetInstnace()?.CloseWindow());
         return page;

@@ -18,8 +18,6 @@ public static class ModalWindowLayout
     /// <summary>The inner window's and the title's colours, which the pictures of the window are checked against.</summary>
     public static readonly Color WindowColor = ScreenPalette.Panel;
     public static readonly Color TitleColor = ScreenPalette.Title;
-    public static readonly Color TextColor = ScreenPalette.Text;
-    public static readonly Color ButtonColor = ScreenPalette.Button;
     public const float TitleHeight = 110f;
     public const float Margin = 40f;
     public static readonly Vector2 CloseButtonSize = new(260f, 100f);
