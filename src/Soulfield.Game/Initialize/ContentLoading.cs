@@ -13,7 +13,7 @@ public static class ContentLoading
         var overlay = AddOverlay(host);
 
         var manifest = ContentManifest.Read(Platform.AppInfo.ContentPath, out var problem);
-        if (manifest is not null && manifest.FindProblems(PackageHandOver.Purposes.Keys.ToList()) is [var first, ..] problems)
+        if (manifest is not null && manifest.FindProblems(ContentPurposes.Names) is [var first, ..] problems)
         {
             foreach (var line in problems) Platform.Log.Error("Error : Content list refused : " + line);
             (manifest, problem) = (null, first);

@@ -21,28 +21,16 @@ namespace Initialize;
 /// </summary>
 public static class PackageHandOver
 {
-    /// <summary>The purposes, exactly as content names them (letter case included), and what each does with a package.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<ContentPackage, bool>> Purposes = new Dictionary<string, Func<ContentPackage, bool>>(StringComparer.Ordinal)
-    {
-        ["Ability"] = SendAbilities,
-        ["Item"] = package => { SendItems(package); return true; },
-        ["ItemGroup"] = package => { SendItemGroups(package); return true; },
-        ["Skill"] = package => { SendSkills(package); return true; },
-        ["ElementalTree"] = SendElementalTrees,
-        ["Mob"] = package => { SendMobs(package); return true; },
-        ["BoardSection"] = SendBoardSections,
-    };
-
     public static bool Send(string purpose, ContentPackage package)
     {
         // Any other text, a purpose in other letter case included, hands nothing over, not even
         // to the library: an ignored package must not answer a later search by name.
-        if (!Purposes.TryGetValue(purpose, out var handOver))
+        if (ContentPurposes.Find(purpose) is not { } known)
         {
             Platform.Log.Warning($"Warning : Content package {package.File} has the purpose {LogText.Quote(purpose)}, which no registry takes; nothing of it is used");
             return true;
         }
-        var accepted = handOver(package);
+        var accepted = known.HandOver(package);
         if (accepted) ContentLibrary.GetInstance().Add(package);
         return accepted;
     }

@@ -46,7 +46,7 @@ internal sealed class PackagePrefetch
     public static void Start(string contentRoot)
     {
         var manifest = ContentManifest.ReadQuietly(contentRoot);
-        if (manifest is null || manifest.FindProblems(PackageHandOver.Purposes.Keys.ToList()).Count > 0) return;
+        if (manifest is null || manifest.FindProblems(ContentPurposes.Names).Count > 0) return;
         Start(contentRoot, manifest.paths, manifest.purposes);
     }
 
