@@ -69,7 +69,7 @@ public sealed class FairyFieldCustomTeleport : BossKillCallbackable
             Platform.Log.Warning(TextFormat.Format("Fairy field: no portal for the first fairy \"{0}\"; no teleport", firstBossName));
             return;
         }
-        if (Character.GetInstance() is not { } character || !character.Exists())
+        if (Character.Live() is not { } character)
         {
             Platform.Log.Warning("Fairy field: no character to send through the portal");
             return;

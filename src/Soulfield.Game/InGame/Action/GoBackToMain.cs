@@ -20,8 +20,7 @@ public sealed class GoBackToMain : Component
 
     public override void OnEnable()
     {
-        if (descText is null || !Character.instance.Exists()) return;
-        var character = Character.instance!;
+        if (descText is null || Character.Live() is not { } character) return;
         descText.text = Describe(character.characterClass, character.gold);
     }
 
@@ -36,7 +35,7 @@ public sealed class GoBackToMain : Component
     {
         // Checked first: tearing down the run's objects with no menu to go to would leave an empty screen.
         if (!SceneSwitch.CanLoad(this, mainSceneName)) return;
-        if (Character.instance.Exists()) Character.instance!.SaveWhereLeft();
+        Character.Live()?.SaveWhereLeft();
         Leave();
     }
 
@@ -49,8 +48,7 @@ public sealed class GoBackToMain : Component
     /// <summary>Adds class progress only; the gold stays and nothing is saved, so the next new game converts it again unless the run ends here.</summary>
     public void ConvertGold()
     {
-        if (!Character.instance.Exists()) return;
-        var character = Character.instance!;
+        if (Character.Live() is not { } character) return;
         GoldConversion.Convert(character.characterClass, character.gold);
     }
 

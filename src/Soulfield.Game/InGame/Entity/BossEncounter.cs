@@ -35,7 +35,7 @@ public sealed class BossEncounter : Component
 
     public override void OnCreate()
     {
-        if (Character.instance.Exists() && Character.instance!.isExtracted(bossID) && Node.GetComponent<SpriteView>() is { } view)
+        if (Character.Live()?.isExtracted(bossID) == true && Node.GetComponent<SpriteView>() is { } view)
             view.color = ExtractedTint;
         if (BossKillData.GetInstance().IsBossKilled(bossID)) Node.Destroy();
     }

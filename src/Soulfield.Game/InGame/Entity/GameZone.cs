@@ -105,7 +105,7 @@ public sealed partial class GameZone : Component, IDisplayComponent, Subject
     {
         maxLevel = level;
         UpdateGameZone();
-        if (Character.instance.Exists()) Character.instance!.ZoneUpdate();
+        Character.Live()?.ZoneUpdate();
     }
 
     public string? GetDestMap() => destMap;

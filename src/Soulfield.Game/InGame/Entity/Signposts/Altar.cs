@@ -53,7 +53,7 @@ public sealed partial class Altar : Signpost
             if (held < needed) return false;
         }
         if (itemRequirements.Any(r => r.GetItem() is null)) return false;
-        return Character.GetInstance() is { } character && character.Exists() && character.GetLevel() >= new BigInteger(levelRequirement);
+        return Character.Live() is { } character && character.GetLevel() >= new BigInteger(levelRequirement);
     }
 
     public void Activate()

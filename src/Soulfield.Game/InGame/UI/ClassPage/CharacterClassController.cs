@@ -111,7 +111,7 @@ public sealed class CharacterClassController : MenuPage
     /// <summary>Passive skills take effect at once; a page shown without a character (a preview) has nothing to apply.</summary>
     internal static void ReapplySkills()
     {
-        if (Entity.Character.GetInstance() is { } character && character.Exists()) character.ApplySkillAbilities(null);
+        if (Entity.Character.Live() is { } character) character.ApplySkillAbilities(null);
     }
 
     private void WriteStatus()

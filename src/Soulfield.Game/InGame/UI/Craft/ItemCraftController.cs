@@ -112,7 +112,7 @@ public sealed class ItemCraftController : Component, IDisplayComponent
             inventory.RemoveItemCount(ingredient.GetItem()!.itemID, ingredient.GetQuantity());
         inventory.AddItemCount(craft.GetResult()!.itemID, 1);
         InventorySaveDataManager.SaveInventoryData();
-        if (Character.GetInstance() is { } character && character.Exists())
+        if (Character.Live() is { } character)
         {
             character.SaveEquipmentData();
             character.ApplyItemAbilities();

@@ -39,6 +39,6 @@ public static class ElementalPerkSkills
     public static void SaveAndApply()
     {
         SkillSaveDataManager.SaveSkillData();
-        if (Entity.Character.instance.Exists()) Entity.Character.instance!.ApplySkillAbilities(null);
+        Entity.Character.Live()?.ApplySkillAbilities(null);
     }
 }

@@ -14,7 +14,7 @@ public sealed class GameSpeedDisplay : Component
 
     public void RefreshDisplay()
     {
-        if (text is not null && Character.GetInstance() is { } character && character.Exists())
+        if (text is not null && Character.Live() is { } character)
             text.text = TextFormat.Format("Battle Speed : {0}x", character.GetGameSpeed());
     }
 }

@@ -117,7 +117,7 @@ public sealed class ModalWindowController : Component
     public void OpenWindow()
     {
         onWindowOpen?.Invoke(this, EventArgs.Empty);
-        if (Character.GetInstance() is { } character && character.Exists()) character.BlockMovement();
+        if (Character.Live() is { } character) character.BlockMovement();
         Required(modalWindow, nameof(modalWindow)).SetActive(true);
     }
 
@@ -125,7 +125,7 @@ public sealed class ModalWindowController : Component
     public void CloseWindow()
     {
         onWindowClose?.Invoke(this, EventArgs.Empty);
-        if (Character.GetInstance() is { } character && character.Exists()) character.EnableMovement();
+        if (Character.Live() is { } character) character.EnableMovement();
         Required(modalWindow, nameof(modalWindow)).SetActive(false);
         onWindowOpen = null;
         onWindowClose = null;

@@ -24,7 +24,7 @@ public sealed class PresetButton : Component, IDisplayComponent
     // A page of the panel coming back into view may have missed updates while it was hidden.
     public override void OnEnable()
     {
-        if (CurrentCharacter() is { } character) Refresh(character);
+        if (Character.Live() is { } character) Refresh(character);
     }
 
     public void Refresh(Subject subject)
@@ -34,7 +34,5 @@ public sealed class PresetButton : Component, IDisplayComponent
             image.color = character.GetCurrentEquipmentSet()?.GetSetName() == actualSetName ? CurrentSetColor : OtherSetColor;
     }
 
-    public void OnClick() => CurrentCharacter()?.SetEquipmentSet(actualSetName);
-
-    private static Character? CurrentCharacter() => Character.GetInstance() is { } character && character.Exists() ? character : null;
+    public void OnClick() => Character.Live()?.SetEquipmentSet(actualSetName);
 }

@@ -49,10 +49,8 @@ public sealed partial class CollectionDisplay
     /// <summary>Jumps to the page of the mobs the character's current zone holds; only during a run.</summary>
     public void WarpToCurrentLevelPage()
     {
-        if (!Character.instance.Exists()) return;
-        var zone = Character.instance!.GetCurrentGameZone();
-        if (zone is null) return;
-        character = Character.instance;
+        if (Character.Live() is not { } live || live.GetCurrentGameZone() is not { } zone) return;
+        character = live;
         if (difficulty != PreferencesUtility.gameDifficulty) ToggleDifficulty();
         page = SearchCurrentLevelPage(zone.maxLevel);
         Refresh();

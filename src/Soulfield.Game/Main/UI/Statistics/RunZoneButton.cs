@@ -19,6 +19,6 @@ public sealed class RunZoneButton : Component
     private void Apply()
     {
         if (button is null) return;
-        button.Interactable = Character.instance.Exists() && Character.instance!.GetCurrentGameZone() is not null;
+        button.Interactable = Character.Live()?.GetCurrentGameZone() is not null;
     }
 }
