@@ -1,8 +1,7 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace InGame.UI;
 
@@ -17,20 +16,19 @@ public static class PresetPanelLayout
     public static readonly Vector2 SetButtonSize = new(110f, 110f);
     public const float SetButtonStep = 120f;
     private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly ButtonLook Look = PlayScreenLayout.Look with { CaptionName = "Text" };
 
     public static PresetController AddTo(Node parent, IReadOnlyList<string> setNames)
     {
-        var area = At(parent, "PresetArea", PlayScreenLayout.SetArea);
+        var area = ScreenKit.Child(parent, "PresetArea", Placement.Over(PlayScreenLayout.SetArea)).Node;
         area.AddComponent(new RectMask());
-        var panel = Box(area, "PresetPanel", TopLeft, PresetController.ExpandedPosition, PanelSize);
-        panel.AddComponent(new Image { color = PanelColor });
+        var panel = ScreenKit.Child(area, "PresetPanel", Placement.At(TopLeft, PresetController.ExpandedPosition, PanelSize)).Node;
+        ScreenKit.Fill(panel, ScreenPalette.HudPanel);
 
         var pages = new List<Node>();
         for (var first = 0; first < setNames.Count; first += ButtonsPerPage)
         {
-            var page = new Node("Page" + pages.Count);
-            page.AddComponent(new Widget().Stretch());
-            panel.AddChild(page);
+            var page = ScreenKit.Child(panel, "Page" + pages.Count, Placement.Fill()).Node;
             for (var i = first; i < Math.Min(first + ButtonsPerPage, setNames.Count); i++)
                 SetButton(page, i - first, setNames[i]);
             if (pages.Count > 0) page.SetActive(false);
@@ -38,25 +36,22 @@ public static class PresetPanelLayout
         }
         var controller = panel.AddComponent(new PresetController { itemTabs = pages });
 
-        var next = Box(panel, "NextTab", TopLeft, new Vector2(20f + SetButtonStep * ButtonsPerPage, -20f), new Vector2(100f, SetButtonSize.Y));
-        PlainButton(next, HudLayout.ButtonColor, controller.NextItemTab);
-        CaptionOver(next, "Text", HudLayout.ButtonText).text = ">";
+        var nextAt = Placement.At(TopLeft, new Vector2(20f + SetButtonStep * ButtonsPerPage, -20f), new Vector2(100f, SetButtonSize.Y));
+        var next = ScreenKit.TextButton(panel, "NextTab", nextAt, ">", HudLayout.ButtonText, HudLayout.ButtonColor, controller.NextItemTab, Look);
         // With every set on one page the button would page to the same page: a button that does nothing.
-        next.SetActive(pages.Count > 1);
+        next.Node.SetActive(pages.Count > 1);
 
-        var toggle = At(parent, "PresetToggle", PlayScreenLayout.SetToggle);
-        PlainButton(toggle, HudLayout.ButtonColor, controller.Toggle);
-        CaptionOver(toggle, "Text", HudLayout.SmallText).text = "Sets";
+        ScreenKit.TextButton(parent, "PresetToggle", Placement.Over(PlayScreenLayout.SetToggle), "Sets", HudLayout.SmallText, HudLayout.ButtonColor, controller.Toggle, Look);
         return controller;
     }
 
-    /// <summary>One button of a page, captioned with the set's number on the page.</summary>
+    /// <summary>One button of a page, captioned with the set's number on the page; the set's own component sits between its frame and its button.</summary>
     private static void SetButton(Node page, int slot, string setName)
     {
-        var node = Box(page, "Preset" + slot, TopLeft, new Vector2(20f + SetButtonStep * slot, -20f), SetButtonSize);
-        node.AddComponent(new Image { color = PresetButton.OtherSetColor });
+        var node = ScreenKit.Child(page, "Preset" + slot, Placement.At(TopLeft, new Vector2(20f + SetButtonStep * slot, -20f), SetButtonSize)).Node;
+        ScreenKit.Fill(node, PresetButton.OtherSetColor);
         var button = node.AddComponent(new PresetButton { minimizedSetName = (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), actualSetName = setName });
         node.AddComponent(new Button()).onClick.AddListener(button.OnClick);
-        CaptionOver(node, "Text", 52f);
+        PlayScreenLayout.Caption(node, "Text", 52f);
     }
 }
