@@ -3,7 +3,6 @@ using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace InGame.UI;
 
@@ -26,7 +25,8 @@ public static class BattleSkillBarLayout
 
     public static BattleSkillController AddTo(Node screen, BattleScreenArt art)
     {
-        var bar = Box(screen, "SkillBar", new Vector2(0.5f, 0f), new Vector2(0f, 210f), new Vector2(SlotSpacing * BattleSkillController.SlotCount, SlotHeight));
+        var barSize = new Vector2(SlotSpacing * BattleSkillController.SlotCount, SlotHeight);
+        var bar = ScreenKit.Child(screen, "SkillBar", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 210f), barSize)).Node;
         var controller = new BattleSkillController();
         var none = art.Ui("close");
         for (int i = 0; i < BattleSkillController.SlotCount; i++)
@@ -41,32 +41,26 @@ public static class BattleSkillBarLayout
 
     private static BattleSkillSlot Slot(Node bar, int index, Sprite? none)
     {
-        var node = Box(bar, "Slot" + index, Vector2.Zero, new Vector2(5f + SlotSpacing * index, 0f), new Vector2(SlotWidth, SlotHeight));
+        var node = ScreenKit.Child(bar, "Slot" + index, Placement.At(Vector2.Zero, new Vector2(5f + SlotSpacing * index, 0f), new Vector2(SlotWidth, SlotHeight))).Node;
 
-        var iconFrame = Box(node, "Icon", new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(150f, 150f));
-        iconFrame.AddComponent(new Image { color = SlotColor });
+        var iconFrame = ScreenKit.Child(node, "Icon", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(150f, 150f))).Node;
+        ScreenKit.Fill(iconFrame, SlotColor);
         var outline = iconFrame.AddComponent(new Outline { effectColor = DefaultOutline, effectDistance = new Vector2(5f, -5f) });
         var pick = iconFrame.AddComponent(new Button());
         int slotIndex = index;
         pick.onClick.AddListener(() => BattleSkillController.GetInstance()?.SelectNextSkill(slotIndex));
-        var pictureNode = new Node("Picture");
-        pictureNode.AddComponent(new Widget().Stretch(12f, 12f, 12f, 12f));
-        iconFrame.AddChild(pictureNode);
-        var picture = pictureNode.AddComponent(new Image { raycastTarget = false });
+        var picture = ScreenKit.Picture(iconFrame, "Picture", Placement.Fill(12f, 12f, 12f, 12f));
 
         // Covers the picture from the top by the share of the cool-down left; the mana cost sits in its corner.
-        var shadeNode = new Node("CoolDown");
-        shadeNode.AddComponent(new Widget().Stretch());
-        iconFrame.AddChild(shadeNode);
-        var shade = shadeNode.AddComponent(new Image { color = CoolDownShade, filled = true, fillMethod = FillMethod.Vertical, fillOrigin = FillOrigin.End, fillAmount = 0f, raycastTarget = false });
-        var costNode = Box(shadeNode, "ManaCost", new Vector2(1f, 0f), new Vector2(-8f, 4f), new Vector2(120f, 44f));
-        var cost = Caption(costNode, 34f, TextAlignment.Right);
-        cost.color = ManaCostColor;
+        var shade = ScreenKit.Picture(iconFrame, "CoolDown", Placement.Fill(), color: CoolDownShade);
+        (shade.filled, shade.fillMethod, shade.fillOrigin, shade.fillAmount) = (true, FillMethod.Vertical, FillOrigin.End, 0f);
+        var cost = ScreenKit.Label(shade.Node, "ManaCost", Placement.At(new Vector2(1f, 0f), new Vector2(-8f, 4f), new Vector2(120f, 44f)), 34f,
+            alignment: TextAlignment.Right, color: ManaCostColor);
 
-        var toggleNode = Box(node, "Toggle", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(SlotWidth, 70f));
-        toggleNode.AddComponent(new Image { color = SlotColor });
+        var toggleNode = ScreenKit.Child(node, "Toggle", Placement.At(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(SlotWidth, 70f))).Node;
+        ScreenKit.Fill(toggleNode, SlotColor);
         var toggleOutline = toggleNode.AddComponent(new Outline { effectColor = DefaultOutline, effectDistance = new Vector2(3f, -3f) });
-        var toggleText = CaptionOver(toggleNode, "Text", 28f);
+        var toggleText = PlayScreenLayout.Caption(toggleNode, "Text", 28f);
         var slot = node.AddComponent(new BattleSkillSlot
         {
             skillIcon = picture,
