@@ -73,7 +73,7 @@ public static class BattleCharacterSideLayout
     public static (Node group, List<Image> images, Label bonus) ElementRow(Node screen, string name, Vector2 anchor, Vector2 position, BattleScreenArt art)
     {
         var group = Box(screen, name, anchor, position, new Vector2(480f, 70f));
-        var pictures = art.Elements();
+        var pictures = art.Elements;
         var images = new List<Image>();
         for (int i = 0; i < pictures.Count; i++)
         {

@@ -53,11 +53,11 @@ public static class BattleMobSideLayout
         controller.displayComponentObjectList.Add(health.Node);
 
         controller.mobTypeImage = Icon(screen, "MobType", TopLeft, new Vector2(40f, -250f), new Vector2(90f, 90f), null);
-        controller.physicalSprite = art.Ui("class_warrior");
-        controller.magicalSprite = art.Ui("class_mage");
-        controller.rangedSprite = art.Ui("class_archer");
+        controller.physicalSprite = art.physical;
+        controller.magicalSprite = art.magical;
+        controller.rangedSprite = art.ranged;
         controller.unextractableIcon = Icon(screen, "Unextractable", TopLeft, new Vector2(150f, -250f), new Vector2(90f, 90f), null);
-        controller.unextractableSprite = art.Ui("lock");
+        controller.unextractableSprite = art.unextractable;
         (controller.mobElementGroup, controller.mobElementImages, controller.mobBonusText) =
             BattleCharacterSideLayout.ElementRow(screen, "MobElements", TopRight, new Vector2(-30f, -260f), art);
 
@@ -88,7 +88,7 @@ public static class BattleMobSideLayout
     private static void AddDefence(Node screen, BattleController controller, BattleScreenArt art)
     {
         var box = Box(screen, "Defence", TopLeft, new Vector2(40f, -800f), new Vector2(300f, 100f));
-        controller.defenceImage = Icon(box, "Shield", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(90f, 90f), art.Ui("equipment"));
+        controller.defenceImage = Icon(box, "Shield", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(90f, 90f), art.defence);
         var caption = Box(box, "Caption", TopLeft, new Vector2(100f, 0f), new Vector2(200f, 44f));
         Caption(caption, 32f, TextAlignment.Left, "Defence");
         var value = Box(box, "Value", new Vector2(0f, 0f), new Vector2(100f, 0f), new Vector2(200f, 56f));

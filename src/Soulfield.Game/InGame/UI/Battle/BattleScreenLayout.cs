@@ -26,13 +26,16 @@ public static class BattleScreenLayout
     public static readonly Color WipeColor = Color.FromBytes(8, 8, 14);
     public static readonly Color EncounterColor = ScreenPalette.Danger;
 
+    /// <summary>The battle screen with the committed pictures of <paramref name="contentRoot"/>.</summary>
+    public static BattleScreen Build(Character character, Node playMode, string contentRoot) =>
+        Build(character, playMode, BattleScreenArt.FromContent(IconAtlases.Of(contentRoot)));
+
     /// <summary>
     /// Builds the detached battle canvas with its controllers for <paramref name="character"/>,
     /// and puts the encounter button on <paramref name="playMode"/>, the play screen it swaps with.
     /// </summary>
-    public static BattleScreen Build(Character character, Node playMode, string contentRoot)
+    public static BattleScreen Build(Character character, Node playMode, BattleScreenArt art)
     {
-        var art = new BattleScreenArt(contentRoot);
         var canvas = new Node(CanvasName);
         canvas.AddComponent(new Canvas { sortOrder = SortOrder });
         canvas.AddComponent(new Widget().Stretch());
@@ -104,7 +107,7 @@ public static class BattleScreenLayout
         var encounterRect = PlayScreenLayout.Encounter;
         var encounter = TextButton(playMode, "EncounterButton", Vector2.Zero, encounterRect.Min, encounterRect.Size, EncounterColor, "Encounter", 52f,
             () => controller.InitBattle());
-        if (art.Ui("encounter") is { } icon)
+        if (art.encounter is { } icon)
         {
             var picture = Box(encounter.Node, "Icon", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(96f, 96f));
             picture.AddComponent(new Image { sprite = icon, raycastTarget = false });

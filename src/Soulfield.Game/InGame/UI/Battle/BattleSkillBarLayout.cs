@@ -28,10 +28,9 @@ public static class BattleSkillBarLayout
         var barSize = new Vector2(SlotSpacing * BattleSkillController.SlotCount, SlotHeight);
         var bar = ScreenKit.Child(screen, "SkillBar", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 210f), barSize)).Node;
         var controller = new BattleSkillController();
-        var none = art.Ui("close");
         for (int i = 0; i < BattleSkillController.SlotCount; i++)
         {
-            var slot = Slot(bar, i, none);
+            var slot = Slot(bar, i, art.noSkill);
             if (i == 0) controller.defaultSkillSlot = slot;
             else controller.skillSlots.Add(slot);
         }
