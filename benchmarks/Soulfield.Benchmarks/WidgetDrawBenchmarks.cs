@@ -63,7 +63,7 @@ public class WidgetDrawBenchmarks
     public int FullScreenOfTilesAnd200Widgets()
     {
         renderer.Calls = 0;
-        stage.DrawAll(renderer);
+        stage.Draw(renderer);
         return renderer.Calls;
     }
 

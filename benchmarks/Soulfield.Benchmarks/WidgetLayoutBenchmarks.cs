@@ -6,7 +6,6 @@ using Soulfield.Engine.Input;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Engine.World;
 
 namespace Soulfield.Benchmarks;
 
@@ -71,7 +70,7 @@ public class WidgetLayoutBenchmarks
         frame++;
         var at = new Vector2(100 + frame % 900, 200 + frame * 7 % 1500);
         router.Route(new PointerFrame(at, frame % 20 < 10));
-        stage.DrawAll(renderer);
+        stage.Draw(renderer);
     }
 
     private static Node Add(Node parent, string name, RectF rect)

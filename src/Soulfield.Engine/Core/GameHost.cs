@@ -5,9 +5,10 @@ using Soulfield.Engine.Services;
 namespace Soulfield.Engine.Core;
 
 /// <summary>
-/// One run of the game: clock, scenes, pointer and the pluggable physics and input stages. It
-/// runs a frame only when asked: the window loop calls <see cref="Frame"/> and <see cref="Draw"/>,
-/// tests call <see cref="RunFrames"/> or <see cref="RunUntil"/>. Services come from
+/// One run of the game: clock, scenes, pointer and the pluggable physics, input and draw stages.
+/// It runs a frame only when asked: the window loop calls <see cref="Frame"/> and <see cref="Draw"/>,
+/// tests call <see cref="RunFrames"/> or <see cref="RunUntil"/>. Its stages are installed by
+/// <see cref="Soulfield.Engine.Hosting.EngineHost"/>; the process-wide services come from
 /// <see cref="Soulfield.Engine.Services.Platform"/>.
 /// </summary>
 public sealed class GameHost
@@ -33,12 +34,15 @@ public sealed class GameHost
     /// <summary>What the pointer did this frame; the platform sets it before each frame.</summary>
     public PointerFrame Pointer { get; set; } = PointerFrame.None;
 
-    /// <summary>The services this host owns (physics world, widget router, stage), one of each kind.</summary>
+    /// <summary>The services this host owns (physics world, widget router, canvas and world layers, stage), one of each kind.</summary>
     public HostServices Services { get; } = new();
 
     public IPhysicsWorld? Physics { get; set; }
 
     public IInputRouter? Input { get; set; }
+
+    /// <summary>What <see cref="Draw"/> draws first: the stage, the world and the interface in one pass.</summary>
+    public IDrawStep? Drawing { get; set; }
 
     public bool QuitRequested { get; private set; }
 
@@ -73,7 +77,8 @@ public sealed class GameHost
     /// 8. end of frame: deferred destruction (disable, destroy, detach), the preferences changed
     ///    during the frame stored in one write, then a synchronous scene load asked for during the
     ///    frame.
-    /// Drawing (<see cref="Draw"/>) is the ninth step, called by the window loop.
+    /// Drawing (<see cref="Draw"/>) is the ninth step, called by the window loop: the draw step
+    /// (the stage), then the components that draw themselves.
     /// </summary>
     public void Frame(float dt)
     {
@@ -98,8 +103,15 @@ public sealed class GameHost
         Scenes.ApplyPendingLoad();
     }
 
-    /// <summary>Every live component that draws itself, in hierarchy order: scene objects, then kept ones.</summary>
-    public void Draw(IRenderer renderer) => pass.Draw(renderer);
+    /// <summary>
+    /// The draw step, then every live component that draws itself, in hierarchy order: scene
+    /// objects, then kept ones.
+    /// </summary>
+    public void Draw(IRenderer renderer)
+    {
+        Drawing?.Draw(renderer);
+        pass.Draw(renderer);
+    }
 
     public void RunFrames(int count, float dt = 1f / 60f)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
-using Soulfield.Engine.Services;
 
 namespace Soulfield.Engine.Physics;
 
@@ -40,16 +39,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     /// <summary>The host's world; a host not made by EngineHost.Create has none, and asking for it throws.</summary>
     public static PhysicsWorld Of(GameHost host) => host.Services.Get<PhysicsWorld>();
-
-    /// <summary>A new world in <paramref name="host"/>'s services and as its physics stage.</summary>
-    internal static PhysicsWorld InstallIn(GameHost host)
-    {
-        var world = new PhysicsWorld();
-        host.Services.Install(world);
-        if (host.Physics is not null) Platform.Log.Warning("Replacing the host's physics stage with the physics world");
-        host.Physics = world;
-        return world;
-    }
 
     internal void Add(Collider c)
     {

@@ -10,7 +10,7 @@ namespace Soulfield.Engine.World;
 /// of the canvas (the whole canvas when it has no size). The first camera switched on is the
 /// main one until it is switched off.
 /// </summary>
-public sealed class Camera : Component, IDrawable
+public sealed class Camera : Component
 {
     private static Camera? main;
 
@@ -55,14 +55,12 @@ public sealed class Camera : Component, IDrawable
     public override void OnEnable()
     {
         if (!main.Exists() || !main!.Enabled || !main.Node.ActiveInHierarchy) main = this;
-        Stage.Of(Host!).Add(this);
+        WorldLayers.Of(Host!).Add(this);
     }
 
     public override void OnDisable()
     {
         if (main == this) main = null;
-        if (Host is { } host) Stage.Of(host).Remove(this);
+        if (Host is { } host) WorldLayers.Of(host).Remove(this);
     }
-
-    public void Draw(IRenderer renderer) => Stage.Of(Host!).DrawOnce(renderer);
 }

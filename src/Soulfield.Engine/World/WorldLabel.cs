@@ -19,11 +19,11 @@ public sealed class WorldLabel : Component, IWorldDrawable
 
     public int SortingOrder => sortingOrder;
 
-    public override void OnEnable() => Stage.Of(Host!).Add(this);
+    public override void OnEnable() => WorldLayers.Of(Host!).Add(this);
 
     public override void OnDisable()
     {
-        if (Host is { } host) Stage.Of(host).Remove(this);
+        if (Host is { } host) WorldLayers.Of(host).Remove(this);
     }
 
     public void DrawWorld(IRenderer renderer, WorldView view)

@@ -22,6 +22,9 @@ public class EngineHostTests : EngineTest
         Assert.Same(world, PhysicsWorld.Of(host));
         Assert.Same(router, WidgetRouter.Of(host));
         Assert.Same(host.Services.Get<Stage>(), Stage.Of(host));
+        Assert.Same(Stage.Of(host), host.Drawing);
+        Assert.NotNull(host.Services.Find<CanvasLayers>());
+        Assert.NotNull(host.Services.Find<WorldLayers>());
         Assert.Throws<InvalidOperationException>(() => EngineHost.Install(host));
         Assert.Equal(0, Log.Count(LogLevel.Warning));
     }

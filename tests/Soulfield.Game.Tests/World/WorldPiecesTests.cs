@@ -5,6 +5,7 @@ using InGame.Entity.NPC;
 using InGame.UI;
 using InGame.UI.Menu;
 using Soulfield.Engine.Core;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Rendering;
@@ -176,7 +177,7 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         var view = thing.GetComponentsInChildren<SpriteView>().Single();
         var own = view.sprite = new Sprite(objectName, view.sprite!.Texture, view.sprite.Pixels, view.sprite.Pivot, view.sprite.PixelsPerUnit);
         var drawn = new DrawOrder();
-        Stage.Of(host).DrawAll(drawn);
+        Stage.Of(host).Draw(drawn);
 
         var (character, picture) = (drawn.IndexOf(Character.Node.GetComponent<SpriteView>()!.sprite!), drawn.IndexOf(own));
         Assert.True(character >= 0 && picture >= 0, "not both drawn");
@@ -193,7 +194,7 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         Assert.True(character.WorldRect.Contains(new Vector2(label.Node.Position.X, label.Node.Position.Y)), "the label stands off the character");
 
         var drawn = new DrawOrder();
-        Stage.Of(host).DrawAll(drawn);
+        Stage.Of(host).Draw(drawn);
 
         Assert.InRange(drawn.IndexOf(label.text), 0, drawn.IndexOf(character.sprite!) - 1);
     }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Input;
-using Soulfield.Engine.Services;
-using Soulfield.Engine.World;
 
 namespace Soulfield.Engine.UI;
 
@@ -16,27 +14,17 @@ public sealed class WidgetRouter : IInputRouter
 {
     public const float DragThreshold = 20f;
 
-    private readonly GameHost host;
+    private readonly CanvasLayers canvases;
     private Selectable? pressed;
     private Selectable? hovered;
     private ScrollView? pressScroll;
     private Vector2 pressAt;
     private bool dragging;
 
-    private WidgetRouter(GameHost host) => this.host = host;
+    public WidgetRouter(CanvasLayers canvases) => this.canvases = canvases;
 
     /// <summary>The host's router; a host not made by EngineHost.Create has none, and asking for it throws.</summary>
     public static WidgetRouter Of(GameHost host) => host.Services.Get<WidgetRouter>();
-
-    /// <summary>A new router in <paramref name="host"/>'s services and as its input stage.</summary>
-    internal static WidgetRouter InstallIn(GameHost host)
-    {
-        var router = new WidgetRouter(host);
-        host.Services.Install(router);
-        if (host.Input is not null) Platform.Log.Warning("Replacing the host's input stage with the widget router");
-        host.Input = router;
-        return router;
-    }
 
     public PointerState Pointer { get; } = new();
 
@@ -52,10 +40,10 @@ public sealed class WidgetRouter : IInputRouter
     /// <summary>The topmost graphic taking the pointer at <paramref name="point"/>, over every canvas.</summary>
     public Graphic? HitTest(Vector2 point)
     {
-        var canvases = Stage.Of(host).CanvasesInOrder();
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        var ordered = canvases.InOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
         {
-            if (WidgetTree.HitTest(canvases[i], point) is { } hit) return hit;
+            if (WidgetTree.HitTest(ordered[i], point) is { } hit) return hit;
         }
         return null;
     }
@@ -63,10 +51,10 @@ public sealed class WidgetRouter : IInputRouter
     /// <summary>The scroll view the wheel moves at <paramref name="point"/>: the innermost one under it on the topmost canvas there.</summary>
     public ScrollView? WheelTarget(Vector2 point)
     {
-        var canvases = Stage.Of(host).CanvasesInOrder();
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        var ordered = canvases.InOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
         {
-            var view = WidgetTree.WheelTarget(canvases[i], point, out var covered);
+            var view = WidgetTree.WheelTarget(ordered[i], point, out var covered);
             if (covered) return view;
         }
         return null;

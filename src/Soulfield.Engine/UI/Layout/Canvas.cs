@@ -1,6 +1,5 @@
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
-using Soulfield.Engine.World;
 
 namespace Soulfield.Engine.UI;
 
@@ -8,18 +7,16 @@ namespace Soulfield.Engine.UI;
 /// A screen-space layer: the widgets below it draw over the world, layers with a higher sort
 /// order over lower ones, and within a layer in hierarchy order (later ones on top).
 /// </summary>
-public sealed class Canvas : Component, IDrawable
+public sealed class Canvas : Component
 {
     public static readonly RectF ScreenRect = new(0f, 0f, CanvasSize.Width, CanvasSize.Height);
 
     [Setting] public int sortOrder;
 
-    public override void OnEnable() => Stage.Of(Host!).Add(this);
+    public override void OnEnable() => CanvasLayers.Of(Host!).Add(this);
 
     public override void OnDisable()
     {
-        if (Host is { } host) Stage.Of(host).Remove(this);
+        if (Host is { } host) CanvasLayers.Of(host).Remove(this);
     }
-
-    public void Draw(IRenderer renderer) => Stage.Of(Host!).DrawOnce(renderer);
 }
