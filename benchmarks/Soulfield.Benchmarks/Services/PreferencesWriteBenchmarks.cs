@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Benchmarks.Services;
 

@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Diagnostics;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Raylib.Drawing;
 using Soulfield.Engine.Raylib.Input;
 using Soulfield.Engine.Rendering;

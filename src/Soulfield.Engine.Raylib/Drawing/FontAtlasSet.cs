@@ -1,8 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
+using Soulfield.Engine.Fonts;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.Text;
 using static Raylib_cs.Raylib;
 
 namespace Soulfield.Engine.Raylib.Drawing;

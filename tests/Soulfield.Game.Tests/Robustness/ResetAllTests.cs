@@ -2,7 +2,7 @@ using System.Text.Json;
 using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Utility;
-using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
 namespace Soulfield.Game.Tests.Robustness;
 

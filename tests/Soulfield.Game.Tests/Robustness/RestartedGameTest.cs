@@ -8,6 +8,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Content;
 

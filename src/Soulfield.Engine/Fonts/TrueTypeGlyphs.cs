@@ -1,4 +1,4 @@
-namespace Soulfield.Engine.Text;
+namespace Soulfield.Engine.Fonts;
 
 /// <summary>
 /// The metrics and outlines of a TrueType font, checked glyph by glyph: each outline's data lies

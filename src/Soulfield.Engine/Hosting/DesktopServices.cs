@@ -1,6 +1,7 @@
+using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
 
-namespace Soulfield.Engine.Services;
+namespace Soulfield.Engine.Hosting;
 
 /// <summary>The services of a desktop run, installed into <see cref="Platform"/> in the order they need each other.</summary>
 public static class DesktopServices

@@ -1,4 +1,6 @@
-namespace Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
+
+namespace Soulfield.Engine.Hosting;
 
 /// <summary>
 /// Where the game keeps everything it writes: the save folder, the preferences file, the logs and

@@ -1,4 +1,6 @@
-namespace Soulfield.Engine.Services;
+using Soulfield.Engine.Services;
+
+namespace Soulfield.Engine.Storage;
 
 /// <summary>
 /// The desktop preferences store: kept in memory, and written to its JSON file by atomic

@@ -1,6 +1,8 @@
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
-namespace Soulfield.Engine.Tests.Services;
+namespace Soulfield.Engine.Tests.Hosting;
 
 public class DesktopServicesTests : TempFolderTest
 {

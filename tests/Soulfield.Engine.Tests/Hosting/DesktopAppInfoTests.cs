@@ -1,7 +1,8 @@
 using System.Diagnostics;
+using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 
-namespace Soulfield.Engine.Tests.Services;
+namespace Soulfield.Engine.Tests.Hosting;
 
 public class DesktopAppInfoTests : TempFolderTest
 {

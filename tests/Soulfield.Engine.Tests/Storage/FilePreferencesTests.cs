@@ -1,8 +1,9 @@
 using System.Text;
 using System.Text.Json;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
-namespace Soulfield.Engine.Tests.Services;
+namespace Soulfield.Engine.Tests.Storage;
 
 public class FilePreferencesTests : TempFolderTest
 {

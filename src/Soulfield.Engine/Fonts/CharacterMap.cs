@@ -1,4 +1,4 @@
-namespace Soulfield.Engine.Text;
+namespace Soulfield.Engine.Fonts;
 
 /// <summary>
 /// A font's character map, checked as the native loader will use it: the Unicode subtable it

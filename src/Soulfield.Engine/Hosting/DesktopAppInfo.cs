@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Soulfield.Engine.Services;
 
-namespace Soulfield.Engine.Services;
+namespace Soulfield.Engine.Hosting;
 
 /// <summary>App information of a desktop run; opens web addresses with the system's own opener.</summary>
 public sealed class DesktopAppInfo : IAppInfo

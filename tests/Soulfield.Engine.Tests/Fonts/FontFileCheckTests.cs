@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
-using Soulfield.Engine.Text;
+using Soulfield.Engine.Fonts;
 
-namespace Soulfield.Engine.Tests.Text;
+namespace Soulfield.Engine.Tests.Fonts;
 
 /// <summary>The game's own font, damaged in memory the ways that crash the native loader.</summary>
 public class FontFileCheckTests

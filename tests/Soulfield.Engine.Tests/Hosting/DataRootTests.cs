@@ -1,6 +1,6 @@
-using Soulfield.Engine.Services;
+using Soulfield.Engine.Hosting;
 
-namespace Soulfield.Engine.Tests.Services;
+namespace Soulfield.Engine.Tests.Hosting;
 
 public class DataRootTests : TempFolderTest
 {

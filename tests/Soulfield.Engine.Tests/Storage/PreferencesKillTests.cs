@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Soulfield.Engine.Services;
+using Soulfield.Engine.Storage;
 
-namespace Soulfield.Engine.Tests.Services;
+namespace Soulfield.Engine.Tests.Storage;
 
 public class PreferencesKillTests : TempFolderTest
 {

@@ -1,9 +1,9 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Soulfield.Engine.Storage;
+using Soulfield.Engine.Services;
 using Soulfield.Engine.Text;
 
-namespace Soulfield.Engine.Services;
+namespace Soulfield.Engine.Storage;
 
 /// <summary>
 /// The preferences file: one JSON object whose members are the keys, a JSON integer for an

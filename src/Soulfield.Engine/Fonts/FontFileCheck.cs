@@ -1,7 +1,7 @@
 using System.Globalization;
 using Soulfield.Engine.Storage;
 
-namespace Soulfield.Engine.Text;
+namespace Soulfield.Engine.Fonts;
 
 /// <summary>
 /// Checks a TrueType font file before the native font loader sees it. That loader trusts every
