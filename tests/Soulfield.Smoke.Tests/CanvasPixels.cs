@@ -1,4 +1,5 @@
 using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
 
 namespace Soulfield.Smoke.Tests;
 
@@ -9,6 +10,26 @@ namespace Soulfield.Smoke.Tests;
 /// </summary>
 public static class CanvasPixels
 {
+    /// <summary>The whole canvas: the parent a full-canvas layout places its boxes in.</summary>
+    public static readonly RectF Canvas = new(0f, 0f, CanvasSize.Width, CanvasSize.Height);
+
+    /// <summary>Where <paramref name="place"/> puts a box on the whole canvas.</summary>
+    public static RectF OnCanvas(Placement place) => place.In(Canvas);
+
+    /// <summary>The picture rows <paramref name="rect"/> covers, counted from the top (the bottom row excluded).</summary>
+    public static (int Top, int Bottom) Rows(RectF rect) =>
+        ((int)MathF.Round(CanvasSize.Height - rect.YMax), (int)MathF.Round(CanvasSize.Height - rect.Y));
+
+    /// <summary>The picture column and row of <paramref name="rect"/>'s top-left corner.</summary>
+    public static (int X, int Y) TopLeft(RectF rect) => ((int)MathF.Round(rect.X), Rows(rect).Top);
+
+    /// <summary>The pixel of a canvas-sized picture <paramref name="right"/> from the left and <paramref name="down"/> from the top edge of <paramref name="rect"/>.</summary>
+    public static (byte R, byte G, byte B, byte A) At(this PngImage picture, RectF rect, int right, int down)
+    {
+        var (x, y) = TopLeft(rect);
+        return picture[x + right, y + down];
+    }
+
     public static bool Near((byte R, byte G, byte B, byte A) p, Color c, int tolerance = 6) =>
         Math.Abs(p.R - To8(c.R)) <= tolerance && Math.Abs(p.G - To8(c.G)) <= tolerance && Math.Abs(p.B - To8(c.B)) <= tolerance;
 

@@ -1,3 +1,7 @@
+using Main.UI;
+using Soulfield.Engine.Rendering;
+using static Soulfield.Smoke.Tests.CanvasPixels;
+
 namespace Soulfield.Smoke.Tests;
 
 public class StartSceneSmokeTests
@@ -14,11 +18,14 @@ public class StartSceneSmokeTests
         // background (24, 28, 44) in the corner; the title's colour only in the title's band
         // (rows counted from the top: a y-up canvas drawn the wrong way round fails here)
         Assert.Equal((24, 28, 44), (picture[5, 5].R, picture[5, 5].G, picture[5, 5].B));
-        Assert.True(picture.CountNear(240, 220, 160, top: 170, bottom: 330) > 2000, "no title text where the title belongs");
-        Assert.Equal(0, picture.CountNear(240, 220, 160, top: 400, bottom: 1920));
+        var title = Rows(OnCanvas(MainMenuLayout.Title));
+        Assert.True(picture.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom) > 2000, "no title text where the title belongs");
+        Assert.Equal(0, picture.CountNear(240, 220, 160, top: title.Bottom + 70, bottom: CanvasSize.Height));
         // the continue button's frame spans the canvas below the title; the class buttons below it
-        Assert.True(picture.CountNear(70, 120, 190, top: 500, bottom: 660, tolerance: 4) > 100_000, "no continue button under the title");
-        Assert.True(picture.CountNear(70, 120, 190, top: 1100, bottom: 1400, tolerance: 4) > 150_000, "no class buttons");
+        var continueButton = Rows(OnCanvas(MainMenuLayout.ContinueButton));
+        Assert.True(picture.CountNear(70, 120, 190, top: continueButton.Top, bottom: continueButton.Bottom, tolerance: 4) > 100_000, "no continue button under the title");
+        var classButtons = Rows(OnCanvas(MainMenuLayout.ClassButton(0)));
+        Assert.True(picture.CountNear(70, 120, 190, top: classButtons.Top, bottom: classButtons.Bottom, tolerance: 4) > 150_000, "no class buttons");
 
         // the log went to the data folder given on the command line, raylib's own lines with it
         var logs = Directory.GetFiles(Path.Combine(run.DataDir, "logs"));
@@ -32,9 +39,11 @@ public class StartSceneSmokeTests
         var (_, picture) = GameProcess.Screenshot(frames: 30);
         var atlas = PngImage.Read(File.ReadAllBytes(Path.Combine(GameProcess.GameFolder, "content", "art", "sprites", "sprites.png")));
 
-        // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size on the first class
-        // button with its top-left corner at (146, 1124) in picture rows. Compare the cell's flat opaque areas, where
+        // The warrior is the atlas's top-left 64 × 64 cell, drawn at twice its size above the first class
+        // button's caption. Compare the cell's flat opaque areas, where
         // bilinear scaling cannot change a pixel: a flipped source or destination lands on other pixels.
+        var button = MainMenuLayout.ClassButton(0);
+        var (left, top) = TopLeft(MenuButton.IconAboveCaption(button.SizeDelta.X, MainMenuLayout.ClassFigureSize).In(OnCanvas(button)));
         int compared = 0, matched = 0;
         for (var v = 1; v < 63; v++)
             for (var u = 1; u < 63; u++)
@@ -42,7 +51,7 @@ public class StartSceneSmokeTests
                 if (!IsFlatOpaque(atlas, u, v)) continue;
                 compared++;
                 var want = atlas[u, v];
-                var got = picture[146 + 2 * u, 1124 + 2 * v];
+                var got = picture[left + 2 * u, top + 2 * v];
                 if (Math.Abs(want.R - got.R) <= 8 && Math.Abs(want.G - got.G) <= 8 && Math.Abs(want.B - got.B) <= 8) matched++;
             }
 

@@ -40,6 +40,12 @@ public static class MainMenuLayout
     private static Placement Centred(float top, float height, float width = 1020f) =>
         Placement.FromTop((CanvasSize.Width - width) / 2f, top, width, height);
 
+    /// <summary>Where the title, the continue button and the class buttons (their figure above the caption) lie on the canvas.</summary>
+    public static readonly Placement Title = Centred(170f, 160f);
+    public static readonly Placement ContinueButton = Placement.FromTop(Column(0), 500f, 3 * ColumnWidth + 2 * ColumnGap, 160f);
+    public static Placement ClassButton(int index) => Placement.FromTop(Column(index), 1100f, ColumnWidth, 300f);
+    public const float ClassFigureSize = 128f;
+
     public static Node Build(Node canvas)
     {
         var art = IconAtlases.Of(Platform.AppInfo.ContentPath);
@@ -58,7 +64,7 @@ public static class MainMenuLayout
 
     private static void BuildHeader(Node menu)
     {
-        ScreenKit.Label(menu, "Title", Centred(170f, 160f), 128f, "Soulfield", TextAlignment.Center, ScreenPalette.Title);
+        ScreenKit.Label(menu, "Title", Title, 128f, "Soulfield", TextAlignment.Center, ScreenPalette.Title);
         ScreenKit.Label(menu, "Version", Centred(335f, 50f), 40f, alignment: TextAlignment.Center, color: ScreenPalette.Hint)
             .Node.AddComponent<VersionDisplay>();
         var boss = ScreenKit.Label(menu, "ProgressionLevel", Centred(395f, 60f), 48f, alignment: TextAlignment.Center, color: ChosenColor);
@@ -70,7 +76,7 @@ public static class MainMenuLayout
 
     private static void BuildRunButtons(Node menu, IconAtlases art)
     {
-        var continueButton = MenuButton.Add(menu, "Continue", Placement.FromTop(Column(0), 500f, 3 * ColumnWidth + 2 * ColumnGap, 160f),
+        var continueButton = MenuButton.Add(menu, "Continue", ContinueButton,
             "Continue", 64f, MenuArt.Icon(art, "arrow_right"), 96f);
         var continueGame = continueButton.Node.AddComponent(new ContinueGame { continueButton = continueButton });
         continueButton.onClick.AddListener(continueGame.Execute);
@@ -108,8 +114,8 @@ public static class MainMenuLayout
             var (characterClass, figure) = classes[i];
             var frame = ScreenKit.Child(menu, characterClass + "Frame", Placement.FromTop(Column(i) - 8f, 1092f, ColumnWidth + 16f, 316f)).Node;
             var frameImage = ScreenKit.Fill(frame, Color.Clear, takesPointer: false);
-            var button = MenuButton.Add(menu, "Class " + characterClass, Placement.FromTop(Column(i), 1100f, ColumnWidth, 300f),
-                characterClass.ToString(), 48f, figure, 128f, iconAbove: true);
+            var button = MenuButton.Add(menu, "Class " + characterClass, ClassButton(i),
+                characterClass.ToString(), 48f, figure, ClassFigureSize, iconAbove: true);
             var select = button.Node.AddComponent(new SelectClass { characterClass = characterClass });
             button.onClick.AddListener(select.Execute);
             button.Node.AddComponent(new ChosenClassMarker { characterClass = characterClass, frame = frameImage, chosenColor = ChosenColor });

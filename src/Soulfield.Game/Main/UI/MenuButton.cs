@@ -36,7 +36,7 @@ public static class MenuButton
         }
 
         var image = ScreenKit.Picture(node, "Icon", iconAbove
-            ? Placement.FromTop((width - iconSize) / 2f, IconTop, iconSize, iconSize)
+            ? IconAboveCaption(width, iconSize)
             : Placement.FromTop(IconMargin, (height - iconSize) / 2f, iconSize, iconSize), icon);
 
         // A wide button keeps its caption clear of the icon on both sides, so it sits in the middle;
@@ -52,4 +52,8 @@ public static class MenuButton
         node.AddComponent(new SyncColor { button = controller, graphics = { label } });
         return button;
     }
+
+    /// <summary>Where a button <paramref name="width"/> wide puts a picture shown above its caption.</summary>
+    public static Placement IconAboveCaption(float width, float iconSize) =>
+        Placement.FromTop((width - iconSize) / 2f, IconTop, iconSize, iconSize);
 }
