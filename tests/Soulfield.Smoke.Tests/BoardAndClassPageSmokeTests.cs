@@ -1,8 +1,15 @@
+using System.Numerics;
+using InGame.UI;
+using Soulfield.Engine.Rendering;
+using Soulfield.Engine.UI;
+using static Soulfield.Smoke.Tests.CanvasPixels;
+
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>
 /// The notice board with its third section selected, and the class page of a fresh data folder.
-/// Picture rows count from the top: row = 1920 − y.
+/// The board's rectangles come from the window's and the board's layouts; picture rows count
+/// from the top: row = 1920 − y.
 /// </summary>
 public class BoardAndClassPageSmokeTests
 {
@@ -12,21 +19,37 @@ public class BoardAndClassPageSmokeTests
     private static bool Near((byte R, byte G, byte B, byte A) p, int r, int g, int b, int tolerance = 6) =>
         Math.Abs(p.R - r) <= tolerance && Math.Abs(p.G - g) <= tolerance && Math.Abs(p.B - b) <= tolerance;
 
+    /// <summary>The window's content area, where the board lies.</summary>
+    private static RectF BoardArea => ModalWindowLayout.ContentArea.In(OnCanvas(ModalWindowLayout.InnerWindow));
+
+    /// <summary>The <paramref name="index"/>th icon: the board lays them out row by row from the grid content's top left.</summary>
+    private static RectF Icon(int index)
+    {
+        var grid = BoardLayout.GridContent.In(BoardLayout.Grid.In(BoardArea));
+        var offset = new Vector2(index % BoardModalController.IconsPerRow * BoardModalController.IconStepX, index / BoardModalController.IconsPerRow * -BoardModalController.IconStepY);
+        return Placement.At(new Vector2(0f, 1f), offset, BoardLayout.IconSize).In(grid);
+    }
+
+    private static (byte R, byte G, byte B, byte A) Middle(PngImage p, RectF rect) =>
+        p[(int)rect.Center.X, Rows(rect).Top + (int)(rect.Height / 2f)];
+
     [Fact]
     public void The_selected_icon_stands_out_in_the_grid_and_the_open_button_shows()
     {
         var p = Board.Value;
 
-        // In the window's content area (x 180..900, rows 610..1420) icons are 90 × 140 from x 240,
-        // 100 apart, rows 640..780 and 790..930.
-        Assert.True(Near(p[485, 710], 240, 200, 90), $"selected icon {p[485, 710]}");
-        Assert.True(Near(p[285, 710], 90, 100, 140), $"first icon {p[285, 710]}");
-        Assert.True(Near(p[385, 860], 90, 100, 140), $"eighth icon {p[385, 860]}");
-        Assert.True(Near(p[485, 860], 36, 42, 64), $"no ninth icon {p[485, 860]}");
-        Assert.Equal(1, p.CountNear(240, 200, 90, top: 620, bottom: 950, tolerance: 4) / (90 * 140));
-        // Open button at the bottom centre of the content area: x 410..670, rows 1320..1420.
-        Assert.True(Near(p[420, 1400], 70, 120, 190), $"open button {p[420, 1400]}");
-        Assert.True(p.CountNear(240, 220, 160, top: 970, bottom: 1040, tolerance: 30) > 300, "no section title");
+        // Icons in two rows of the grid, the third selected.
+        Assert.True(Near(Middle(p, Icon(2)), 240, 200, 90), $"selected icon {Middle(p, Icon(2))}");
+        Assert.True(Near(Middle(p, Icon(0)), 90, 100, 140), $"first icon {Middle(p, Icon(0))}");
+        Assert.True(Near(Middle(p, Icon(7)), 90, 100, 140), $"eighth icon {Middle(p, Icon(7))}");
+        Assert.True(Near(Middle(p, Icon(8)), 36, 42, 64), $"no ninth icon {Middle(p, Icon(8))}");
+        var size = BoardLayout.IconSize;
+        Assert.Equal(1, p.CountNear(240, 200, 90, top: Rows(Icon(0)).Top - 20, bottom: Rows(Icon(7)).Bottom + 20, tolerance: 4) / (int)(size.X * size.Y));
+        // Open button at the bottom centre of the content area.
+        var open = ModalWindowLayout.BottomButton.In(BoardArea);
+        Assert.True(Near(p.At(open, 10, 80), 70, 120, 190), $"open button {p.At(open, 10, 80)}");
+        var title = Rows(BoardLayout.Title.In(BoardArea));
+        Assert.True(p.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom, tolerance: 30) > 300, "no section title");
     }
 
     [Fact]

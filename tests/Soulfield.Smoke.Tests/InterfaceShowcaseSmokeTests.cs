@@ -1,12 +1,19 @@
+using InGame.UI;
+using Soulfield.Checks.Showcase;
+using Soulfield.Engine.Rendering;
+using static Soulfield.Smoke.Tests.CanvasPixels;
+
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>
-/// The menu tree with its "Stats" page open, under the open modal window. Positions are the
-/// scene's, on the y-up canvas; picture rows count from the top, so row = 1920 − y.
+/// The menu tree with its "Stats" page open, under the open modal window. Rectangles come from
+/// the scene's and the window's layout; picture rows count from the top, so row = 1920 − y.
 /// </summary>
 public class InterfaceShowcaseSmokeTests
 {
     private static readonly Lazy<PngImage> Picture = new(() => GameProcess.Screenshot("interface-showcase", frames: 5).Picture);
+
+    private static RectF Inner => OnCanvas(ModalWindowLayout.InnerWindow);
 
     private static bool Near((byte R, byte G, byte B, byte A) p, int r, int g, int b, int tolerance = 6) =>
         Math.Abs(p.R - r) <= tolerance && Math.Abs(p.G - g) <= tolerance && Math.Abs(p.B - b) <= tolerance;
@@ -17,15 +24,17 @@ public class InterfaceShowcaseSmokeTests
         var p = Picture.Value;
 
         Assert.Equal(0, p.CountTranslucent());
-        // Inner window 800 × 1000 in the middle: x 140..940, rows 460..1460, opaque over the backdrop.
-        Assert.True(Near(p[160, 1300], 36, 42, 64), $"window colour {p[160, 1300]}");
-        Assert.True(Near(p[920, 480], 36, 42, 64), $"window colour {p[920, 480]}");
+        // The inner window in the middle, opaque over the backdrop: near its left edge low down, near its right edge at the top.
+        Assert.True(Near(p.At(Inner, 20, 840), 36, 42, 64), $"window colour {p.At(Inner, 20, 840)}");
+        Assert.True(Near(p.At(Inner, (int)Inner.Width - 20, 20), 36, 42, 64), $"window colour {p.At(Inner, (int)Inner.Width - 20, 20)}");
         // The "Stats" page (60, 140, 90) shows through the 60 % black backdrop beside the window;
         // the page it replaced (150, 70, 60) is hidden.
-        Assert.True(Near(p[80, 1800], 24, 56, 36), $"dimmed stats page {p[80, 1800]}");
-        Assert.Equal(0, p.CountNear(60, 28, 24, top: 0, bottom: 1920, tolerance: 4));
-        // The default text view's close button (70, 120, 190) at the bottom centre: x 410..670, rows 1320..1420.
-        Assert.True(Near(p[420, 1410], 70, 120, 190), $"close button {p[420, 1410]}");
+        var pages = InterfaceShowcaseScene.PagesRect;
+        Assert.True(Near(p.At(pages, 40, 1540), 24, 56, 36), $"dimmed stats page {p.At(pages, 40, 1540)}");
+        Assert.Equal(0, p.CountNear(60, 28, 24, top: 0, bottom: CanvasSize.Height, tolerance: 4));
+        // The default text view's close button (70, 120, 190) at the bottom centre of the content area.
+        var close = ModalWindowLayout.BottomButton.In(ModalWindowLayout.ContentArea.In(Inner));
+        Assert.True(Near(p.At(close, 10, 90), 70, 120, 190), $"close button {p.At(close, 10, 90)}");
     }
 
     [Fact]
@@ -33,8 +42,9 @@ public class InterfaceShowcaseSmokeTests
     {
         var p = Picture.Value;
 
-        // Title band: rows 480..590 inside the window.
-        Assert.True(p.CountNear(240, 220, 160, top: 480, bottom: 600, tolerance: 30) > 500, "no title text");
-        Assert.Equal(0, p.CountNear(240, 220, 160, top: 620, bottom: 1920, tolerance: 30));
+        // The title band inside the window, and everything some rows below it.
+        var title = Rows(ModalWindowLayout.Title.In(Inner));
+        Assert.True(p.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom + 10, tolerance: 30) > 500, "no title text");
+        Assert.Equal(0, p.CountNear(240, 220, 160, top: title.Bottom + 30, bottom: CanvasSize.Height, tolerance: 30));
     }
 }

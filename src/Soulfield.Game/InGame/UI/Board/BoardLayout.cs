@@ -18,18 +18,23 @@ public static class BoardLayout
     public static readonly Color IconDisabled = Color.FromBytes(60, 60, 60);
     public const float GridTop = 30f;
 
+    /// <summary>Where the board puts its icon grid, the grid's content (the icons hang from its top left) and the section title.</summary>
+    public static readonly Placement Grid = Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(640f, 320f));
+    public static readonly Placement GridContent = Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(600f, 150f));
+    public static readonly Placement Title = Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 380f), new Vector2(680f, 70f));
+
     /// <summary>Builds the board's widgets stretched over <paramref name="parent"/>.</summary>
     public static BoardView Build(Node parent)
     {
         var board = ScreenKit.Child(parent, "BoardModal", Placement.Fill()).Node;
 
         // Two rows show at once; longer boards scroll inside the grid's viewport.
-        var viewport = ScreenKit.Child(board, "Grid", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -GridTop), new Vector2(640f, 320f)));
+        var viewport = ScreenKit.Child(board, "Grid", Grid);
         var grid = viewport.Node.AddComponent(new ScrollView());
-        grid.content = ScreenKit.Child(viewport.Node, "ContentArea", Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(600f, 150f)));
+        grid.content = ScreenKit.Child(viewport.Node, "ContentArea", GridContent);
 
         var bottomCentre = new Vector2(0.5f, 0f);
-        var title = ScreenKit.Label(board, "Title", Placement.At(bottomCentre, new Vector2(0f, 380f), new Vector2(680f, 70f)), 52f,
+        var title = ScreenKit.Label(board, "Title", Title, 52f,
             alignment: TextAlignment.Center, color: ModalWindowLayout.TitleColor);
         var description = ScreenKit.Label(board, "Description", Placement.At(bottomCentre, new Vector2(0f, 130f), new Vector2(680f, 240f)), 40f,
             alignment: TextAlignment.TopLeft, wrap: true);

@@ -24,6 +24,11 @@ public static class ModalWindowLayout
     /// <summary>Where a button of the window's pages sits unless told otherwise: at the bottom centre.</summary>
     public static readonly Placement BottomButton = Placement.At(new Vector2(0.5f, 0f), Vector2.Zero, CloseButtonSize);
 
+    /// <summary>Where the inner window (at its default size), its title and its content area lie.</summary>
+    public static readonly Placement InnerWindow = Placement.At(new Vector2(0.5f, 0.5f), Vector2.Zero, DefaultInnerSize);
+    public static readonly Placement Title = Placement.Across(1f, -Margin / 2f, TitleHeight, Margin);
+    public static readonly Placement ContentArea = Placement.Fill(Margin, Margin, Margin, TitleHeight + Margin);
+
     /// <summary>The inner window whose content area is <paramref name="content"/> large.</summary>
     public static Vector2 InnerSizeFor(Vector2 content) => content + new Vector2(2f * Margin, TitleHeight + 2f * Margin);
 
@@ -35,10 +40,10 @@ public static class ModalWindowLayout
         ScreenKit.Fill(window, Backdrop);
         window.SetActive(false);
 
-        var inner = ScreenKit.Child(window, "InnerWindow", Placement.At(new Vector2(0.5f, 0.5f), Vector2.Zero, DefaultInnerSize));
+        var inner = ScreenKit.Child(window, "InnerWindow", InnerWindow);
         ScreenKit.Fill(inner.Node, WindowColor);
-        var title = ScreenKit.Label(inner.Node, "Title", Placement.Across(1f, -Margin / 2f, TitleHeight, Margin), 64f, alignment: TextAlignment.Center, color: TitleColor);
-        var content = ScreenKit.Child(inner.Node, "ContentArea", Placement.Fill(Margin, Margin, Margin, TitleHeight + Margin));
+        var title = ScreenKit.Label(inner.Node, "Title", Title, 64f, alignment: TextAlignment.Center, color: TitleColor);
+        var content = ScreenKit.Child(inner.Node, "ContentArea", ContentArea);
         return new ModalWindowView(holder, window, inner, title, content, TextViewTemplate());
     }
 
