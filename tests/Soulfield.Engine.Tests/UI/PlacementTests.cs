@@ -15,6 +15,7 @@ public class PlacementTests
         { "fill with insets", Placement.Fill(10f, 20f, 30f, 40f), new RectF(110f, 220f, 560f, 340f) },
         { "across, from the top", Placement.Across(1f, -170f, 150f, 40f), new RectF(140f, 280f, 520f, 150f) },
         { "across, from the bottom", Placement.Across(0f, 30f, 100f, 40f), new RectF(140f, 230f, 520f, 100f) },
+        { "the middle one of three tabs", Placement.TopTab(1, 3, 120f, 20f), new RectF(310f, 480f, 180f, 120f) },
         { "over a rectangle", Placement.Over(new RectF(5f, 6f, 70f, 80f)), new RectF(105f, 206f, 70f, 80f) },
         { "at the bottom-right corner", Placement.At(new Vector2(1f, 0f), new Vector2(-10f, 10f), new Vector2(50f, 50f)), new RectF(640f, 210f, 50f, 50f) },
         { "centred, pivot at its top", Placement.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 40f), new Vector2(0.5f, 1f)), new RectF(350f, 360f, 100f, 40f) },

@@ -8,7 +8,7 @@ namespace Soulfield.Engine.UI;
 /// record, so a layout can name a place once and both build with it and measure with it (the
 /// rectangle it gives inside a parent needs no host). The factories cover the ways screens
 /// are laid out: a box held at an anchor, a box read from the parent's top left, a fill with
-/// edge insets, a strip across the parent, and a box over a rectangle of a full-canvas parent.
+/// edge insets, a strip across the parent, a tab of a row along its top, and a box over a rectangle of a full-canvas parent.
 /// </summary>
 public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 AnchoredPosition, Vector2 SizeDelta)
 {
@@ -46,6 +46,14 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     /// </summary>
     public static Placement Across(float edge, float offset, float height, float inset) =>
         new(new Vector2(0f, edge), new Vector2(1f, edge), new Vector2(0.5f, edge), new Vector2(0f, offset), new Vector2(-2f * inset, height));
+
+    /// <summary>
+    /// The <paramref name="index"/>th of <paramref name="count"/> equal tabs along the parent's top
+    /// edge, <paramref name="height"/> high, with <paramref name="gap"/> between neighbours (half of
+    /// it at either end).
+    /// </summary>
+    public static Placement TopTab(int index, int count, float height, float gap) =>
+        new(new Vector2(index / (float)count, 1f), new Vector2((index + 1) / (float)count, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(-gap, height));
 
     /// <summary>The rectangle this placement gives inside <paramref name="parent"/>, y up, before any scale of the object.</summary>
     public RectF In(RectF parent) => RectLayout.Compute(parent, AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta);

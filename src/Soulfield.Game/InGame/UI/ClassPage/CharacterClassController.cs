@@ -28,6 +28,18 @@ public sealed class CharacterClassController : MenuPage
 
     public List<SkillBar> skillBars = new();
 
+    /// <summary>Takes the widgets <see cref="ClassPageLayout.Build"/> made and binds the reset button; call before the controller goes on its node.</summary>
+    public CharacterClassController Take(ClassPageView view)
+    {
+        skillBar = view.BarTemplate;
+        skillBarArea = view.BarArea;
+        statusText = view.Status;
+        pointText = view.Points;
+        skillDescriptionText = view.Description;
+        view.Reset.onClick.AddListener(ResetSkill);
+        return this;
+    }
+
     public override void OnCreate()
     {
         skillBars = new List<SkillBar>();

@@ -17,6 +17,27 @@ public sealed class ClassTabs : Component
     [Setting] public Image? mageTab;
     [Setting] public Image? archerTab;
 
+    /// <summary>
+    /// Takes the tabs of <see cref="ClassPageLayout.Build"/>: each shows its class on the page, then
+    /// lights itself. Call once <see cref="page"/> is set and before this goes on its node.
+    /// </summary>
+    public ClassTabs Take(ClassPageView view)
+    {
+        var shown = page ?? throw new InvalidOperationException("The class tabs take their page before their tabs");
+        var frames = view.Tabs.Select(tab => tab.Node.GetComponent<Image>()).ToList();
+        (warriorTab, mageTab, archerTab) = (frames[0], frames[1], frames[2]);
+        for (int i = 0; i < view.Tabs.Count; i++)
+        {
+            var className = ClassPageLayout.Classes[i].ToLowerInvariant();
+            view.Tabs[i].onClick.AddListener(() =>
+            {
+                shown.SelectClass(className);
+                Light();
+            });
+        }
+        return this;
+    }
+
     public override void OnEnable() => Light();
 
     public void Light()

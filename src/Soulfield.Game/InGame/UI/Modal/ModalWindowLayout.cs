@@ -66,6 +66,6 @@ public static class ModalWindowLayout
     }
 
     /// <summary>A labelled button of the window's pages, at the bottom centre of <paramref name="parent"/> unless placed elsewhere.</summary>
-    public static Button CloseButton(Node parent, string name, string caption, Placement? place = null) =>
-        ScreenKit.TextButton(parent, name, place ?? BottomButton, caption, 48f, ScreenPalette.Button, look: new ButtonLook(CaptionTinted: true));
+    public static Button CloseButton(Node parent, string name, string caption, Placement? place = null, Color? color = null) =>
+        ScreenKit.TextButton(parent, name, place ?? BottomButton, caption, 48f, color ?? ScreenPalette.Button, look: new ButtonLook(CaptionTinted: true));
 }
