@@ -27,6 +27,15 @@ public sealed class SkillListController : Component
     public List<Node> skillList = new();
     public int currentChoice;
 
+    /// <summary>Takes the widgets <see cref="SkillListLayout.Build"/> made; call before the controller goes on its node.</summary>
+    public SkillListController Take(SkillListView view)
+    {
+        skillElementTemplate = view.RowTemplate;
+        skillListContent = view.Content;
+        currentStatusText = view.Status;
+        return this;
+    }
+
     /// <summary>Bound to the skill-slot buttons of the equipment screen.</summary>
     public void ActivateSkillList(int slot)
     {
