@@ -48,6 +48,34 @@ public sealed partial class ElementalTreeModalController : MenuPage, IDisplayCom
     public ElementalTree? currentElementalTree;
     public ElementalTreeElementView? currentElementView;
 
+    /// <summary>
+    /// Takes the widgets <see cref="ElementalTreeLayout.Build"/> made and binds the tabs, presets and
+    /// reset (the unlock button is bound on creation); call before the controller goes on its node.
+    /// </summary>
+    public ElementalTreeModalController Take(ElementalTreeView view)
+    {
+        (orbitLayer, lineLayer, elementLayer) = (view.OrbitLayer, view.LineLayer, view.ElementLayer);
+        (orbitTemplate, lineTemplate, elementTemplate) = (view.OrbitTemplate, view.LineTemplate, view.NodeTemplate);
+        mainIconImage = view.MainIcon;
+        var tabs = view.Tabs.Select(tab => tab.Node.GetComponent<Image>()).ToList();
+        (waterElementalImage, fireElementalImage, natureElementalImage, airElementalImage) = (tabs[0], tabs[1], tabs[2], tabs[3]);
+        (titleText, descText, soulCountText) = (view.Title, view.Description, view.SoulCount);
+        unlockButton = view.Unlock;
+
+        for (int i = 0; i < view.Tabs.Count; i++)
+        {
+            var key = ElementalTreeLayout.Elements[i].ToLowerInvariant();
+            view.Tabs[i].onClick.AddListener(() => SetElementalTree(key));
+        }
+        for (int i = 0; i < view.Presets.Count; i++)
+        {
+            var name = ElementalTreeLayout.PresetNames[i];
+            view.Presets[i].onClick.AddListener(() => SelectPreset(name));
+        }
+        view.Reset.onClick.AddListener(ResetPerk);
+        return this;
+    }
+
     public override void OnCreate()
     {
         currentElementalTree = waterTree;
