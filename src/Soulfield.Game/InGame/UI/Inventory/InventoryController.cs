@@ -1,3 +1,4 @@
+using Common.UI;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
@@ -47,6 +48,26 @@ public sealed partial class InventoryController : Component
     [Setting] public Button? specificFilterButton;
     [Setting] public ShortSetItemInformationController? setItemInformation;
     [Setting] public Node? inventory;
+
+    /// <summary>
+    /// Takes the widgets <see cref="InventoryScreenLayout.Build"/> made and binds the stage and close
+    /// buttons; call before the controller goes on its node.
+    /// </summary>
+    public InventoryController Take(InventoryView view)
+    {
+        inventory = view.Panel;
+        itemRowTemplate = view.RowTemplate;
+        inventoryContent = view.Content;
+        currentStatusText = view.Status;
+        var captions = view.Stages.Select(stage => ScreenKit.Find<Label>(stage.Node, ButtonLook.DefaultCaptionName)).ToList();
+        (elementFilteringButtonText, sortingButtonText, specificFilteringButtonText, orderingButtonText, showAllButtonText) =
+            (captions[0], captions[1], captions[2], captions[3], captions[4]);
+        specificFilterButton = view.Stages[2];
+        System.Action[] stages = [ChangeElementFilteringStrategy, ChangeSortingStrategy, ChangeSpecificFilteringStrategy, ChangeOrder, ChangeShowingStrategy];
+        for (int i = 0; i < stages.Length; i++) view.Stages[i].onClick.AddListener(stages[i]);
+        view.Close.onClick.AddListener(Close);
+        return this;
+    }
 
     public override void OnCreate()
     {

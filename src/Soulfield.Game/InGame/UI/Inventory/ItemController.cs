@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Entity;
@@ -37,6 +38,20 @@ public sealed partial class ItemController : Component
     [Setting] public Sprite? starSprite;
     [Setting] public Sprite? unStarSprite;
     public Character? character;
+
+    /// <summary>Takes the row <see cref="InventoryScreenLayout.RowTemplate"/> built and the pictures it swaps between.</summary>
+    public ItemController Take(ItemRowView view, InventoryScreenLayout.RowArt art)
+    {
+        (image, itemCount, itemTitle, itemShortDesc, priceText) = (view.Icon, view.Count, view.Title, view.ShortDescription, view.Price);
+        (itemDesc, itemDescContent) = (view.Description, view.DescriptionText);
+        (selectButton, buyButton, buyMaxButton, throwButton) = (view.Select, view.Buy, view.BuyMax, view.Throw);
+        (buyButtonObject, buyMaxButtonObject) = (view.Buy.Node, view.BuyMax.Node);
+        selectButtonText = ScreenKit.Find<Label>(view.Select.Node, ButtonLook.DefaultCaptionName);
+        buyMaxButtonText = ScreenKit.Find<Label>(view.BuyMax.Node, ButtonLook.DefaultCaptionName);
+        starButton = view.Star;
+        (noItemSprite, starSprite, unStarSprite) = (art.noItem, art.star, art.unStar);
+        return this;
+    }
 
     public override void OnCreate() => character = Character.GetInstance();
 
