@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
@@ -13,28 +14,21 @@ public static class LoadingLayerView
     private static readonly Color Fill = Color.FromBytes(230, 190, 90);
     private static readonly Color TextColor = Color.FromBytes(240, 236, 220);
 
-    /// <summary>Builds the overlay detached; adding it under a canvas creates it.</summary>
+    /// <summary>Builds the overlay detached; adding it under a canvas creates it. The cover takes every tap while it shows.</summary>
     public static Node Build()
     {
         var root = new Node("LoadingLayer");
-        root.AddComponent<Widget>().Stretch();
-        root.AddComponent(new Image { color = Cover });
+        root.AddComponent(new Widget().Apply(Placement.Fill()));
+        ScreenKit.Fill(root, Cover);
 
-        var track = new Node("LoadingBarBG");
-        track.AddComponent<Widget>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(840f, 48f));
-        track.AddComponent(new Image { color = Track });
-        root.AddChild(track);
-
-        var bar = new Node("LoadingBarFG");
-        bar.AddComponent<Widget>().Stretch(6f, 6f, 6f, 6f);
+        var middle = new Vector2(0.5f, 0.5f);
+        var track = ScreenKit.Child(root, "LoadingBarBG", Placement.At(middle, new Vector2(0f, -40f), new Vector2(840f, 48f))).Node;
+        ScreenKit.Fill(track, Track);
+        var bar = ScreenKit.Child(track, "LoadingBarFG", Placement.Fill(6f, 6f, 6f, 6f)).Node;
         var barImage = bar.AddComponent(new Image { color = Fill, filled = true, fillMethod = FillMethod.Horizontal, fillAmount = 0f });
-        track.AddChild(bar);
 
-        var text = new Node("LoadingText");
-        text.AddComponent<Widget>().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(1020f, 120f));
-        var label = text.AddComponent(new Label { text = "", fontSize = 48f, alignment = TextAlignment.Center, color = TextColor });
-        root.AddChild(text);
-
+        var label = ScreenKit.Label(root, "LoadingText", Placement.At(middle, new Vector2(0f, 60f), new Vector2(1020f, 120f)), 48f,
+            alignment: TextAlignment.Center, color: TextColor, wrap: true);
         root.AddComponent(new LoadingLayer { loadingText = label, loadingBarFG = barImage });
         return root;
     }
