@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Xml.Linq;
 
-namespace Soulfield.Game.Tests;
+namespace Soulfield.Game.Tests.Architecture;
 
 /// <summary>The game and the engine layer run headless: the window library stays in its own backend.</summary>
 public class ArchitectureTests
