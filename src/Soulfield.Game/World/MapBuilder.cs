@@ -13,15 +13,20 @@ namespace Soulfield.Game.World;
 /// <summary>
 /// Builds a checked map into the active scene: the "Grid" with its tile layers (walls solid,
 /// zones as trigger areas), the markers under "Teleport Destination", one object per placed
-/// component and the map's background. Everything is assembled detached and added at the end,
-/// so the components' creation sees its fields already set and the whole map in place.
+/// component and the map's background. Everything is assembled detached (<see cref="Assemble"/>)
+/// and added at the end (<see cref="AssembledMap.Attach"/>), so the components' creation sees its
+/// fields already set and the whole map in place.
 /// </summary>
 public static class MapBuilder
 {
     /// <summary>Wall and zone cells keep their shape but draw nothing: the editor's marker tiles are for the author.</summary>
     private static readonly Tile SolidCell = new() { name = "solid" };
 
-    public static void Build(GameHost host, MapDefinition definition)
+    /// <summary>
+    /// The map's objects, detached: every field that names another object, a page, a path or a
+    /// picture is still to be set, since the pages belong to the run's interface.
+    /// </summary>
+    public static AssembledMap Assemble(MapDefinition definition)
     {
         var map = definition.Map;
         var grid = TiledMapBuilder.BuildGrid(map, definition.Folder);
@@ -87,25 +92,7 @@ public static class MapBuilder
             roots.Add(background);
         }
 
-        // The pages live with the play interface: it has to exist before the people and signposts are given theirs.
-        PlayObjects.EnsureFor(host);
-        var pages = MapPages.Of(host);
-        var references = new MapReferences
-        {
-            ObjectById = id => objects.GetValueOrDefault(id),
-            ByName = name => named.GetValueOrDefault(name),
-            Page = name => pages?.Find(name),
-            Path = id => paths.TryGetValue(id, out var path) ? objectBuilder.Path(path) : new(),
-            Picture = file => MapPicture.Read(Platform.AppInfo.ContentPath, definition.Folder, file, out _),
-        };
-        foreach (var (target, field, page) in defaultPages)
-            MapFields.FieldOf(target.GetType(), field)!.SetValue(target, references.Page(page));
-        foreach (var (target, field, property, where) in pending)
-            MapFields.Apply(target, field, property, references,
-                problem => Platform.Log.Error($"Map \"{definition.Name}\", {where}: {problem}"));
-        foreach (var boss in roots.SelectMany(r => r.GetComponentsInChildren<BossEncounter>(includeInactive: true)))
-            ShowBoss(boss);
-        foreach (var root in roots) host.Scenes.AddRoot(root);
+        return new AssembledMap(definition, roots, objects, named, paths, objectBuilder, defaultPages, pending);
     }
 
     private static void MakeWalls(Node layerNode)
@@ -148,12 +135,5 @@ public static class MapBuilder
             zoneTextTemplate = template,
             zoneColor = ZoneLook.Bands(),
         });
-    }
-
-    private static void ShowBoss(BossEncounter encounter)
-    {
-        if (encounter.boss?.GetSprite() is not { } sprite) return;
-        var size = encounter.Node.GetComponent<BoxCollider>()?.size ?? Vector2.One;
-        encounter.Node.AddComponent(new SpriteView { sprite = sprite, drawSize = size, sortingOrder = ZoneLook.FigureOrder, sortByFeet = true });
     }
 }

@@ -65,22 +65,9 @@ public static class MapScenes
                 ContentState.MapRefused(Path.GetFileNameWithoutExtension(map.Path), Path.GetFileName(map.Path), map.Problems.FirstOrDefault() ?? "");
                 continue;
             }
-            host.Scenes.Register(definition.Name, h => Build(h, definition));
+            host.Scenes.Register(definition.Name, RunScene.Builder(definition));
             names.Add(definition.Name);
         }
         return names;
-    }
-
-    // Entering a map without the content would build its zones without mobs and its people
-    // without pages, and the character would save a run stripped of every item it could not find.
-    private static void Build(GameHost host, MapDefinition definition)
-    {
-        if (ContentState.LoadFailure is { } failure)
-        {
-            Platform.Log.Error($"Map \"{definition.Name}\" is not entered: the game's content did not load ({failure})");
-            ContentLoading.ShowFailure(host, failure);
-            return;
-        }
-        MapBuilder.Build(host, definition);
     }
 }

@@ -38,7 +38,7 @@ public sealed class TiledRoundTripTests : GameTest
         {
             // The game's own map check, as at start-up.
             if (MapDefinition.Read(Path.Combine(saved, MapScenes.Folder, name + ".tmj"), saved, problems) is not { } definition) continue;
-            host.Scenes.Register("saved " + name, h => MapBuilder.Build(h, definition));
+            host.Scenes.Register("saved " + name, RunScene.Builder(definition));
             problems.AddRange(Differences(name, Describe(name), Describe("saved " + name)));
         }
         Assert.True(problems.Count == 0, "after a save in the editor:" + Environment.NewLine + string.Join(Environment.NewLine, problems));
