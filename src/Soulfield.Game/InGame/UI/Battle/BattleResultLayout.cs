@@ -4,7 +4,6 @@ using InGame.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace InGame.UI;
 
@@ -19,57 +18,38 @@ public static class BattleResultLayout
     public static readonly Color LoseColor = Color.FromBytes(235, 90, 90);
     public static readonly Vector2 DropIconSize = new(72f, 72f);
 
-    public static void AddTo(Node screen, Node templates, BattleController controller)
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static BattleResultView Build(Node screen, Node templates)
     {
-        var backdrop = screen.AddWidgetChild("ResultButton").Stretch();
-        PlainButton(backdrop.Node, BackdropColor, () =>
-        {
-            // The scene's wiring: the result goes away with its button, so the next fight starts clean.
-            backdrop.Node.SetActive(false);
-            controller.winText?.SetActive(false);
-            controller.loseText?.SetActive(false);
-            controller.EndBattle();
-        });
-        controller.resultButton = backdrop.Node;
+        var backdrop = ScreenKit.Child(screen, "ResultButton", Placement.Fill()).Node;
+        var button = ScreenKit.ButtonOn(backdrop, BackdropColor);
 
-        var panel = Box(backdrop.Node, "ResultPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), BattleController.PanelWithoutDrops);
         // Grows downwards from its top edge when the item row shows.
-        Widget.Of(panel).pivot = new Vector2(0.5f, 1f);
-        Widget.Of(panel).anchoredPosition = new Vector2(0f, 300f);
-        panel.AddComponent(new Image { color = ScreenPalette.Panel, raycastTarget = false });
-        controller.resultPanel = Widget.Of(panel);
+        var panel = ScreenKit.Child(backdrop, "ResultPanel", Placement.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 300f), BattleController.PanelWithoutDrops, Top));
+        ScreenKit.Fill(panel.Node, ScreenPalette.Panel, takesPointer: false);
 
-        var win = Line(panel, "WinText", -30f, 80f, ScreenPalette.Title);
-        win.text = "Victory";
-        var lose = Line(panel, "LoseText", -30f, 80f, LoseColor);
-        lose.text = "Defeat";
-        controller.winText = win.Node;
-        controller.loseText = lose.Node;
+        var win = Line(panel.Node, "WinText", -30f, 80f, ScreenPalette.Title, "Victory");
+        var lose = Line(panel.Node, "LoseText", -30f, 80f, LoseColor, "Defeat");
         win.Node.SetActive(false);
         lose.Node.SetActive(false);
 
-        controller.resultEXPText = Line(panel, "ExpText", -150f, 44f, TextColor);
-        controller.resultGoldText = Line(panel, "GoldText", -210f, 44f, TextColor);
-        controller.resultEnergyText = Line(panel, "EnergyText", -270f, 44f, TextColor);
+        var exp = Line(panel.Node, "ExpText", -150f, 44f, ScreenPalette.HudText);
+        var gold = Line(panel.Node, "GoldText", -210f, 44f, ScreenPalette.HudText);
+        var energy = Line(panel.Node, "EnergyText", -270f, 44f, ScreenPalette.HudText);
 
-        var row = Box(panel, "ItemRow", new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(540f, 150f));
-        var rowCaption = Box(row, "Caption", new Vector2(0f, 1f), Vector2.Zero, new Vector2(540f, 44f));
-        Caption(rowCaption, 36f, TextAlignment.Left, "Items found");
-        controller.itemRow = row;
-        controller.dropIconContainer = Box(row, "Icons", new Vector2(0f, 0f), new Vector2(0f, 10f), new Vector2(540f, DropIconSize.Y));
-        controller.dropIconTemplate = Box(templates, "ResultDropIcon", Vector2.Zero, Vector2.Zero, DropIconSize).AddComponent(new Image { raycastTarget = false });
+        var row = ScreenKit.Child(panel.Node, "ItemRow", Placement.At(Top, new Vector2(0f, -350f), new Vector2(540f, 150f))).Node;
+        ScreenKit.Label(row, "Caption", Placement.At(new Vector2(0f, 1f), Vector2.Zero, new Vector2(540f, 44f)), 36f, "Items found", color: ScreenPalette.HudText);
+        var icons = ScreenKit.Child(row, "Icons", Placement.At(Vector2.Zero, new Vector2(0f, 10f), new Vector2(540f, DropIconSize.Y))).Node;
+        var iconTemplate = ScreenKit.Picture(templates, "ResultDropIcon", Placement.At(Vector2.Zero, Vector2.Zero, DropIconSize));
         row.SetActive(false);
 
-        var hint = Box(panel, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(540f, 44f));
-        Caption(hint, 32f, TextAlignment.Center, "Tap to continue").color = TextColor.WithAlpha(0.7f);
-        backdrop.Node.SetActive(false);
+        ScreenKit.Label(panel.Node, "Hint", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(540f, 44f)), 32f, "Tap to continue",
+            TextAlignment.Center, ScreenPalette.HudText.WithAlpha(0.7f));
+        backdrop.SetActive(false);
+        return new BattleResultView(button, panel, win, lose, exp, gold, energy, row, icons, iconTemplate);
     }
 
-    private static Label Line(Node panel, string name, float y, float size, Color color)
-    {
-        var node = Box(panel, name, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(540f, size * 1.4f));
-        var label = Caption(node, size, TextAlignment.Center);
-        label.color = color;
-        return label;
-    }
+    private static Label Line(Node panel, string name, float y, float size, Color color, string text = "") =>
+        ScreenKit.Label(panel, name, Placement.At(Top, new Vector2(0f, y), new Vector2(540f, size * 1.4f)), size, text, TextAlignment.Center, color);
 }

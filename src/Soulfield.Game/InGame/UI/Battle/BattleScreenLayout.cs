@@ -8,7 +8,6 @@ using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
-using static InGame.UI.HudWidgets;
 using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 
 namespace InGame.UI;
@@ -36,100 +35,62 @@ public static class BattleScreenLayout
     /// </summary>
     public static BattleScreen Build(Character character, Node playMode, BattleScreenArt art)
     {
-        var canvas = new Node(CanvasName);
-        canvas.AddComponent(new Canvas { sortOrder = SortOrder });
-        canvas.AddComponent(new Widget().Stretch());
-
-        var battleMode = new Node("BattleMode");
-        battleMode.AddComponent(new Widget().Stretch());
-        battleMode.AddComponent(new Image { color = ScreenPalette.Background });
-        canvas.AddChild(battleMode);
-        battleMode.SetActive(false);
-        var templates = new Node("Templates");
-        templates.AddComponent(new Widget().Stretch());
-        canvas.AddChild(templates);
-        templates.SetActive(false);
-
         var controller = new BattleController
         {
             character = character,
-            playModeScreen = playMode,
-            battleModeScreen = battleMode,
             deathReaperEffect = Debuff("Death Reaper"),
             airDisadvantage = Debuff("Air Disadvantage"),
             natureDisadvantage = Debuff("Nature Disadvantage"),
             fireDisadvantage = Debuff("Fire Disadvantage"),
             waterDisadvantage = Debuff("Water Disadvantage"),
         };
-        var texts = new BattleDamageTextController();
-        var buffs = new BattleBuffController();
-
-        BattleMobSideLayout.AddTo(battleMode, templates, controller, texts, art);
-        BattleCharacterSideLayout.AddTo(battleMode, templates, controller, texts, buffs, art);
-        BattleSkillBarLayout.AddTo(battleMode, art);
-        AddButtons(battleMode, playMode, controller, art);
-        BattleResultLayout.AddTo(battleMode, templates, controller);
-
-        var wipe = canvas.AddWidgetChild("Wipe").Stretch();
-        // Never a tap target: at fill 0 it still spans the screen.
-        controller.transitionLayer = wipe.Node.AddComponent(new Image
+        var view = BuildView(playMode, art);
+        var (mob, side) = (view.Mob, view.Side);
+        view.Canvas.AddComponent(new BattleDamageTextController
         {
-            color = WipeColor, filled = true, fillMethod = FillMethod.Horizontal, fillAmount = 0f, raycastTarget = false,
+            characterDamageTextTemplate = side.DamageTextTemplate, characterDamageTransform = side.DamageTexts,
+            mobDamageTextTemplate = mob.DamageTextTemplate, mobDamageTransform = mob.DamageTexts,
         });
-
-        canvas.AddComponent(texts);
-        canvas.AddComponent(buffs);
-        canvas.AddComponent(controller);
-        return new BattleScreen(canvas, controller);
+        view.Canvas.AddComponent(new BattleBuffController
+        {
+            characterEffectList = side.Effects, characterBuffTemplate = side.BuffTemplate, characterDebuffTemplate = side.DebuffTemplate,
+        });
+        view.Canvas.AddComponent(controller.Take(view));
+        return new BattleScreen(view.Canvas, controller);
     }
 
-    /// <summary>
-    /// The scene's wiring of the buttons: a pressed button hides (with its partner and the mob's
-    /// story), so the turn loop can start only once and retreat only before it.
-    /// </summary>
-    private static void AddButtons(Node battleMode, Node playMode, BattleController controller, BattleScreenArt art)
+    /// <summary>The battle screen's widgets, with nothing yet to run them; the encounter button goes on <paramref name="playMode"/>.</summary>
+    public static BattleScreenView BuildView(Node playMode, BattleScreenArt art)
     {
-        var start = TextButton(battleMode, "StartButton", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f), ScreenPalette.Confirm, "Start", 64f, () =>
-        {
-            HideStartControls(controller);
-            controller.StartBattle();
-        });
-        var retreat = TextButton(battleMode, "RetreatButton", new Vector2(1f, 0f), new Vector2(-30f, 40f), new Vector2(250f, 150f), ScreenPalette.Danger, "Retreat", 52f, () =>
-        {
-            HideStartControls(controller);
-            controller.RetreatBattle();
-        });
-        controller.startButton = start.Node;
-        controller.retreatButton = retreat.Node;
+        var canvas = new Node(CanvasName);
+        canvas.AddComponent(new Canvas { sortOrder = SortOrder });
+        canvas.AddComponent(new Widget().Apply(Placement.Fill()));
+
+        var battleMode = ScreenKit.Page(canvas, "BattleMode", ScreenPalette.Background);
+        battleMode.SetActive(false);
+        var templates = ScreenKit.Child(canvas, "Templates", Placement.Fill()).Node;
+        templates.SetActive(false);
+
+        var mob = BattleMobSideLayout.Build(battleMode, templates, art);
+        var side = BattleCharacterSideLayout.Build(battleMode, templates, art);
+        var skillBar = BattleSkillBarLayout.AddTo(battleMode, art);
+
+        var start = ScreenKit.TextButton(battleMode, "StartButton", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f)),
+            "Start", 64f, ScreenPalette.Confirm, look: PlayScreenLayout.Look);
+        var retreat = ScreenKit.TextButton(battleMode, "RetreatButton", Placement.At(new Vector2(1f, 0f), new Vector2(-30f, 40f), new Vector2(250f, 150f)),
+            "Retreat", 52f, ScreenPalette.Danger, look: PlayScreenLayout.Look);
         start.Node.SetActive(false);
         retreat.Node.SetActive(false);
-
-        var encounterRect = PlayScreenLayout.Encounter;
-        var encounter = TextButton(playMode, "EncounterButton", Vector2.Zero, encounterRect.Min, encounterRect.Size, EncounterColor, "Encounter", 52f,
-            () => controller.InitBattle());
+        var encounter = ScreenKit.TextButton(playMode, "EncounterButton", Placement.Over(PlayScreenLayout.Encounter), "Encounter", 52f, EncounterColor, look: PlayScreenLayout.Look);
         if (art.encounter is { } icon)
-        {
-            var picture = Box(encounter.Node, "Icon", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(96f, 96f));
-            picture.AddComponent(new Image { sprite = icon, raycastTarget = false });
-        }
-        controller.encounterButton = encounter.Node;
-    }
+            ScreenKit.Picture(encounter.Node, "Icon", Placement.At(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(96f, 96f)), icon);
 
-    private static void HideStartControls(BattleController controller)
-    {
-        controller.startButton?.SetActive(false);
-        controller.retreatButton?.SetActive(false);
-        controller.mobDescription?.Node.SetActive(false);
-    }
+        var result = BattleResultLayout.Build(battleMode, templates);
 
-    /// <summary>A coloured button with a centred caption.</summary>
-    public static Button TextButton(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, System.Action onClick)
-    {
-        var node = Box(parent, name, anchor, position, size);
-        var button = PlainButton(node, color, onClick);
-        var label = CaptionOver(node, "Caption", fontSize);
-        label.text = caption;
-        return button;
+        // Never a tap target: at fill 0 it still spans the screen.
+        var wipe = ScreenKit.Picture(canvas, "Wipe", Placement.Fill(), color: WipeColor);
+        (wipe.filled, wipe.fillMethod, wipe.fillAmount) = (true, FillMethod.Horizontal, 0f);
+        return new BattleScreenView(canvas, playMode, battleMode, templates, wipe, mob, side, skillBar, start, retreat, encounter, result, art);
     }
 
     private static DebuffAsset? Debuff(string name)
