@@ -80,6 +80,19 @@ public static class GameProcess
         var display = environment.TryGetValue("DISPLAY", out var d) ? d : Environment.GetEnvironmentVariable("DISPLAY");
         var start = StartInfo(gameFolder, new[] { "--data-dir", dataDir }.Concat(args), string.IsNullOrEmpty(display) ? dataDir : null);
         foreach (var (key, value) in environment) start.Environment[key] = value;
+        return Execute(start, dataDir);
+    }
+
+    /// <summary>Runs the built game with exactly <paramref name="args"/>, with no display and no data folder: for commands that open no window.</summary>
+    public static GameRun RunWithoutWindow(params string[] args)
+    {
+        var start = StartInfo(GameFolder, args, null);
+        start.Environment["DISPLAY"] = "";
+        return Execute(start, "");
+    }
+
+    private static GameRun Execute(ProcessStartInfo start, string dataDir)
+    {
         using var process = new Process { StartInfo = start };
         var output = new StringBuilder();
         var errors = new StringBuilder();

@@ -3,6 +3,7 @@ using InGame.Data.Item;
 using InGame.Data.Skill;
 using Soulfield.Engine.Content;
 using Soulfield.Game.Content;
+using Soulfield.Game.Content.Lint;
 using AbilityAsset = InGame.Data.Ability.Ability;
 using ItemAsset = InGame.Data.Item.Item;
 
@@ -10,10 +11,12 @@ namespace Initialize;
 
 /// <summary>
 /// What a content purpose does with its packages: the hand-over to its registry (false when the
-/// registry refuses the package and loading must stop), and for the registries later packages
-/// refer into, the lookup of an asset already handed over by its kind and name.
+/// registry refuses the package and loading must stop); for the registries later packages refer
+/// into, the lookup of an asset already handed over by its kind and name; and the lint rules its
+/// assets answer to beyond loading.
 /// </summary>
-public sealed record ContentPurpose(string Name, Func<ContentPackage, bool> HandOver, Func<Type, string, DataAsset?>? Lookup = null);
+public sealed record ContentPurpose(string Name, Func<ContentPackage, bool> HandOver, Func<Type, string, DataAsset?>? Lookup = null,
+    Action<PurposeLintScope>? Lint = null);
 
 /// <summary>
 /// The purposes, exactly as content names them (letter case included), in the order the content
@@ -23,12 +26,12 @@ public static class ContentPurposes
 {
     public static readonly IReadOnlyList<ContentPurpose> All =
     [
-        new("Ability", PackageHandOver.SendAbilities, AbilityNamed),
-        new("Item", package => { PackageHandOver.SendItems(package); return true; }, ItemNamed),
-        new("ItemGroup", package => { PackageHandOver.SendItemGroups(package); return true; }),
+        new("Ability", PackageHandOver.SendAbilities, AbilityNamed, PurposeLints.Abilities),
+        new("Item", package => { PackageHandOver.SendItems(package); return true; }, ItemNamed, PurposeLints.Items),
+        new("ItemGroup", package => { PackageHandOver.SendItemGroups(package); return true; }, Lint: PurposeLints.Groups),
         new("Skill", package => { PackageHandOver.SendSkills(package); return true; }, SkillNamed),
-        new("ElementalTree", PackageHandOver.SendElementalTrees),
-        new("Mob", package => { PackageHandOver.SendMobs(package); return true; }),
+        new("ElementalTree", PackageHandOver.SendElementalTrees, Lint: PurposeLints.Trees),
+        new("Mob", package => { PackageHandOver.SendMobs(package); return true; }, Lint: PurposeLints.Mobs),
         new("BoardSection", PackageHandOver.SendBoardSections),
     ];
 

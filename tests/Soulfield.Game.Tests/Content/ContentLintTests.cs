@@ -1,3 +1,5 @@
+using Soulfield.Game.Content.Lint;
+
 namespace Soulfield.Game.Tests.Content;
 
 public class ContentLintTests : GameTest

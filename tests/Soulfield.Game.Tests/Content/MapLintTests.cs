@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using InGame.Entity;
+using Soulfield.Game.Content.Lint;
 using Soulfield.Game.Tests.World;
 using Soulfield.Game.World;
 

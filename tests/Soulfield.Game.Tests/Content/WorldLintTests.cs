@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Soulfield.Game.Content.Lint;
 
 namespace Soulfield.Game.Tests.Content;
 

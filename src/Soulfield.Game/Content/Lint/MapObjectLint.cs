@@ -8,7 +8,7 @@ using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
 using Soulfield.Game.World;
 
-namespace Soulfield.Game.Tests.Content;
+namespace Soulfield.Game.Content.Lint;
 
 /// <summary>
 /// What a map author can get wrong with the people and things on a map and the loader cannot

@@ -7,7 +7,7 @@ using Soulfield.Engine.Content;
 using Soulfield.Game.Content;
 using ItemAsset = InGame.Data.Item.Item;
 
-namespace Soulfield.Game.Tests.Content;
+namespace Soulfield.Game.Content.Lint;
 
 /// <summary>
 /// The texts a player reads (item, mob and skill descriptions, notice-board pages) must not show

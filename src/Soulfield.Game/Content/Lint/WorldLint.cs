@@ -11,7 +11,7 @@ using Soulfield.Engine.Tiled;
 using Soulfield.Game.World;
 using ItemAsset = InGame.Data.Item.Item;
 
-namespace Soulfield.Game.Tests.Content;
+namespace Soulfield.Game.Content.Lint;
 
 /// <summary>
 /// The world as a whole against the content: every map can be reached from a start map, every

@@ -5,7 +5,7 @@ using Soulfield.Engine.Tiled;
 using Soulfield.Engine.Tiles;
 using Soulfield.Game.World;
 
-namespace Soulfield.Game.Tests.Content;
+namespace Soulfield.Game.Content.Lint;
 
 /// <summary>
 /// The rules a map must keep beyond loading: the player can never stand outside a zone, every
