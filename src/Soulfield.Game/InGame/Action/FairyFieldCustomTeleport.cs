@@ -16,8 +16,6 @@ namespace InGame.Action;
 public sealed class FairyFieldCustomTeleport : BossKillCallbackable
 {
     public const int FairyCount = 4;
-    public const string CountKeyFormat = "{0}_count";
-    public const string FirstBossNameKeyFormat = "{0}_firstBossName";
 
     /// <summary>Each kill multiplies the zone levels by 57/50.</summary>
     private const long RaiseNumerator = 57;
@@ -44,14 +42,14 @@ public sealed class FairyFieldCustomTeleport : BossKillCallbackable
     // The counters are rebuilt on every load: the dead fairies call the kill step again as they remove themselves.
     public override void OnCreate()
     {
-        count = Platform.Preferences.GetInt(TextFormat.Format(CountKeyFormat, triggerID), FairyCount);
-        firstBossName = Platform.Preferences.GetString(TextFormat.Format(FirstBossNameKeyFormat, triggerID), "");
+        count = Platform.Preferences.GetInt(PreferenceKeys.KillsNeeded(triggerID).Key, FairyCount);
+        firstBossName = PreferenceKeys.FirstBossName(triggerID).Get();
         if (string.IsNullOrEmpty(firstBossName)) firstBossName = RememberedFirstKill() ?? "";
         if (ActivateCondition()) Activate();
     }
 
     // One flag whose ID carries the name: the store holds flags only.
-    private string FirstKillPrefix => TextFormat.Format(FirstBossNameKeyFormat, triggerID) + ":";
+    private string FirstKillPrefix => PreferenceKeys.FirstBossName(triggerID).Key + ":";
 
     private string? RememberedFirstKill() =>
         GameConditionSaveDataManager.LoadGameConditionData().saveData
