@@ -49,14 +49,6 @@ public sealed class MapDefinition
         return new MapDefinition(name, map, folder);
     }
 
-    /// <summary>Reads a map for the game: a refused one is logged line by line, its reasons in <paramref name="problems"/>, and answers null.</summary>
-    public static MapDefinition? Load(string path, string contentRoot, List<string> problems)
-    {
-        var definition = Read(path, contentRoot, problems);
-        if (definition is null) LogRefusal(path, problems);
-        return definition;
-    }
-
     /// <summary>Says in the log, line by line, why the map at <paramref name="path"/> was refused.</summary>
     public static void LogRefusal(string path, List<string> problems)
     {

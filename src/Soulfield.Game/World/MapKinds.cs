@@ -93,8 +93,6 @@ public static class MapKinds
     public static IEnumerable<TiledProperty> LayerFields(TiledLayer layer) =>
         layer.Properties.Where(p => p.Name != ComponentProperty);
 
-    public static bool IsKnownObjectClass(string objectClass) => objectClass == Marker || objectClass == NpcPath || Objects.ContainsKey(objectClass);
-
     public static bool IsNpc(Type component) => typeof(AbstractNPC).IsAssignableFrom(component);
 
     /// <summary>Splits "Kind.field" into its parts; false for a plain field name.</summary>

@@ -34,6 +34,4 @@ public sealed class BigIntegerPreference(string key, BigInteger defaultValue)
     public void Set(BigInteger value) => Platform.Preferences.SetString(Key, BigText.ToText(value));
 
     public bool Exists() => Platform.Preferences.HasKey(Key);
-
-    public void Delete() => Platform.Preferences.DeleteKey(Key);
 }

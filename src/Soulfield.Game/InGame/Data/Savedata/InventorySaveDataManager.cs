@@ -35,10 +35,8 @@ public static class InventorySaveDataManager
     public static bool SaveInventoryRecord(InventorySaveData data) => Slot.Save(data);
 
     /// <summary>
-    /// The stored record, or null. When it came from a legacy file the caller applies it, saves,
-    /// and then calls <see cref="FinishMigration"/>, so the legacy file goes only once its content is safe.
+    /// The stored record, or null, and whether it came from a legacy plain file. The legacy file
+    /// stays: only <see cref="LoadInventoryData"/> moves it, once its content is saved.
     /// </summary>
     public static InventorySaveData? LoadInventoryRecord(out bool fromLegacy) => Slot.LoadMigrating(out fromLegacy);
-
-    public static void FinishMigration(bool encryptedWritten) => Slot.FinishMigration(encryptedWritten);
 }
