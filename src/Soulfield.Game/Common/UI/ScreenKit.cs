@@ -91,14 +91,15 @@ public static class ScreenKit
 
     /// <summary>
     /// A square slot of a fixed size: a framed button with its picture, named "Icon", inset by
-    /// <paramref name="iconInset"/> of the slot's width on every side.
+    /// <paramref name="iconInset"/> of the slot's width on every side. A screen whose controller
+    /// binds its own slots leaves <paramref name="onClick"/> out.
     /// </summary>
-    public static SlotView Slot(Node parent, string name, Placement place, Action onClick, Color? frame = null, float iconInset = 0.12f)
+    public static SlotView Slot(Node parent, string name, Placement place, Action? onClick = null, Color? frame = null, float iconInset = 0.12f)
     {
         var node = Child(parent, name, place).Node;
         var frameImage = Fill(node, frame ?? ScreenPalette.Row);
         var button = node.AddComponent(new Button { targetGraphic = frameImage });
-        button.onClick.AddListener(onClick);
+        if (onClick is not null) button.onClick.AddListener(onClick);
         var inset = place.SizeDelta.X * iconInset;
         var icon = Picture(node, "Icon", Placement.Fill(inset, inset, inset, inset));
         return new SlotView(button, icon);

@@ -45,6 +45,48 @@ public sealed class EquipmentController : Common.UI.Menu, IDisplayComponent
     [Setting] public List<long> baseAccessorySlotCost = new();
     [Setting] public ShortSetItemInformationController? setItemInformation;
 
+    /// <summary>
+    /// Takes the page's slots, labels and the screens over it, and binds every slot and priority
+    /// button; called before the page goes live, so its creation step finds them set.
+    /// </summary>
+    public EquipmentController Take(EquipmentMenuView view)
+    {
+        (weaponImage, helmetImage, robeImage, gloveImage, greaveImage) =
+            (view.Gear[0].Slot.Icon, view.Gear[1].Slot.Icon, view.Gear[2].Slot.Icon, view.Gear[3].Slot.Icon, view.Gear[4].Slot.Icon);
+        (weaponText, helmetText, robeText, gloveText, greaveText) =
+            (view.Gear[0].Text, view.Gear[1].Text, view.Gear[2].Text, view.Gear[3].Text, view.Gear[4].Text);
+        for (int i = 0; i < GearSlots.Length; i++)
+        {
+            var slot = GearSlots[i];
+            view.Gear[i].Slot.Button.onClick.AddListener(() => inventoryController?.ActivateInventory(slot));
+        }
+        for (int i = 0; i < view.Accessories.Count; i++)
+        {
+            int index = i;
+            accImage.Add(view.Accessories[i].Slot.Icon);
+            accText.Add(view.Accessories[i].Text);
+            view.Accessories[i].Slot.Button.onClick.AddListener(() => OpenAccessorySlot(index));
+        }
+        for (int i = 0; i < view.Skills.Count; i++)
+        {
+            int slot = i;
+            var skill = view.Skills[i];
+            skillImage.Add(skill.Slot.Icon);
+            skillText.Add(skill.Text);
+            skillPriorityText.Add(skill.Priority);
+            // The picker is a page of this node: show it by its own name, then fill it for the slot.
+            skill.Slot.Button.onClick.AddListener(() =>
+            {
+                OpenChild(view.SkillPicker.Node.Name);
+                view.SkillPicker.ActivateSkillList(slot);
+            });
+            skill.RemovePriority.onClick.AddListener(() => RemoveSkillPriority(slot));
+            skill.AddPriority.onClick.AddListener(() => AddSkillPriority(slot));
+        }
+        (pagesArea, inventoryController, slotUnlockController, setItemInformation) = (view.Pages, view.Inventory, view.SlotUnlock, view.SetLabel);
+        return this;
+    }
+
     public override void OnCreate()
     {
         base.OnCreate();

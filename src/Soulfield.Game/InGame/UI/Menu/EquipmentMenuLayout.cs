@@ -4,7 +4,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
-using static InGame.UI.Menu.EquipmentMenuWidgets;
 
 namespace InGame.UI.Menu;
 
@@ -43,115 +42,111 @@ public static class EquipmentMenuLayout
     /// <summary>
     /// Builds the page, named <see cref="PageName"/>, stretched over <paramref name="parent"/>; it
     /// has no title of its own (the character menu's tab names it) and needs about 1,550 units of height.
-    /// It registers with the character when it first goes live, so it may be built before the character.
+    /// Nothing on it is bound to the character yet: the controller's <see cref="EquipmentController.Take"/> does that.
+    /// </summary>
+    public static EquipmentMenuView Build(Node parent, Art art = default)
+    {
+        var page = ScreenKit.Page(parent, PageName);
+        var gear = AddGear(page);
+        var accessories = AddAccessories(page);
+        var skills = AddSkills(page);
+        var setLabel = ScreenKit.Label(page, "SetItemInformation", Placement.FromTop(Margin, SetLabelTop, 1000f, 50f), 36f,
+            alignment: TextAlignment.TopLeft, color: ScreenPalette.Title).Node.AddComponent(new ShortSetItemInformationController());
+        var setPanel = AddSetPanel(page);
+
+        // The pages lie over the slots, so they come after them in drawing order.
+        var pages = ScreenKit.Child(page, "Pages", Placement.Fill());
+        var picker = SkillListLayout.AddTo(pages.Node, art.locked);
+        var pickerPage = picker.Node.AddComponent(new MenuPage());
+        ScreenKit.TextButton(picker.Node, "BackButton", Placement.FromTop(1080f - Margin - 220f, 15f, 220f, 90f), "Back", 44f, ScreenPalette.Button, pickerPage.Close);
+        picker.Node.SetActive(false);
+
+        var inventory = InventoryScreenLayout.AddTo(page, setLabel, art.rows);
+        ScreenKit.Find<Button>(inventory.Node, "CloseButton").onClick.AddListener(() => Rebuild(setPanel));
+        var unlock = SlotUnlockLayout.AddTo(page);
+        // An unlocked slot may already hold a set piece, which now counts.
+        unlock.confirmButton!.onClick.AddListener(() => Rebuild(setPanel));
+        return new EquipmentMenuView(page, gear, accessories, skills, setLabel, setPanel, pages, picker, inventory, unlock);
+    }
+
+    /// <summary>
+    /// The page with its controller, which registers with the character when it first goes live,
+    /// so the page may be built before the character.
     /// </summary>
     public static EquipmentController AddTo(Node parent, Art art = default)
     {
-        var page = parent.AddWidgetChild(PageName).Stretch();
-        page.Node.AddComponent(new Image { color = ScreenPalette.Page });
+        var view = Build(parent, art);
         var controller = new EquipmentController
         {
             noItemSprite = art.noItem,
             lockedItemSprite = art.locked,
             baseAccessorySlotCost = AccessorySlotCosts.ToList(),
         };
-
-        AddGear(page.Node, controller);
-        AddAccessories(page.Node, controller);
-        SkillListController? picker = null;
-        // The picker is a page of this node: show it by its own name, then fill it for the slot.
-        AddSkills(page.Node, controller, slot =>
-        {
-            controller.OpenChild(picker!.Node.Name);
-            picker.ActivateSkillList(slot);
-        });
-
-        var setLabel = Text(page.Node, "SetItemInformation", Margin, SetLabelTop, 1000f, 50f, 36f, color: ScreenPalette.Title)
-            .Node.AddComponent(new ShortSetItemInformationController());
-        var setPanel = AddSetPanel(page.Node);
-
-        // The pages lie over the slots, so they come after them in drawing order.
-        var pages = page.Node.AddWidgetChild("Pages").Stretch();
-        picker = SkillListLayout.AddTo(pages.Node, art.locked);
-        var pickerPage = picker.Node.AddComponent(new MenuPage());
-        TextButton(picker.Node, "BackButton", 1080f - Margin - 220f, 15f, 220f, 90f, ScreenPalette.Button, "Back", 44f, pickerPage.Close);
-        picker.Node.SetActive(false);
-
-        var inventory = InventoryScreenLayout.AddTo(page.Node, setLabel, art.rows);
-        inventory.Node.FindChild("CloseButton")!.GetComponent<Button>()!.onClick.AddListener(() => Rebuild(setPanel));
-        var unlock = SlotUnlockLayout.AddTo(page.Node);
-        // An unlocked slot may already hold a set piece, which now counts.
-        unlock.confirmButton!.onClick.AddListener(() => Rebuild(setPanel));
-
-        controller.pagesArea = pages;
-        controller.inventoryController = inventory;
-        controller.slotUnlockController = unlock;
-        controller.setItemInformation = setLabel;
-        return page.Node.AddComponent(controller);
+        return view.Page.AddComponent(controller.Take(view));
     }
 
-    private static void AddGear(Node page, EquipmentController controller)
+    private static List<ItemSlotView> AddGear(Node page)
     {
-        var images = new Image[GearCaptions.Length];
-        var labels = new Label[GearCaptions.Length];
+        var gear = new List<ItemSlotView>();
         for (int i = 0; i < GearCaptions.Length; i++)
         {
-            var slot = EquipmentController.GearSlots[i];
             float x = Margin + 200f * i;
-            Text(page, "GearCaption" + i, x, GearTop, 200f, 36f, 28f, TextAlignment.Center, ScreenPalette.Title, text: GearCaptions[i]);
-            (_, images[i]) = Slot(page, "GearSlot" + i, x + 15f, GearTop + 40f, 170f, () => controller.inventoryController?.ActivateInventory(slot));
-            labels[i] = Text(page, "GearText" + i, x + 5f, GearTop + 215f, 190f, 64f, 26f, TextAlignment.Top, wrap: true);
+            ScreenKit.Label(page, "GearCaption" + i, Placement.FromTop(x, GearTop, 200f, 36f), 28f, GearCaptions[i], TextAlignment.Center, ScreenPalette.Title);
+            var slot = ScreenKit.Slot(page, "GearSlot" + i, Placement.FromTop(x + 15f, GearTop + 40f, 170f, 170f));
+            var text = ScreenKit.Label(page, "GearText" + i, Placement.FromTop(x + 5f, GearTop + 215f, 190f, 64f), 26f, alignment: TextAlignment.Top, wrap: true);
+            gear.Add(new ItemSlotView(slot, text));
         }
-        (controller.weaponImage, controller.helmetImage, controller.robeImage, controller.gloveImage, controller.greaveImage) =
-            (images[0], images[1], images[2], images[3], images[4]);
-        (controller.weaponText, controller.helmetText, controller.robeText, controller.gloveText, controller.greaveText) =
-            (labels[0], labels[1], labels[2], labels[3], labels[4]);
+        return gear;
     }
 
-    private static void AddAccessories(Node page, EquipmentController controller)
+    private static List<ItemSlotView> AddAccessories(Node page)
     {
-        Text(page, "AccessoryHeader", Margin, AccessoryTop, 1000f, 46f, 36f, color: ScreenPalette.Title, text: "Accessories");
+        Header(page, "AccessoryHeader", AccessoryTop, "Accessories");
+        var accessories = new List<ItemSlotView>();
         for (int i = 0; i < EquipmentSet.AccessorySlotCount; i++)
         {
-            int index = i;
             float x = Margin + 200f * (i % 5);
             float y = AccessoryTop + 55f + 212f * (i / 5);
-            var (_, icon) = Slot(page, "AccessorySlot" + i, x + 30f, y, 140f, () => controller.OpenAccessorySlot(index));
-            controller.accImage.Add(icon);
-            controller.accText.Add(Text(page, "AccessoryText" + i, x + 5f, y + 144f, 190f, 58f, 24f, TextAlignment.Top, wrap: true));
+            var slot = ScreenKit.Slot(page, "AccessorySlot" + i, Placement.FromTop(x + 30f, y, 140f, 140f));
+            var text = ScreenKit.Label(page, "AccessoryText" + i, Placement.FromTop(x + 5f, y + 144f, 190f, 58f), 24f, alignment: TextAlignment.Top, wrap: true);
+            accessories.Add(new ItemSlotView(slot, text));
         }
+        return accessories;
     }
 
-    private static void AddSkills(Node page, EquipmentController controller, System.Action<int> choose)
+    private static List<SkillSlotView> AddSkills(Node page)
     {
-        Text(page, "SkillHeader", Margin, SkillTop, 1000f, 46f, 36f, color: ScreenPalette.Title, text: "Skills");
+        Header(page, "SkillHeader", SkillTop, "Skills");
+        var skills = new List<SkillSlotView>();
         for (int slot = 0; slot < EquipmentSet.SkillSlotCount; slot++)
         {
-            int chosen = slot;
-            var cell = Box(page, "SkillSlot" + slot, Margin + 334f * (slot % 3), SkillTop + 55f + 225f * (slot / 3), 322f, 210f).Node;
-            cell.AddComponent(new Image { color = ScreenPalette.Panel, raycastTarget = false });
-            var (_, icon) = Slot(cell, "SkillButton", 10f, 10f, 130f, () => choose(chosen));
-            controller.skillImage.Add(icon);
-            controller.skillText.Add(Text(cell, "SkillText", 150f, 10f, 165f, 64f, 26f, wrap: true));
-            controller.skillPriorityText.Add(Text(cell, "PriorityText", 150f, 80f, 165f, 40f, 26f));
-            TextButton(cell, "RemovePriority", 150f, 130f, 75f, 70f, ScreenPalette.Danger, "-", 48f, () => controller.RemoveSkillPriority(chosen));
-            TextButton(cell, "AddPriority", 237f, 130f, 75f, 70f, ScreenPalette.Confirm, "+", 48f, () => controller.AddSkillPriority(chosen));
-            Text(cell, "SlotNumber", 10f, 150f, 130f, 50f, 28f, TextAlignment.Center, text: (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var cell = ScreenKit.Child(page, "SkillSlot" + slot, Placement.FromTop(Margin + 334f * (slot % 3), SkillTop + 55f + 225f * (slot / 3), 322f, 210f)).Node;
+            ScreenKit.Fill(cell, ScreenPalette.Panel, takesPointer: false);
+            var button = ScreenKit.Slot(cell, "SkillButton", Placement.FromTop(10f, 10f, 130f, 130f));
+            var text = ScreenKit.Label(cell, "SkillText", Placement.FromTop(150f, 10f, 165f, 64f), 26f, alignment: TextAlignment.TopLeft, wrap: true);
+            var priority = ScreenKit.Label(cell, "PriorityText", Placement.FromTop(150f, 80f, 165f, 40f), 26f, alignment: TextAlignment.TopLeft);
+            var remove = ScreenKit.TextButton(cell, "RemovePriority", Placement.FromTop(150f, 130f, 75f, 70f), "-", 48f, ScreenPalette.Danger);
+            var add = ScreenKit.TextButton(cell, "AddPriority", Placement.FromTop(237f, 130f, 75f, 70f), "+", 48f, ScreenPalette.Confirm);
+            ScreenKit.Label(cell, "SlotNumber", Placement.FromTop(10f, 150f, 130f, 50f), 28f,
+                (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextAlignment.Center);
+            skills.Add(new SkillSlotView(button, text, priority, remove, add));
         }
+        return skills;
     }
+
+    private static void Header(Node page, string name, float top, string text) =>
+        ScreenKit.Label(page, name, Placement.FromTop(Margin, top, 1000f, 46f), 36f, text, TextAlignment.TopLeft, ScreenPalette.Title);
 
     /// <summary>The panel's label sits in a scrolled content exactly 1020 wide, as the panel sizes it.</summary>
     private static SetItemInformationController AddSetPanel(Node page)
     {
-        var frame = page.AddWidgetChild("SetItemPanel").Stretch(Margin - 20f, 20f, Margin - 20f, SetPanelTop);
-        frame.Node.AddComponent(new Image { color = ScreenPalette.Panel });
-        var viewport = frame.Node.AddWidgetChild("Viewport").Stretch(10f, 10f, 10f, 10f);
-        var content = viewport.Node.AddWidgetChild("Content").Place(new System.Numerics.Vector2(0f, 1f), System.Numerics.Vector2.Zero,
-            new System.Numerics.Vector2(SetItemInformationController.ContentWidth, 0f), new System.Numerics.Vector2(0f, 1f));
+        var frame = ScreenKit.Child(page, "SetItemPanel", Placement.Fill(Margin - 20f, 20f, Margin - 20f, SetPanelTop)).Node;
+        ScreenKit.Fill(frame, ScreenPalette.Panel);
+        var viewport = ScreenKit.Child(frame, "Viewport", Placement.Fill(10f, 10f, 10f, 10f));
+        var content = ScreenKit.Child(viewport.Node, "Content", Placement.FromTop(0f, 0f, SetItemInformationController.ContentWidth, 0f));
         viewport.Node.AddComponent(new ScrollView { viewport = viewport, content = content });
-        var text = content.Node.AddWidgetChild("Text").Stretch().Node
-            .AddComponent(new Label { fontSize = 30f, color = ScreenPalette.Text, wrap = true, raycastTarget = false });
-        return frame.Node.AddComponent(new SetItemInformationController { text = text, content = content });
+        var text = ScreenKit.Label(content.Node, "Text", Placement.Fill(), 30f, alignment: TextAlignment.TopLeft, wrap: true);
+        return frame.AddComponent(new SetItemInformationController { text = text, content = content });
     }
 
     /// <summary>The panel reads the set only when it comes into view; after a change on this page it is shown afresh.</summary>

@@ -15,6 +15,15 @@ public sealed class SlotUnlockController : Component
     [Setting] public Button? cancelButton;
     [Setting] public Label? text;
 
+    /// <summary>Takes the dialog's price line and buttons, and binds the buttons to confirming and cancelling.</summary>
+    public SlotUnlockController Take(SlotUnlockView view)
+    {
+        (text, confirmButton, cancelButton) = (view.Text, view.Confirm, view.Cancel);
+        view.Confirm.onClick.AddListener(Confirm);
+        view.Cancel.onClick.AddListener(Cancel);
+        return this;
+    }
+
     /// <summary>An exact balance may buy the slot; one gold short and the confirm button is off.</summary>
     public void OpenWindow(BigInteger balance, long cost, ConfirmAction confirmAction)
     {

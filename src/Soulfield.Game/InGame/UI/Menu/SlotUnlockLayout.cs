@@ -2,7 +2,6 @@ using System.Numerics;
 using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using static InGame.UI.Menu.EquipmentMenuWidgets;
 
 namespace InGame.UI.Menu;
 
@@ -12,21 +11,26 @@ public static class SlotUnlockLayout
     public static readonly Vector2 WindowSize = new(840f, 520f);
 
     /// <summary>Builds the hidden dialog stretched over <paramref name="parent"/>.</summary>
+    public static SlotUnlockView Build(Node parent)
+    {
+        var backdrop = ScreenKit.Page(parent, "SlotUnlock", ModalWindowLayout.Backdrop);
+        backdrop.SetActive(false);
+
+        var window = ScreenKit.Child(backdrop, "Window", Placement.At(new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize)).Node;
+        ScreenKit.Fill(window, ScreenPalette.Panel);
+        var width = WindowSize.X - 80f;
+        ScreenKit.Label(window, "Title", Placement.FromTop(40f, 40f, width, 70f), 52f, "Unlock Accessory Slot", TextAlignment.Center, ScreenPalette.Title);
+        var text = ScreenKit.Label(window, "Text", Placement.FromTop(40f, 150f, width, 120f), 46f, alignment: TextAlignment.Center);
+
+        float buttonY = WindowSize.Y - 160f;
+        var confirm = ScreenKit.TextButton(window, "ConfirmButton", Placement.FromTop(60f, buttonY, 330f, 110f), "Unlock", 46f, ScreenPalette.Confirm);
+        var cancel = ScreenKit.TextButton(window, "CancelButton", Placement.FromTop(WindowSize.X - 390f, buttonY, 330f, 110f), "Cancel", 46f, ScreenPalette.Danger);
+        return new SlotUnlockView(backdrop, text, confirm, cancel);
+    }
+
     public static SlotUnlockController AddTo(Node parent)
     {
-        var backdrop = parent.AddWidgetChild("SlotUnlock").Stretch();
-        backdrop.Node.AddComponent(new Image { color = ModalWindowLayout.Backdrop });
-        backdrop.Node.SetActive(false);
-
-        var window = backdrop.Node.AddWidgetChild("Window").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize);
-        window.Node.AddComponent(new Image { color = ScreenPalette.Panel });
-        Text(window.Node, "Title", 40f, 40f, WindowSize.X - 80f, 70f, 52f, TextAlignment.Center, ScreenPalette.Title, text: "Unlock Accessory Slot");
-        var text = Text(window.Node, "Text", 40f, 150f, WindowSize.X - 80f, 120f, 46f, TextAlignment.Center);
-
-        var controller = new SlotUnlockController { text = text };
-        float buttonY = WindowSize.Y - 160f;
-        controller.confirmButton = TextButton(window.Node, "ConfirmButton", 60f, buttonY, 330f, 110f, ScreenPalette.Confirm, "Unlock", 46f, controller.Confirm);
-        controller.cancelButton = TextButton(window.Node, "CancelButton", WindowSize.X - 390f, buttonY, 330f, 110f, ScreenPalette.Danger, "Cancel", 46f, controller.Cancel);
-        return backdrop.Node.AddComponent(controller);
+        var view = Build(parent);
+        return view.Backdrop.AddComponent(new SlotUnlockController().Take(view));
     }
 }
