@@ -18,6 +18,20 @@ public sealed class AutoStatConfig : MenuPage
     [Setting] public Label? vitText;
     [Setting] public Label? endText;
 
+    /// <summary>Takes the page's ratio labels and binds its buttons; called before the page goes live.</summary>
+    public AutoStatConfig Take(AutoStatConfigView view)
+    {
+        (strText, intText, dexText, vitText, endText) = (view.Rows[0].Ratio, view.Rows[1].Ratio, view.Rows[2].Ratio, view.Rows[3].Ratio, view.Rows[4].Ratio);
+        foreach (var row in view.Rows)
+        {
+            var stat = row.Stat;
+            // Adjusting leaves the texts alone, so each button redraws the page after its change.
+            row.Minus.onClick.AddListener(() => { MinusStat(stat); UpdateDisplay(); });
+            row.Plus.onClick.AddListener(() => { AddStat(stat); UpdateDisplay(); });
+        }
+        return this;
+    }
+
     public override void OnCreate() => UpdateDisplay();
 
     /// <summary>

@@ -37,6 +37,14 @@ public sealed class CharacterInformationDisplay : MenuPage, IDisplayComponent
         new("Ranged Defence", "Ranged Defence", "Additional Ranged Defence", "Ranged Defence Percent Point", "Ranged Defence"),
     ];
 
+    /// <summary>Takes the page's dropdown and text, and redraws the text whenever another view is picked.</summary>
+    public CharacterInformationDisplay Take(CharacterInformationView view)
+    {
+        (content, dropdown) = (view.Content, view.Views);
+        view.Views.onValueChanged.AddListener(_ => RefreshDisplay());
+        return this;
+    }
+
     public override void OnCreate() =>
         StartRoutine(CharacterRegistration.RegisterToCharacter(this, found => character = found));
 

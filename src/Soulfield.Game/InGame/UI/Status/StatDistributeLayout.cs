@@ -1,7 +1,6 @@
-using System.Numerics;
+using Common.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using static InGame.UI.StatusPageWidgets;
 
 namespace InGame.UI;
 
@@ -11,37 +10,37 @@ namespace InGame.UI;
 /// </summary>
 public static class StatDistributeLayout
 {
+    public const string PageName = "StatDistribute";
     public const string HintText = "Each + adds a share; unspent points split by shares";
+    public static readonly string[] Stats = ["STR", "INT", "DEX", "VIT", "END"];
+    public const float RowStep = 150f, FirstRowTop = 230f;
 
+    /// <summary>Where a row's piece sits: <paramref name="left"/> across and the row's band down the page.</summary>
+    public static Placement Row(int index, float left, float width) => Placement.FromTop(left, FirstRowTop + RowStep * index, width, 100f);
+
+    public static StatDistributeView Build(Node parent)
+    {
+        var page = ScreenKit.Page(parent, PageName);
+        var points = ScreenKit.Label(page, "StatSP", Placement.FromTop(40f, 60f, 1000f, 90f), 56f, alignment: TextAlignment.Center);
+        ScreenKit.Hint(page, Placement.FromTop(40f, 160f, 1000f, 55f), HintText);
+        var rows = Stats.Select((stat, i) =>
+        {
+            ScreenKit.Label(page, stat + "Name", Row(i, 40f, 160f), 52f, stat);
+            var current = ScreenKit.Label(page, stat + "Current", Row(i, 200f, 300f), 48f);
+            var gain = ScreenKit.Label(page, stat + "Gain", Row(i, 500f, 360f), 44f);
+            var add = ScreenKit.TextButton(page, stat + "Add", Row(i, 900f, 140f), "+", 44f, ScreenPalette.Button);
+            return new StatRowView(current, gain, add);
+        }).ToList();
+        var actionsTop = FirstRowTop + RowStep * Stats.Length + 30f;
+        var reset = ScreenKit.TextButton(page, "Reset", Placement.FromTop(100f, actionsTop, 400f, 110f), "Reset", 44f, ScreenPalette.Button);
+        var apply = ScreenKit.TextButton(page, "Apply", Placement.FromTop(580f, actionsTop, 400f, 110f), "Apply", 44f, ScreenPalette.Button);
+        return new StatDistributeView(page, points, rows, reset, apply);
+    }
+
+    /// <summary>The handlers are bound before the page goes live, so its creation step finds its labels set.</summary>
     public static StatDistributeMenu AddTo(Node parent)
     {
-        var page = Page(parent, "StatDistribute");
-        var points = Label(page, "StatSP", new Vector2(40f, -150f), new Vector2(1000f, 90f), 56f, alignment: TextAlignment.Center);
-        Hint(page, -215f, HintText);
-
-        Label Row(int index, string stat, System.Action addShare, out Label gain)
-        {
-            float y = -330f - RowStep * index;
-            Label(page, stat + "Name", new Vector2(40f, y), new Vector2(160f, 100f), 52f, stat);
-            var current = Label(page, stat + "Current", new Vector2(200f, y), new Vector2(300f, 100f), 48f);
-            gain = Label(page, stat + "Gain", new Vector2(500f, y), new Vector2(360f, 100f), 44f);
-            Button(page, stat + "Add", new Vector2(900f, y), new Vector2(140f, 100f), "+", addShare);
-            return current;
-        }
-
-        // The handlers are bound before the page goes live, so its creation step finds its labels set.
-        var menu = new StatDistributeMenu();
-        menu.statStrText = Row(0, "STR", menu.AddSTR, out menu.statStrText2);
-        menu.statIntText = Row(1, "INT", menu.AddINT, out menu.statIntText2);
-        menu.statDexText = Row(2, "DEX", menu.AddDEX, out menu.statDexText2);
-        menu.statVitText = Row(3, "VIT", menu.AddVIT, out menu.statVitText2);
-        menu.statEndText = Row(4, "END", menu.AddEND, out menu.statEndText2);
-        menu.statSpText = points;
-        page.AddComponent(menu);
-
-        float actions = -330f - RowStep * 5 - 40f;
-        Button(page, "Reset", new Vector2(100f, actions), new Vector2(400f, 110f), "Reset", menu.ResetStatDistribution);
-        Button(page, "Apply", new Vector2(580f, actions), new Vector2(400f, 110f), "Apply", menu.ApplyStat);
-        return menu;
+        var view = Build(parent);
+        return view.Page.AddComponent(new StatDistributeMenu().Take(view));
     }
 }

@@ -36,6 +36,22 @@ public sealed class StatDistributeMenu : MenuPage, IDisplayComponent
 
     public BigInteger totalPoint => statStrPoint + statIntPoint + statDexPoint + statVitPoint + statEndPoint;
 
+    /// <summary>Takes the page's labels and binds its buttons; called before the page goes live.</summary>
+    public StatDistributeMenu Take(StatDistributeView view)
+    {
+        statSpText = view.Points;
+        (statStrText, statStrText2) = (view.Rows[0].Current, view.Rows[0].Gain);
+        (statIntText, statIntText2) = (view.Rows[1].Current, view.Rows[1].Gain);
+        (statDexText, statDexText2) = (view.Rows[2].Current, view.Rows[2].Gain);
+        (statVitText, statVitText2) = (view.Rows[3].Current, view.Rows[3].Gain);
+        (statEndText, statEndText2) = (view.Rows[4].Current, view.Rows[4].Gain);
+        System.Action[] adds = [AddSTR, AddINT, AddDEX, AddVIT, AddEND];
+        for (var i = 0; i < adds.Length; i++) view.Rows[i].Add.onClick.AddListener(adds[i]);
+        view.Reset.onClick.AddListener(ResetStatDistribution);
+        view.Apply.onClick.AddListener(ApplyStat);
+        return this;
+    }
+
     public override void OnCreate()
     {
         StartRoutine(CharacterRegistration.RegisterToCharacter(this));
