@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Main.UI;
 
 namespace Soulfield.Smoke.Tests;
 
@@ -47,7 +48,8 @@ public class DamagedContentSmokeTests
         Assert.Contains("using raylib's built-in font", log);
         var picture = PngImage.Read(File.ReadAllBytes(shot));
         File.Delete(shot);
-        Assert.True(picture.CountNear(240, 220, 160, top: 170, bottom: 330) > 200, "no title where the title belongs");
+        var title = CanvasPixels.Rows(CanvasPixels.OnCanvas(MainMenuLayout.Title));
+        Assert.True(picture.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom) > 200, "no title where the title belongs");
     }
 
     private static int TableRecord(byte[] font, string tag)

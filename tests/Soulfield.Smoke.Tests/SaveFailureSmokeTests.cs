@@ -1,3 +1,5 @@
+using Common.UI;
+
 namespace Soulfield.Smoke.Tests;
 
 public class SaveFailureSmokeTests
@@ -15,6 +17,7 @@ public class SaveFailureSmokeTests
         Assert.Contains($"could not be written; the first: {Path.Combine(dataDir, "saves")}", run.Errors);
         // The notice's red panel stands across the top of the menu.
         var picture = PngImage.Read(File.ReadAllBytes(shot));
-        Assert.True(picture.CountNear(150, 70, 60, top: 40, bottom: 280, tolerance: 4) > 100_000, "no notice over the menu");
+        var panel = CanvasPixels.Rows(CanvasPixels.OnCanvas(SaveFailureNotice.Panel));
+        Assert.True(picture.CountNear(150, 70, 60, top: panel.Top, bottom: panel.Bottom, tolerance: 4) > 100_000, "no notice over the menu");
     }
 }

@@ -17,6 +17,9 @@ public sealed class SaveFailureNotice : Component
 {
     public const string NodeName = "SaveFailureNotice";
 
+    /// <summary>Where the notice's panel stands: across the top of the canvas.</summary>
+    public static readonly Placement Panel = Placement.FromTop((CanvasSize.Width - 1020f) / 2f, 40f, 1020f, 240f);
+
     [Setting] public Node? panel;
     [Setting] public Label? line;
     [Setting] public Node? quitButton;
@@ -30,7 +33,7 @@ public sealed class SaveFailureNotice : Component
         var root = new Node(NodeName);
         root.AddComponent(new Canvas { sortOrder = 200 });
         root.AddComponent<Widget>().Stretch();
-        var panel = ScreenKit.Child(root, "Panel", Placement.FromTop((CanvasSize.Width - 1020f) / 2f, 40f, 1020f, 240f)).Node;
+        var panel = ScreenKit.Child(root, "Panel", Panel).Node;
         ScreenKit.Fill(panel, ScreenPalette.Danger);
         var line = ScreenKit.Label(panel, "Line", Placement.FromTop(30f, 20f, 960f, 110f), 36f, alignment: TextAlignment.Center, wrap: true);
         var ok = MenuButton.Add(panel, "Dismiss", Placement.FromTop(700f, 140f, 290f, 80f), failedAtStart ? "Play on" : "OK", 40f);
