@@ -47,8 +47,7 @@ public static class PentagramModalLayout
     {
         var element = new Node("RequirementElement");
         element.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), FirstElementAt, ElementSize)));
-        ScreenKit.Fill(element, ModalWindowLayout.WindowColor);
-        element.AddComponent(new Button());
+        ScreenKit.ButtonOn(element, ModalWindowLayout.WindowColor);
         var picture = ScreenKit.Picture(element, "ItemImage", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -5f), new Vector2(100f, 100f)));
         var count = ScreenKit.Label(element, "RequirementText", Placement.At(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(110f, 40f)), 30f, alignment: TextAlignment.Center);
         element.AddComponent(new PentagramModalElement { itemImage = picture, itemRequirementText = count, screenTemplate = MaterialPanelLayout.Template() });

@@ -66,8 +66,7 @@ public static class BoardLayout
     {
         var icon = new Node("BoardSectionIcon");
         icon.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), Vector2.Zero, IconSize)));
-        icon.AddComponent(new Image());
-        icon.AddComponent(new Button());
+        ScreenKit.ButtonOn(icon, Color.White);
         icon.AddComponent(new BoardSectionIcon { defaultColor = IconDefault, selectedColor = IconSelected, disabledColor = IconDisabled });
         return icon;
     }

@@ -81,8 +81,7 @@ public static class CraftScreenLayout
     {
         var row = new Node("ItemCraftBar");
         row.AddComponent(new Widget().Apply(Placement.Across(1f, 0f, RowSize.Y, 0f)));
-        row.AddComponent(new Image { color = RowColor });
-        row.AddComponent(new Button());
+        ScreenKit.ButtonOn(row, RowColor);
         var icon = ScreenKit.Picture(row, "Icon", Placement.At(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(90f, 90f)));
         var name = ScreenKit.Label(row, "Text", Placement.Fill(left: 120f, bottom: 55f, right: 10f, top: 5f), 40f,
             alignment: TextAlignment.TopLeft, color: ModalWindowLayout.TitleColor);
@@ -97,8 +96,7 @@ public static class CraftScreenLayout
     {
         var icon = new Node("ItemMaterialIcon");
         icon.AddComponent(new Widget().Apply(Placement.At(new Vector2(0f, 1f), IconOrigin, IconSize)));
-        var image = icon.AddComponent(new Image());
-        icon.AddComponent(new Button());
+        var image = ScreenKit.ButtonOn(icon, Color.White).Node.GetComponent<Image>()!;
         var status = ScreenKit.Label(icon, "Status", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, -35f), new Vector2(120f, 36f)), 30f,
             alignment: TextAlignment.Center, color: Color.White);
         icon.AddComponent(new ItemMaterialIconController { image = image, status = status, screenTemplate = panelTemplate });
