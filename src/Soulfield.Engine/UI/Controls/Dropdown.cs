@@ -48,12 +48,6 @@ public sealed class Dropdown : Selectable
         RefreshCaption();
     }
 
-    public void ClearOptions()
-    {
-        options.Clear();
-        SetValueWithoutNotify(0);
-    }
-
     public void AddOptions(IEnumerable<string> texts)
     {
         options.AddRange(texts);
