@@ -20,6 +20,4 @@ public sealed class TiledTileset
     public TiledProperties Properties { get; init; } = TiledProperties.Empty;
     /// <summary>Per-tile custom properties by local tile id (only tiles that have some).</summary>
     public IReadOnlyDictionary<int, TiledProperties> TileProperties { get; init; } = new Dictionary<int, TiledProperties>();
-
-    public bool Contains(uint gid) => gid >= FirstGid && gid < FirstGid + TileCount;
 }

@@ -6,5 +6,4 @@ public readonly record struct CellBounds(int XMin, int YMin, int SizeX, int Size
     public int XMax => XMin + SizeX;
     public int YMax => YMin + SizeY;
     public int Count => SizeX * SizeY;
-    public bool Contains(Cell c) => c.X >= XMin && c.X < XMax && c.Y >= YMin && c.Y < YMax;
 }
