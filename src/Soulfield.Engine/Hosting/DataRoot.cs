@@ -31,8 +31,6 @@ public sealed class DataRoot
     public static DataRoot Resolve(IReadOnlyList<string> args, Func<string, string?> environment) =>
         new(ResolvePath(args, environment));
 
-    public static DataRoot FromProcess() => Resolve(Environment.GetCommandLineArgs().Skip(1).ToArray(), Environment.GetEnvironmentVariable);
-
     internal static string ResolvePath(IReadOnlyList<string> args, Func<string, string?> environment)
     {
         // The last occurrence wins, as with most command lines; an option without a value is ignored.

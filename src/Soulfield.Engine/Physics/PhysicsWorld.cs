@@ -84,9 +84,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public List<Collider> OverlapCircle(Vector2 center, float radius, bool includeTriggers = true) =>
         Overlapping(Shape.Circle(center, radius), includeTriggers, skin: 0f);
 
-    public List<Collider> OverlapBox(RectF box, bool includeTriggers = true) =>
-        Overlapping(Shape.Box(box), includeTriggers, skin: 0f);
-
     private List<Collider> Overlapping(Shape probe, bool includeTriggers, float skin)
     {
         var found = new List<Collider>();
