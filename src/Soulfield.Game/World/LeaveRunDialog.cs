@@ -1,11 +1,11 @@
 using System.Numerics;
 using Common.UI;
 using InGame.Action;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Boot;
-using static InGame.UI.HudWidgets;
 
 namespace Soulfield.Game.World;
 
@@ -20,20 +20,19 @@ public static class LeaveRunDialog
     public static readonly Vector2 WindowSize = new(900f, 1100f);
     public static readonly Vector2 ActionSize = new(780f, 110f);
 
+    private static readonly Vector2 Top = new(0.5f, 1f);
+
     public static GoBackToMain AddTo(Node canvas)
     {
-        var dialog = new Node(NodeName);
-        dialog.AddComponent(new Widget().Stretch());
-        dialog.AddComponent(new Image { color = new Color(0f, 0f, 0f, 0.7f) });
-        canvas.AddChild(dialog);
+        var dialog = ScreenKit.Page(canvas, NodeName, new Color(0f, 0f, 0f, 0.7f));
         dialog.SetActive(false);
 
-        var window = Box(dialog, "Window", new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize);
-        window.AddComponent(new Image { color = ScreenPalette.Panel });
-        var title = Box(window, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(WindowSize.X - 80f, 90f));
-        title.AddComponent(new Label { text = "Leave the run?", fontSize = 64f, color = ScreenPalette.Title, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
-        var text = Box(window, "DescText", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(WindowSize.X - 100f, 480f));
-        var desc = text.AddComponent(new Label { fontSize = 42f, color = ScreenPalette.Text, wrap = true, raycastTarget = false });
+        var window = ScreenKit.Child(dialog, "Window", Placement.At(new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize)).Node;
+        ScreenKit.Fill(window, ScreenPalette.Panel);
+        ScreenKit.Label(window, "Title", Placement.At(Top, new Vector2(0f, -30f), new Vector2(WindowSize.X - 80f, 90f)), 64f, "Leave the run?",
+            TextAlignment.Center, ScreenPalette.Title);
+        var desc = ScreenKit.Label(window, "DescText", Placement.At(Top, new Vector2(0f, -150f), new Vector2(WindowSize.X - 100f, 480f)), 42f,
+            alignment: TextAlignment.TopLeft, wrap: true);
 
         var leave = dialog.AddComponent(new GoBackToMain { mainSceneName = StartScene.Name, descText = desc });
         Action(window, "EndRunButton", 290f, "End the run", ScreenPalette.Danger, leave.AfterGameOver);
@@ -42,10 +41,6 @@ public static class LeaveRunDialog
         return leave;
     }
 
-    private static void Action(Node window, string name, float bottom, string caption, Color color, System.Action onClick)
-    {
-        var node = Box(window, name, new Vector2(0.5f, 0f), new Vector2(0f, bottom), ActionSize);
-        PlainButton(node, color, onClick);
-        CaptionOver(node, "Caption", 46f).text = caption;
-    }
+    private static void Action(Node window, string name, float bottom, string caption, Color color, System.Action onClick) =>
+        ScreenKit.TextButton(window, name, Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, bottom), ActionSize), caption, 46f, color, onClick, PlayScreenLayout.Look);
 }
