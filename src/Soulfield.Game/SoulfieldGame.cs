@@ -1,4 +1,5 @@
 using Common.UI;
+using InGame.Action;
 using InGame.Data.SaveData;
 using InGame.Utility;
 using Initialize;
@@ -21,8 +22,9 @@ public static class SoulfieldGame
     {
         // A build with an unusable save password would write files no one can read: stop first.
         SavePassword.EnsureValid();
-        // Saves leave the frame thread in such a run: the first of each kind should not cost a frame either.
-        if (SaveQueue.Started) SaveWarmUp.Start();
+        // Saves leave the frame thread in such a run: the first of each kind, and the rest of the first
+        // fight's finish, should not cost a frame either.
+        if (SaveQueue.Started) Task.Delay(WarmUpAfterStart).ContinueWith(_ => WarmUp(), TaskScheduler.Default);
         InitOnGameStart.FirstInitialize();
         ContinueFlagRecovery.Apply();
         DifficultyRecovery.Apply(Platform.AppInfo.ContentPath);
@@ -45,6 +47,16 @@ public static class SoulfieldGame
         }
         host.Scenes.Load(first);
         SaveFailureNotice.AddTo(host, failedAtStart: unwritable is not null);
+    }
+
+    // Late enough not to compete with the first frames for the processor, long before a fight can end.
+    private static readonly TimeSpan WarmUpAfterStart = TimeSpan.FromSeconds(1);
+
+    /// <summary>Runs on a pool thread what the first save of each record and the first fight's finish would otherwise compile in a frame.</summary>
+    internal static void WarmUp()
+    {
+        SaveWarmUp.Run();
+        FightWarmUp.Run();
     }
 
     /// <summary>The save folder and the preferences' folder must both take files; the first that does not, and why.</summary>

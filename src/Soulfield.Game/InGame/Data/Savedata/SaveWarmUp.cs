@@ -6,29 +6,28 @@ namespace InGame.Data.SaveData;
 /// <summary>
 /// The first save of each kind of record pays for the serialiser to learn its shape and for the
 /// cipher to start: milliseconds each, and a fight's finish saves half a dozen kinds at once. A run
-/// whose saves go through the save queue pays them on a pool thread instead, a moment after the
-/// start (where it would only compete with the first frames), long before any fight can end.
+/// whose saves go through the save queue runs this on a pool thread instead, long before any fight
+/// can end. Each list of a record holds one element: the serialiser learns an element's shape when
+/// it first writes one. Nothing is written to a file.
 /// </summary>
 internal static class SaveWarmUp
 {
-    private static readonly TimeSpan AfterStart = TimeSpan.FromSeconds(1);
-
-    public static void Start() => Task.Delay(AfterStart).ContinueWith(_ => Run(), TaskScheduler.Default);
-
-    private static void Run()
+    public static void Run()
     {
         try
         {
             Write(new CharacterSaveData());
-            Write(new InventorySaveData());
-            Write(new SkillSaveData());
-            Write(new BossKillSaveData());
-            Write(new ElementalSoulDropSaveData());
-            Write(new SoulExtractSaveData());
-            Write(new DropTryCountSaveData());
-            Write(new ElementalSoulSaveData());
-            Write(new GameConditionSaveData());
-            Write(new EquipmentSaveData(), indented: true);
+            Write(new InventorySaveData { saveData = [new("", 0)] });
+            Write(new SkillSaveData { saveData = [new("", 0)] });
+            Write(new BossKillSaveData { saveData = [new("", false)] });
+            Write(new ElementalSoulDropSaveData { saveData = [new("", EnumElemental.None, 0)] });
+            Write(new SoulExtractSaveData { saveData = [new("", 0)] });
+            Write(new DropTryCountSaveData { saveData = [new("", [0f])] });
+            var preset = new ElementalSoulSaveData.Preset("", "");
+            preset.GetPerks().Add(new ElementalSoulSaveData.Perk(0, 0));
+            Write(new ElementalSoulSaveData { saveData = [new("", 0, [preset], 0)] });
+            Write(new GameConditionSaveData { saveData = [new("", false)] });
+            Write(new EquipmentSaveData { saveData = [new() { accessoryIDList = [""], skillIDList = [""], skillPriorityList = [0] }] }, indented: true);
             Write(new AccessoryUnlockSaveData(AccessoryUnlockSaveData.DefaultLocks()), indented: true);
         }
         catch (Exception e)
