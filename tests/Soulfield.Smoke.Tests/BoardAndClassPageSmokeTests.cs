@@ -8,8 +8,8 @@ namespace Soulfield.Smoke.Tests;
 
 /// <summary>
 /// The notice board with its third section selected, and the class page of a fresh data folder.
-/// The board's rectangles come from the window's and the board's layouts; picture rows count
-/// from the top: row = 1920 − y.
+/// Rectangles come from the window's, the board's and the class page's layouts; picture rows
+/// count from the top: row = 1920 − y.
 /// </summary>
 public class BoardAndClassPageSmokeTests
 {
@@ -52,21 +52,34 @@ public class BoardAndClassPageSmokeTests
         Assert.True(p.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom, tolerance: 30) > 300, "no section title");
     }
 
+    /// <summary>The class page's skill bar <paramref name="index"/>: the bars hang from the list's top, a step apart.</summary>
+    private static RectF SkillBar(int index)
+    {
+        var area = ClassPageLayout.SkillBarArea.In(OnCanvas(ClassPageLayout.SkillList));
+        var bar = ClassPageLayout.Bar with { AnchoredPosition = new Vector2(0f, CharacterClassController.FirstBarY - CharacterClassController.BarStep * index) };
+        return bar.In(area);
+    }
+
+    /// <summary>The rows of a bar's requirement line, below the bar's top edge.</summary>
+    private static (int Top, int Bottom) Requirement(int index) => (Rows(SkillBar(index)).Top + 10, Rows(SkillBar(index)).Top + 60);
+
     [Fact]
     public void The_class_page_shows_the_bars_with_unmet_requirements_in_red()
     {
         var p = ClassPage.Value;
 
         // The class shown has its tab lit; the others are plain.
-        Assert.True(Near(p[100, 60], 70, 120, 190), $"warrior tab {p[100, 60]}");
-        Assert.True(Near(p[460, 60], 90, 96, 130), $"mage tab {p[460, 60]}");
-        // Bars of 140 rows from row 320, 150 apart, x 40..1040.
-        Assert.True(Near(p[800, 450], 48, 56, 84), $"first bar {p[800, 450]}");
-        Assert.True(Near(p[800, 750], 48, 56, 84), $"third bar {p[800, 750]}");
-        Assert.True(Near(p[800, 900], 30, 36, 56), $"no fourth bar {p[800, 900]}");
+        var (warrior, mage) = (OnCanvas(ClassPageLayout.Tab(0)), OnCanvas(ClassPageLayout.Tab(1)));
+        Assert.True(Near(p.At(warrior, 90, 60), 70, 120, 190), $"warrior tab {p.At(warrior, 90, 60)}");
+        Assert.True(Near(p.At(mage, 90, 60), 90, 96, 130), $"mage tab {p.At(mage, 90, 60)}");
+        // Bars down the list, near the right end of each.
+        Assert.True(Near(p.At(SkillBar(0), 760, 130), 48, 56, 84), $"first bar {p.At(SkillBar(0), 760, 130)}");
+        Assert.True(Near(p.At(SkillBar(2), 760, 130), 48, 56, 84), $"third bar {p.At(SkillBar(2), 760, 130)}");
+        Assert.True(Near(p.At(SkillBar(3), 760, 130), 30, 36, 56), $"no fourth bar {p.At(SkillBar(3), 760, 130)}");
         // Requirements: the first (Lv 1) is met, the second and third are red.
-        Assert.Equal(0, p.CountNear(255, 0, 0, top: 330, bottom: 380, tolerance: 40));
-        Assert.True(p.CountNear(255, 0, 0, top: 480, bottom: 530, tolerance: 40) > 50, "second requirement not red");
-        Assert.True(Near(p[420, 1850], 150, 70, 60), $"reset button {p[420, 1850]}");
+        Assert.Equal(0, p.CountNear(255, 0, 0, top: Requirement(0).Top, bottom: Requirement(0).Bottom, tolerance: 40));
+        Assert.True(p.CountNear(255, 0, 0, top: Requirement(1).Top, bottom: Requirement(1).Bottom, tolerance: 40) > 50, "second requirement not red");
+        var reset = OnCanvas(ClassPageLayout.ResetButton);
+        Assert.True(Near(p.At(reset, 10, 50), 150, 70, 60), $"reset button {p.At(reset, 10, 50)}");
     }
 }

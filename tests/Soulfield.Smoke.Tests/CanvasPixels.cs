@@ -11,10 +11,10 @@ namespace Soulfield.Smoke.Tests;
 public static class CanvasPixels
 {
     /// <summary>The whole canvas: the parent a full-canvas layout places its boxes in.</summary>
-    public static readonly RectF Canvas = new(0f, 0f, CanvasSize.Width, CanvasSize.Height);
+    public static readonly RectF WholeCanvas = new(0f, 0f, CanvasSize.Width, CanvasSize.Height);
 
     /// <summary>Where <paramref name="place"/> puts a box on the whole canvas.</summary>
-    public static RectF OnCanvas(Placement place) => place.In(Canvas);
+    public static RectF OnCanvas(Placement place) => place.In(WholeCanvas);
 
     /// <summary>The picture rows <paramref name="rect"/> covers, counted from the top (the bottom row excluded).</summary>
     public static (int Top, int Bottom) Rows(RectF rect) =>

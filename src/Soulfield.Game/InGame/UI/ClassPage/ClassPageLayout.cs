@@ -20,6 +20,13 @@ public static class ClassPageLayout
     /// <summary>The tabs' captions, in the order they stand; the tab objects are named after them.</summary>
     public static readonly string[] Classes = ["Warrior", "Mage", "Archer"];
 
+    /// <summary>Where the page puts a class tab, the skill list, the list's content (the bars hang from its top), a bar and the reset button.</summary>
+    public static Placement Tab(int index) => Placement.TopTab(index, Classes.Length, TabHeight, 20f);
+    public static readonly Placement SkillList = Placement.Fill(30f, DescriptionHeight + ResetHeight + 60f, 30f, ListTop);
+    public static readonly Placement SkillBarArea = Placement.Across(1f, 0f, 10f, 0f);
+    public static readonly Placement Bar = Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1000f, 140f));
+    public static readonly Placement ResetButton = Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 20f), ModalWindowLayout.CloseButtonSize);
+
     /// <summary>Builds the page's widgets stretched over <paramref name="parent"/>.</summary>
     public static ClassPageView Build(Node parent)
     {
@@ -27,17 +34,16 @@ public static class ClassPageLayout
         var status = Across(page, "StatusText", 1f, -(TabHeight + 20f), 70f, 52f);
         var points = Across(page, "PointText", 1f, -(TabHeight + 100f), 60f, 44f);
 
-        var viewport = ScreenKit.Child(page, "SkillList", Placement.Fill(30f, DescriptionHeight + ResetHeight + 60f, 30f, ListTop));
+        var viewport = ScreenKit.Child(page, "SkillList", SkillList);
         var list = viewport.Node.AddComponent(new ScrollView());
-        var area = ScreenKit.Child(viewport.Node, "SkillBarArea", Placement.Across(1f, 0f, 10f, 0f));
+        var area = ScreenKit.Child(viewport.Node, "SkillBarArea", SkillBarArea);
         list.content = area;
 
         var description = Across(page, "SkillDescription", 0f, ResetHeight + 40f, DescriptionHeight, 40f);
         description.wrap = true;
         var tabs = Classes.Select((caption, i) =>
-            ScreenKit.TextButton(page, caption + "Tab", Placement.TopTab(i, Classes.Length, TabHeight, 20f), caption, 48f, ScreenPalette.Tab)).ToList();
-        var reset = ModalWindowLayout.CloseButton(page, "ResetButton", "Reset",
-            Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 20f), ModalWindowLayout.CloseButtonSize), ScreenPalette.Danger);
+            ScreenKit.TextButton(page, caption + "Tab", Tab(i), caption, 48f, ScreenPalette.Tab)).ToList();
+        var reset = ModalWindowLayout.CloseButton(page, "ResetButton", "Reset", ResetButton, ScreenPalette.Danger);
         return new ClassPageView(page, status, points, area, description, BarTemplate(), tabs, reset);
     }
 
@@ -54,7 +60,7 @@ public static class ClassPageLayout
     public static Node BarTemplate()
     {
         var bar = new Node("SkillBar");
-        bar.AddComponent(new Widget().Apply(Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1000f, 140f))));
+        bar.AddComponent(new Widget().Apply(Bar));
         ScreenKit.ButtonOn(bar, ScreenPalette.Row);
         bar.AddComponent(new SkillBar
         {
