@@ -20,6 +20,12 @@ public static class InventoryScreenLayout
     public static readonly Vector2 RowSize = new(1000f, 190f);
     /// <summary>The top bar's stage buttons, three to a line: element filter, sort, specific filter, order, showing.</summary>
     public const int StageCount = 5;
+
+    /// <summary>Where the screen puts its status line, the list, the list's content (the rows hang from its top) and a row.</summary>
+    public static readonly Placement Status = Placement.FromTop(40f, TopBarHeight, 1000f, 60f);
+    public static readonly Placement Viewport = Placement.Fill(0f, 0f, 0f, TopBarHeight + 70f);
+    public static readonly Placement Content = Placement.Across(1f, 0f, 30f, 0f);
+    public static readonly Placement Row = Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, RowSize);
     private static readonly ButtonLook TintedCaption = new(CaptionTinted: true);
 
     /// <summary>Builds the screen's widgets under <paramref name="canvas"/>, the screen hidden.</summary>
@@ -31,11 +37,11 @@ public static class InventoryScreenLayout
         var stages = Enumerable.Range(0, StageCount).Select(i =>
             Button(panel, "StageButton" + i, Placement.FromTop(40f + 340f * (i % 3), 20f + 100f * (i / 3), 320f, 90f), 34f)).ToList();
         var close = Button(panel, "CloseButton", Placement.FromTop(720f, 120f, 320f, 90f), 40f, "Close");
-        var status = ScreenKit.Label(panel, "Status", Placement.FromTop(40f, TopBarHeight, 1000f, 60f), 40f, alignment: TextAlignment.TopLeft);
+        var status = ScreenKit.Label(panel, "Status", Status, 40f, alignment: TextAlignment.TopLeft);
 
-        var viewport = ScreenKit.Child(panel, "Viewport", Placement.Fill(0f, 0f, 0f, TopBarHeight + 70f));
+        var viewport = ScreenKit.Child(panel, "Viewport", Viewport);
         ScreenKit.Fill(viewport.Node, PanelColor);
-        var content = ScreenKit.Child(viewport.Node, "Content", Placement.Across(1f, 0f, 30f, 0f));
+        var content = ScreenKit.Child(viewport.Node, "Content", Content);
         viewport.Node.AddComponent(new ScrollView { viewport = viewport, content = content });
 
         var templates = new Node("Templates");
@@ -61,7 +67,7 @@ public static class InventoryScreenLayout
     /// <summary>One closed row: icon, count, title, short text, the action buttons, and the description panel below it.</summary>
     public static ItemController RowTemplate(Node parent, RowArt art = default)
     {
-        var row = ScreenKit.Child(parent, "ItemRow", Placement.At(new Vector2(0.5f, 1f), Vector2.Zero, RowSize)).Node;
+        var row = ScreenKit.Child(parent, "ItemRow", Row).Node;
         ScreenKit.Fill(row, RowColor);
         row.AddComponent(new Outline { effectColor = Color.White, effectDistance = new Vector2(3f, -3f) });
 
