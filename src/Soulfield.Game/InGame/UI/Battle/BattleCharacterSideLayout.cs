@@ -32,9 +32,13 @@ public static class BattleCharacterSideLayout
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
 
+    /// <summary>Where the character's figure and health bar lie, above the skill bar.</summary>
+    public static readonly Placement Figure = Placement.At(BottomLeft, new Vector2(60f, 690f), FigureSize);
+    public static readonly Placement HealthBar = Placement.At(Bottom, new Vector2(0f, 605f), new Vector2(1000f, 60f));
+
     public static BattleCharacterSideView Build(Node screen, Node templates, BattleScreenArt art)
     {
-        var figure = ScreenKit.Picture(screen, "CharacterImage", Placement.At(BottomLeft, new Vector2(60f, 690f), FigureSize));
+        var figure = ScreenKit.Picture(screen, "CharacterImage", Figure);
         var characterTexts = ScreenKit.Child(screen, "CharacterDamageTexts", Placement.At(BottomLeft, new Vector2(205f, 900f), new Vector2(10f, 10f))).Node;
         var damageText = DamageTextTemplate(templates, "CharacterDamageText", CharacterDamageColor);
         var elements = ElementRow(screen, "CharacterElements", Placement.At(BottomRight, new Vector2(-30f, 900f), ElementRowSize), art);
@@ -43,7 +47,7 @@ public static class BattleCharacterSideLayout
         var buffTemplate = EffectIconTemplate(templates, "BuffIcon", BuffColor);
         var debuffTemplate = EffectIconTemplate(templates, "DebuffIcon", DebuffColor);
 
-        var health = ScreenKit.Bar(screen, "CharacterHealthBar", Placement.At(Bottom, new Vector2(0f, 605f), new Vector2(1000f, 60f)), HealthColor);
+        var health = ScreenKit.Bar(screen, "CharacterHealthBar", HealthBar, HealthColor);
         var healthTrack = health.Node.Parent!;
         var healthBar = healthTrack.AddComponent(new CharacterBattleHealthBar { fill = health, text = PlayScreenLayout.Caption(healthTrack, "Text", 36f) });
         var mana = ScreenKit.Bar(screen, "ManaBar", Placement.At(Bottom, new Vector2(0f, 540f), new Vector2(1000f, 50f)), ManaColor);

@@ -43,6 +43,9 @@ public static class BattleMobSideLayout
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 IconSize = new(90f, 90f);
 
+    /// <summary>Where the mob's health bar lies: across the top of the screen.</summary>
+    public static readonly Placement HealthBar = Placement.At(Top, new Vector2(0f, -170f), new Vector2(1000f, 64f));
+
     public static BattleMobSideView Build(Node screen, Node templates, BattleScreenArt art)
     {
         var title = ScreenKit.Label(screen, "MobTitle", Placement.At(Top, new Vector2(0f, -30f), new Vector2(1000f, 130f)), 48f,
@@ -68,7 +71,7 @@ public static class BattleMobSideLayout
 
     private static MobBattleHealthBar MobHealthBar(Node screen, Label title)
     {
-        var fg = ScreenKit.Bar(screen, "MobHealthBar", Placement.At(Top, new Vector2(0f, -170f), new Vector2(1000f, 64f)), Color.White);
+        var fg = ScreenKit.Bar(screen, "MobHealthBar", HealthBar, Color.White);
         // The layers' colours go on at the first refresh; until then the bar shows whole.
         fg.fillAmount = 1f;
         var track = fg.Node.Parent!;

@@ -24,6 +24,8 @@ public static class BattleScreenLayout
     public const int SortOrder = 20;
     public static readonly Color WipeColor = Color.FromBytes(8, 8, 14);
     public static readonly Color EncounterColor = ScreenPalette.Danger;
+    /// <summary>Where the start button stands: at the bottom centre of the battle screen.</summary>
+    public static readonly Placement StartButton = Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f));
 
     /// <summary>The battle screen with the committed pictures of <paramref name="contentRoot"/>.</summary>
     public static BattleScreen Build(Character character, Node playMode, string contentRoot) =>
@@ -75,7 +77,7 @@ public static class BattleScreenLayout
         var side = BattleCharacterSideLayout.Build(battleMode, templates, art);
         var skillBar = BattleSkillBarLayout.AddTo(battleMode, art);
 
-        var start = ScreenKit.TextButton(battleMode, "StartButton", Placement.At(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(480f, 150f)),
+        var start = ScreenKit.TextButton(battleMode, "StartButton", StartButton,
             "Start", 64f, ScreenPalette.Confirm, look: PlayScreenLayout.Look);
         var retreat = ScreenKit.TextButton(battleMode, "RetreatButton", Placement.At(new Vector2(1f, 0f), new Vector2(-30f, 40f), new Vector2(250f, 150f)),
             "Retreat", 52f, ScreenPalette.Danger, look: PlayScreenLayout.Look);
