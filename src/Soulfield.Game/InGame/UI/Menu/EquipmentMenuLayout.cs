@@ -92,9 +92,7 @@ public static class EquipmentMenuLayout
         {
             float x = Margin + 200f * i;
             ScreenKit.Label(page, "GearCaption" + i, Placement.FromTop(x, GearTop, 200f, 36f), 28f, GearCaptions[i], TextAlignment.Center, ScreenPalette.Title);
-            var slot = ScreenKit.Slot(page, "GearSlot" + i, Placement.FromTop(x + 15f, GearTop + 40f, 170f, 170f));
-            var text = ScreenKit.Label(page, "GearText" + i, Placement.FromTop(x + 5f, GearTop + 215f, 190f, 64f), 26f, alignment: TextAlignment.Top, wrap: true);
-            gear.Add(new ItemSlotView(slot, text));
+            gear.Add(ItemSlot(page, "Gear", i, Placement.FromTop(x + 15f, GearTop + 40f, 170f, 170f), Placement.FromTop(x + 5f, GearTop + 215f, 190f, 64f), 26f));
         }
         return gear;
     }
@@ -107,12 +105,15 @@ public static class EquipmentMenuLayout
         {
             float x = Margin + 200f * (i % 5);
             float y = AccessoryTop + 55f + 212f * (i / 5);
-            var slot = ScreenKit.Slot(page, "AccessorySlot" + i, Placement.FromTop(x + 30f, y, 140f, 140f));
-            var text = ScreenKit.Label(page, "AccessoryText" + i, Placement.FromTop(x + 5f, y + 144f, 190f, 58f), 24f, alignment: TextAlignment.Top, wrap: true);
-            accessories.Add(new ItemSlotView(slot, text));
+            accessories.Add(ItemSlot(page, "Accessory", i, Placement.FromTop(x + 30f, y, 140f, 140f), Placement.FromTop(x + 5f, y + 144f, 190f, 58f), 24f));
         }
         return accessories;
     }
+
+    /// <summary>An item slot, named by its kind and number, and the item's name wrapped under it.</summary>
+    private static ItemSlotView ItemSlot(Node page, string kind, int number, Placement slot, Placement text, float fontSize) =>
+        new(ScreenKit.Slot(page, kind + "Slot" + number, slot),
+            ScreenKit.Label(page, kind + "Text" + number, text, fontSize, alignment: TextAlignment.Top, wrap: true));
 
     private static List<SkillSlotView> AddSkills(Node page)
     {

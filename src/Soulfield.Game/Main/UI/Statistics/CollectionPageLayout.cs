@@ -73,7 +73,7 @@ public static class CollectionPageLayout
         ScreenKit.Fill(row, RowColor);
         row.AddComponent(new Outline { effectColor = Color.Clear, effectDistance = new Vector2(4f, -4f) });
         var size = CollectionItem.PictureSize;
-        var image = ScreenKit.Child(row, "EnemyImage", Placement.FromTop(26f, 26f, size, size)).Node.AddComponent(new Image { raycastTarget = false });
+        var image = ScreenKit.Picture(row, "EnemyImage", Placement.FromTop(26f, 26f, size, size));
         var title = ScreenKit.Label(row, "EnemyTitle", Placement.FromTop(180f, 12f, 780f, 56f), 40f, alignment: TextAlignment.TopLeft, wrap: true);
         var drops = ScreenKit.Child(row, "DropList", DropList).Node;
         row.AddComponent(new CollectionItem { enemyImage = image, enemyTitle = title, dropIcon = IconTemplate(drops), dropListTransform = drops });
