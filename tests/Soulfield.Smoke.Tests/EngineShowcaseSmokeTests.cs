@@ -1,3 +1,7 @@
+using Soulfield.Checks.Showcase;
+using Soulfield.Engine.Rendering;
+using static Soulfield.Smoke.Tests.CanvasPixels;
+
 namespace Soulfield.Smoke.Tests;
 
 /// <summary>
@@ -30,11 +34,13 @@ public class EngineShowcaseSmokeTests
         // The camera's magenta background would show through any gap in the tile map.
         Assert.Equal(0, p.CountNear(255, 0, 255, top: 0, bottom: 1920, tolerance: 40));
         Assert.Equal(0, p.CountTranslucent());
-        // Bar from x 100 to 980 at y 1750..1810, filled 65 %: the fill ends at x 672.
-        Assert.True(Near(p[300, 140], 230, 140, 40), $"fill colour {p[300, 140]}");
-        Assert.True(Near(p[665, 140], 230, 140, 40), $"fill colour {p[665, 140]}");
-        Assert.True(Near(p[680, 140], 40, 40, 50), $"bar background {p[680, 140]}");
-        Assert.True(Near(p[960, 140], 40, 40, 50), $"bar background {p[960, 140]}");
+        // Along the middle row of the bar, filled to its amount: fill before the end of the fill, background after it.
+        var bar = EngineShowcaseScene.Bar;
+        var (row, fillEnd) = (Rows(bar).Top + (int)(bar.Height / 2f), (int)(bar.X + bar.Width * EngineShowcaseScene.BarFillAmount));
+        Assert.True(Near(p[(int)bar.X + 200, row], 230, 140, 40), $"fill colour {p[(int)bar.X + 200, row]}");
+        Assert.True(Near(p[fillEnd - 7, row], 230, 140, 40), $"fill colour {p[fillEnd - 7, row]}");
+        Assert.True(Near(p[fillEnd + 8, row], 40, 40, 50), $"bar background {p[fillEnd + 8, row]}");
+        Assert.True(Near(p[(int)bar.XMax - 20, row], 40, 40, 50), $"bar background {p[(int)bar.XMax - 20, row]}");
     }
 
     [Fact]
@@ -43,12 +49,14 @@ public class EngineShowcaseSmokeTests
         var p = Picture.Value;
         bool IsRow((byte R, byte G, byte B, byte A) c) => Near(c, 60, 90, 140, 6) || Near(c, 50, 70, 110, 6);
 
-        // Viewport x 60..660, y 100..800 (rows 1120..1820). The content is scrolled up by 250, so
-        // without the clip its top rows would cover rows 870..1120 above the viewport.
-        Assert.True(Count(p, 60, 660, 1130, 1810, IsRow) > 200_000, "no list rows inside the viewport");
-        Assert.Equal(0, Count(p, 60, 660, 880, 1115, IsRow));
+        // The content is scrolled up by the list's offset, so without the clip its top rows would
+        // cover that many rows above the viewport.
+        var viewport = EngineShowcaseScene.Viewport;
+        var (x0, x1, (top, bottom)) = ((int)viewport.X, (int)viewport.XMax, Rows(viewport));
+        Assert.True(Count(p, x0, x1, top + 10, bottom - 10, IsRow) > 200_000, "no list rows inside the viewport");
+        Assert.Equal(0, Count(p, x0, x1, top - (int)EngineShowcaseScene.ListOffset + 10, top - 5, IsRow));
         // Rows are 100 tall and alternate: row 3 (index 2) is cut at the viewport's top edge.
-        Assert.True(Near(p[600, 1125], 60, 90, 140, 6), $"row 3 just inside the top edge: {p[600, 1125]}");
+        Assert.True(Near(p[x1 - 60, top + 5], 60, 90, 140, 6), $"row 3 just inside the top edge: {p[x1 - 60, top + 5]}");
     }
 
     [Fact]
@@ -56,16 +64,20 @@ public class EngineShowcaseSmokeTests
     {
         var p = Picture.Value;
 
-        // Ring of radius 180 about (800, 1050): its rightmost point is at (980, row 870).
-        Assert.True(Count(p, 975, 986, 860, 880, c => Near(c, 0, 220, 230, 40)) > 20, "no ring at its right edge");
-        Assert.Equal(0, Count(p, 760, 840, 830, 910, c => Near(c, 0, 220, 230, 40))); // and a hollow centre
-        // "Gold" in gold, "Fire" in red, on the first text line (rows 200..262).
-        Assert.True(Count(p, 100, 400, 200, 270, c => Near(c, 255, 215, 0, 40)) > 300, "no gold word");
-        Assert.True(Count(p, 250, 500, 200, 270, c => c.R > 200 && c.G < 60 && c.B < 60) > 300, "no red word");
-        // The icon (x 720..880, y 980..1140) is the warrior in grey: the sprite's red, which it
-        // shows in colour in the world beside it, is gone (but for a flower of the grass behind).
+        // The ring's rightmost point, and its centre.
+        var (cx, cy) = ((int)EngineShowcaseScene.RingCentre.X, CanvasSize.Height - (int)EngineShowcaseScene.RingCentre.Y);
+        var right = cx + (int)EngineShowcaseScene.RingRadius;
+        Assert.True(Count(p, right - 5, right + 6, cy - 10, cy + 10, c => Near(c, 0, 220, 230, 40)) > 20, "no ring at its right edge");
+        Assert.Equal(0, Count(p, cx - 40, cx + 40, cy - 40, cy + 40, c => Near(c, 0, 220, 230, 40))); // and a hollow centre
+        // "Gold" in gold, "Fire" in red, on the first text line.
+        var (text, line) = ((int)EngineShowcaseScene.RichText.X, Rows(EngineShowcaseScene.RichText).Top);
+        Assert.True(Count(p, text, text + 300, line, line + 70, c => Near(c, 255, 215, 0, 40)) > 300, "no gold word");
+        Assert.True(Count(p, text + 150, text + 400, line, line + 70, c => c.R > 200 && c.G < 60 && c.B < 60) > 300, "no red word");
+        // The icon is the warrior in grey: the sprite's red, which it shows in colour in the world
+        // beside it, is gone (but for a flower of the grass behind).
         bool Red((byte R, byte G, byte B, byte A) c) => c.R - c.G > 80 && c.R - c.B > 80;
-        Assert.InRange(Count(p, 725, 875, 785, 935, Red), 0, 40);
+        var icon = EngineShowcaseScene.Icon.Inset(5f);
+        Assert.InRange(Count(p, (int)icon.X, (int)icon.XMax, Rows(icon).Top, Rows(icon).Bottom, Red), 0, 40);
         Assert.True(Count(p, 444, 636, 864, 1056, Red) > 2000, "the world sprite is missing");
     }
 }

@@ -26,6 +26,8 @@ public static class EngineShowcaseScene
     public const float BarFillAmount = 0.65f;
     public static readonly RectF Bar = new(100, 1750, 880, 60);
     public static readonly RectF Viewport = new(60, 100, 600, 700);
+    public static readonly RectF RichText = new(100, 1560, 880, 160);
+    public static readonly RectF Icon = new(720, 980, 160, 160);
     public static readonly Vector2 RingCentre = new(800, 1050);
     public const float RingRadius = 180f;
     public const float ListOffset = 250f;
@@ -81,7 +83,7 @@ public static class EngineShowcaseScene
         fillImage.filled = true;
         fillImage.fillAmount = BarFillAmount;
 
-        var text = Box(canvas, "Rich Text", new RectF(100, 1560, 880, 160), Color.Clear);
+        var text = Box(canvas, "Rich Text", RichText, Color.Clear);
         text.AddComponent(new Label
         {
             text = "<color=#FFD700>Gold</color> 1,234 \u2022 <color=red>Fire</color> <nobr>Heavy Slash II</nobr> [Rare] *3* <b>as typed</b>",
@@ -96,7 +98,7 @@ public static class EngineShowcaseScene
             new Vector2(MathF.Cos(k * 2 * MathF.PI / segments), MathF.Sin(k * 2 * MathF.PI / segments)) * RingRadius));
         canvas.AddChild(ring);
 
-        var icon = Box(canvas, "Grey Icon", new RectF(720, 980, 160, 160), Color.White);
+        var icon = Box(canvas, "Grey Icon", Icon, Color.White);
         var iconImage = icon.GetComponent<Image>()!;
         iconImage.sprite = ShowcaseArt.Warrior;
         iconImage.greyScale = true;
