@@ -12,16 +12,6 @@ public class LayerTests
 {
     private const string Rules = "InGame.Data";
 
-    /// <summary>
-    /// Cycles the host split is taking apart; until it lands, a cycle is allowed only within one of
-    /// these groups, so no new one can form. Remove a group once its cycle is gone.
-    /// </summary>
-    private static readonly string[][] CyclesBeingSplit =
-    [
-        ["Soulfield.Engine.UI", "Soulfield.Engine.World"],
-        ["Soulfield.Engine.Core", "Soulfield.Engine.Services", "Soulfield.Engine.Storage", "Soulfield.Engine.Text"],
-    ];
-
     private static readonly Lazy<List<TypeUse>> GameUses = new(() => TypeUses.Of(typeof(RunLinks).Assembly));
     private static readonly Lazy<List<TypeUse>> EngineUses = new(() => TypeUses.Of(typeof(GameHost).Assembly));
 
@@ -49,7 +39,6 @@ public class LayerTests
         var problems = new List<string>();
         foreach (var cycle in Cycles(own, edges.Select(u => (u.FromNamespace, u.UsedNamespace))))
         {
-            if (CyclesBeingSplit.Any(group => cycle.All(group.Contains))) continue;
             problems.Add("cycle: " + string.Join(" <-> ", cycle));
             problems.AddRange(edges.Where(u => cycle.Contains(u.FromNamespace) && cycle.Contains(u.UsedNamespace))
                 .GroupBy(u => (u.FromNamespace, u.UsedNamespace)).OrderBy(g => g.Key)
