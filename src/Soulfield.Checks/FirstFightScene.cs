@@ -14,14 +14,7 @@ public static class FirstFightScene
 {
     public const string Name = "first-fight";
 
-    public static void Build(GameHost host)
-    {
-        NewRunScene.Build(host);
-        var starter = new Node("FirstFight");
-        starter.AddComponent<Starter>();
-        // The new run replaces this scene with the start map; the starter must see that map.
-        host.Scenes.KeepAcrossLoads(starter);
-    }
+    public static void Build(GameHost host) => NewRunScene.BuildWith(host, "FirstFight", new Starter());
 
     private sealed class Starter : Component
     {

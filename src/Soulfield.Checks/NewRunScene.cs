@@ -30,6 +30,18 @@ public static class NewRunScene
         host.Scenes.KeepAcrossLoads(reader);
     }
 
+    /// <summary>
+    /// The new run, and <paramref name="step"/> on an object of its own named <paramref name="name"/>
+    /// that outlives the load into the start map, so it can act on the run there.
+    /// </summary>
+    public static T BuildWith<T>(GameHost host, string name, T step) where T : Component
+    {
+        Build(host);
+        var node = host.Scenes.AddRoot(new Node(name));
+        host.Scenes.KeepAcrossLoads(node);
+        return node.AddComponent(step);
+    }
+
     private sealed class TutorialReader : Component
     {
         public override void OnFrame()

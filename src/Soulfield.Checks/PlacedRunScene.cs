@@ -50,13 +50,8 @@ public static class PlacedRunScene
     private static Func<GameHost, Vector2?> Beside(float cells) => host =>
         host.Scenes.Find(SignpostName) is { } signpost ? new Vector2(signpost.Position.X, signpost.Position.Y + cells) : null;
 
-    private static void Build(GameHost host, Func<GameHost, Vector2?> spot, bool read = false)
-    {
-        NewRunScene.Build(host);
-        var mover = host.Scenes.AddRoot(new Node("CheckSpotMover"));
-        host.Scenes.KeepAcrossLoads(mover);
-        mover.AddComponent(new Mover { spot = spot, read = read });
-    }
+    private static void Build(GameHost host, Func<GameHost, Vector2?> spot, bool read = false) =>
+        NewRunScene.BuildWith(host, "CheckSpotMover", new Mover { spot = spot, read = read });
 
     // Waits for the run to arrive on its map, sends the character to the spot through a marker of
     // that map and, on a signpost, presses the read button as a player would.

@@ -1,6 +1,5 @@
 using InGame.Data;
 using InGame.Data.SaveData;
-using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Game.World;
 
@@ -28,13 +27,8 @@ public static class PlayMenuScene
         souls.UnlockPerk(EnumElemental.Water, new ElementalSoulSaveData.Perk(0, 0));
     });
 
-    private static void Build(GameHost host, string page, Action? beforeOpening)
-    {
-        NewRunScene.Build(host);
-        var opener = host.Scenes.AddRoot(new Node("PageOpener"));
-        host.Scenes.KeepAcrossLoads(opener);
-        opener.AddComponent(new Opener { page = page, beforeOpening = beforeOpening });
-    }
+    private static void Build(GameHost host, string page, Action? beforeOpening) =>
+        NewRunScene.BuildWith(host, "PageOpener", new Opener { page = page, beforeOpening = beforeOpening });
 
     // Waits for the run to arrive on its map, as a player would before tapping the menu button.
     private sealed class Opener : Component

@@ -2,7 +2,6 @@ using InGame.Data;
 using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.UI;
 
 namespace Soulfield.Checks.Showcase;
 
@@ -20,8 +19,7 @@ public static class ClassPageShowcaseScene
         // The skill book keeps the first skill under an ID, so loaded content always wins.
         foreach (var skill in Samples()) book.AddSkill(skill);
 
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
+        var canvas = ShowcaseCanvas.New();
         ClassPageLayout.AddTo(canvas, EnumEntityClass.Warrior);
         host.Scenes.AddRoot(canvas);
     }
@@ -44,6 +42,4 @@ public static class ClassPageShowcaseScene
         skillDescription = description,
         skillSprite = ShowcaseArt.Warrior,
     };
-
-    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

@@ -1,7 +1,6 @@
 using InGame.Data.Item;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.UI;
 
 namespace Soulfield.Checks.Showcase;
 
@@ -22,12 +21,8 @@ public static class CraftingShowcaseScene
         var ingot = Sample("Iron Ingot", 0, 40, "Ready for the anvil.");
         var strap = Sample("Leather Strap", 2, 20, "Holds a buckle.");
 
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        var background = new Node("Background");
-        canvas.AddChild(background);
-        background.AddComponent(new Widget().Stretch());
-        background.AddComponent(new Image { color = InterfaceShowcaseScene.Background });
+        var canvas = ShowcaseCanvas.New();
+        ShowcaseCanvas.Backdrop(canvas);
         var window = ModalWindowLayout.AddTo(canvas);
         host.Scenes.AddRoot(canvas);
 

@@ -132,10 +132,8 @@ public static class EngineShowcaseScene
 
     private static Node Box(Node parent, string name, RectF rect, Color color)
     {
-        var node = new Node(name);
-        node.AddComponent<Widget>().Place(Vector2.Zero, rect.Min, rect.Size, Vector2.Zero);
+        var node = parent.AddWidgetChild(name, Placement.Over(rect)).Node;
         if (color.A > 0f) node.AddComponent(new Image { color = color });
-        parent.AddChild(node);
         return node;
     }
 }

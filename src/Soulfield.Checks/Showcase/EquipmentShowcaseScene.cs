@@ -2,13 +2,9 @@ using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.Entity;
-using InGame.UI;
 using InGame.UI.Menu;
-using Initialize;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
 
 namespace Soulfield.Checks.Showcase;
@@ -28,54 +24,37 @@ public static class EquipmentShowcaseScene
         ("accessory1", "Band of Might"), ("accessory2", "Vampire Fang Amulet"),
     ];
 
-    public static void Build(GameHost host)
+    public static void Build(GameHost host) => ContentShowcase.Build(host, canvas =>
     {
-        var loader = ContentLoading.AddTo(host);
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        canvas.AddComponent(new Opener { loader = loader });
-        host.Scenes.AddRoot(canvas);
-    }
+        ShowcaseRun.ContinueWarriorRunOn(Name);
+        var node = new Node("Character");
+        var character = node.AddComponent(new Character
+        {
+            equipmentSets = [new EquipmentSet { setName = "Set 1" }],
+            accLocked = AccessoryUnlockSaveData.DefaultLocks(),
+        });
+        canvas.Host!.Scenes.AddRoot(node);
+        character.gold = 7_500;
+        Dress(character.GetCurrentEquipmentSet()!);
 
-    private sealed class Opener : Component
+        EquipmentMenuLayout.AddTo(canvas, EquipmentMenuLayout.Art.FromContent(IconAtlases.Of(Platform.AppInfo.ContentPath)));
+    });
+
+    private static void Dress(EquipmentSet set)
     {
-        public ItemBundleLoader? loader;
-        private bool opened;
-
-        public override void OnFrame()
+        var library = ContentLibrary.GetInstance();
+        var inventory = ItemCollection.GetInstance();
+        foreach (var (slot, name) in Worn)
         {
-            if (opened || loader is not { Finished: true }) return;
-            opened = true;
-            ShowcaseRun.ContinueWarriorRunOn(Name);
-            var node = new Node("Character");
-            var character = node.AddComponent(new Character
-            {
-                equipmentSets = [new EquipmentSet { setName = "Set 1" }],
-                accLocked = AccessoryUnlockSaveData.DefaultLocks(),
-            });
-            Node.Host!.Scenes.AddRoot(node);
-            character.gold = 7_500;
-            Dress(character.GetCurrentEquipmentSet()!);
-
-            EquipmentMenuLayout.AddTo(Node, EquipmentMenuLayout.Art.FromContent(IconAtlases.Of(Platform.AppInfo.ContentPath)));
+            if (library.Find<Item>(name) is not { } item) continue;
+            inventory.SetItemCount(item.itemID, 1);
+            set.SetItem(slot, item);
         }
-
-        private static void Dress(EquipmentSet set)
-        {
-            var library = ContentLibrary.GetInstance();
-            var inventory = ItemCollection.GetInstance();
-            foreach (var (slot, name) in Worn)
-            {
-                if (library.Find<Item>(name) is not { } item) continue;
-                inventory.SetItemCount(item.itemID, 1);
-                set.SetItem(slot, item);
-            }
-            var skills = SkillCollection.GetInstance().allSkillCollection;
-            string[] placed = ["Warrior/Slash", "Warrior/Cleave", "Warrior/Blood Edge"];
-            for (int slot = 0; slot < placed.Length; slot++)
-                if (skills.TryGetValue(placed[slot], out var status) && status.GetSkill() is ActiveSkill skill) set.SetSkill(slot, skill);
-            set.SetSkillPriority(1, 3);
-            set.SetSkillPriority(2, 0);
-        }
+        var skills = SkillCollection.GetInstance().allSkillCollection;
+        string[] placed = ["Warrior/Slash", "Warrior/Cleave", "Warrior/Blood Edge"];
+        for (int slot = 0; slot < placed.Length; slot++)
+            if (skills.TryGetValue(placed[slot], out var status) && status.GetSkill() is ActiveSkill skill) set.SetSkill(slot, skill);
+        set.SetSkillPriority(1, 3);
+        set.SetSkillPriority(2, 0);
     }
 }

@@ -17,7 +17,6 @@ public static class InterfaceShowcaseScene
     public const string Name = "interface-showcase";
     public const string SectionText = "Hold the screen to walk. Battles start on their own in the zones.";
 
-    public static readonly Color Background = Color.FromBytes(24, 28, 44);
     public static readonly Color TabColor = Color.FromBytes(90, 96, 130);
     public static readonly Color InformationColor = Color.FromBytes(150, 70, 60);
     public static readonly Color StatsColor = Color.FromBytes(60, 140, 90);
@@ -28,10 +27,8 @@ public static class InterfaceShowcaseScene
 
     public static void Build(GameHost host)
     {
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        var background = Child(canvas, "Background").Stretch();
-        background.Node.AddComponent(new Image { color = Background });
+        var canvas = ShowcaseCanvas.New();
+        ShowcaseCanvas.Backdrop(canvas);
 
         var menu = BuildMenu(canvas);
         var window = ModalWindowLayout.AddTo(canvas);
@@ -45,15 +42,15 @@ public static class InterfaceShowcaseScene
 
     private static Menu BuildMenu(Node canvas)
     {
-        var root = Child(canvas, "CharacterMenu").Stretch();
-        var pages = Child(root.Node, "Pages").Place(Vector2.Zero, PagesRect.Min, PagesRect.Size);
+        var root = ScreenKit.Child(canvas, "CharacterMenu", Placement.Fill());
+        var pages = ScreenKit.Child(root.Node, "Pages", Placement.Over(PagesRect));
         var menu = root.Node.AddComponent(new Menu { pagesArea = pages });
 
         Page(pages.Node, "Information", InformationColor, "Character information", shown: true);
         Page(pages.Node, "Stats", StatsColor, "Stat distribution");
-        var equipment = Child(pages.Node, "Equipment").Stretch();
+        var equipment = ScreenKit.Child(pages.Node, "Equipment", Placement.Fill());
         equipment.Node.SetActive(false);
-        var equipmentPages = Child(equipment.Node, "EquipmentPages").Stretch();
+        var equipmentPages = ScreenKit.Child(equipment.Node, "EquipmentPages", Placement.Fill());
         equipment.Node.AddComponent(new Menu { pagesArea = equipmentPages });
         Page(equipmentPages.Node, "Items", EquipmentColor, "Equipment items");
         Page(equipmentPages.Node, "Skills", EquipmentColor, "Equipment skills");
@@ -66,22 +63,15 @@ public static class InterfaceShowcaseScene
 
     private static void Page(Node pages, string name, Color color, string heading, bool shown = false)
     {
-        var page = Child(pages, name).Stretch();
-        page.Node.AddComponent(new Image { color = color });
-        page.Node.AddComponent(new MenuPage());
-        var label = Child(page.Node, "Heading").Stretch(40f, 0f, 40f, 40f);
-        label.Node.AddComponent(new Label { text = heading, fontSize = 56f, raycastTarget = false });
-        if (!shown) page.Node.SetActive(false);
+        var page = ScreenKit.Page(pages, name, color);
+        page.AddComponent(new MenuPage());
+        ScreenKit.Label(page, "Heading", Placement.Fill(40f, 0f, 40f, 40f), 56f, heading, TextAlignment.TopLeft, Color.White, wrap: true);
+        if (!shown) page.SetActive(false);
     }
 
     private static void Tab(Node parent, int index, string caption, Action open)
     {
-        var tab = Child(parent, caption + "Tab").Place(Vector2.Zero, new Vector2(40f + 340f * index, TabTop - TabHeight), new Vector2(320f, TabHeight));
-        tab.Node.AddComponent(new Image { color = TabColor });
-        tab.Node.AddComponent(new Button()).onClick.AddListener(open);
-        var label = Child(tab.Node, "Caption").Stretch();
-        label.Node.AddComponent(new Label { text = caption, fontSize = 56f, alignment = TextAlignment.Center, wrap = false, raycastTarget = false });
+        ScreenKit.TextButton(parent, caption + "Tab", Placement.At(Vector2.Zero, new Vector2(40f + 340f * index, TabTop - TabHeight), new Vector2(320f, TabHeight)),
+            caption, 56f, TabColor, open);
     }
-
-    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

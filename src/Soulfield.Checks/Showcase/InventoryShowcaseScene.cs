@@ -1,12 +1,8 @@
 using InGame.Data.Item;
-using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.UI;
-using Initialize;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
 
 namespace Soulfield.Checks.Showcase;
@@ -21,32 +17,14 @@ public static class InventoryShowcaseScene
 {
     public const string Name = "inventory-showcase";
 
-    public static void Build(GameHost host)
-    {
-        var loader = ContentLoading.AddTo(host);
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        var atlases = IconAtlases.Of(Platform.AppInfo.ContentPath);
-        var art = InventoryScreenLayout.RowArt.FromContent(atlases);
-        var screen = InventoryScreenLayout.AddTo(canvas, art: art);
-        canvas.AddComponent(new Opener { loader = loader, screen = screen });
-        host.Scenes.AddRoot(canvas);
-    }
-
-    private sealed class Opener : Component
-    {
-        public ItemBundleLoader? loader;
-        public InventoryController? screen;
-        private bool opened;
-
-        public override void OnFrame()
+    public static void Build(GameHost host) => ContentShowcase.Build(host,
+        canvas => InventoryScreenLayout.AddTo(canvas, art: InventoryScreenLayout.RowArt.FromContent(IconAtlases.Of(Platform.AppInfo.ContentPath))),
+        (canvas, screen) =>
         {
-            if (opened || screen is null || loader is not { Finished: true }) return;
-            opened = true;
             ShowcaseRun.ContinueWarriorRunOn(Name);
             var node = new Node("Character");
             var character = node.AddComponent(new Character { equipmentSets = [new EquipmentSet { setName = "Set 1" }] });
-            Node.Host!.Scenes.AddRoot(node);
+            canvas.Host!.Scenes.AddRoot(node);
             character.gold = 2500;
 
             screen.ActivateInventory("weapon");
@@ -55,6 +33,5 @@ public static class InventoryShowcaseScene
             for (int i = 0; i < listed.Count; i++)
                 inventory.SetItemCount(listed[i].getItem().itemID, i == 0 ? listed[i].getMaxCount() : i % 3);
             if (screen.itemList.Count > 1) screen.itemList[1].StarItem();
-        }
-    }
+        });
 }

@@ -1,8 +1,5 @@
-using System.Numerics;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Rendering;
-using Soulfield.Engine.UI;
 using Category = InGame.UI.BoardSection.BoardSectionCategory;
 
 namespace Soulfield.Checks.Showcase;
@@ -22,9 +19,8 @@ public static class NoticeBoardShowcaseScene
         if (registry.boardSections.Count == 0)
             foreach (var section in Samples()) registry.AddBoardSection(section);
 
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        Child(canvas, "Background").Stretch().Node.AddComponent(new Image { color = InterfaceShowcaseScene.Background });
+        var canvas = ShowcaseCanvas.New();
+        ShowcaseCanvas.Backdrop(canvas);
         var window = ModalWindowLayout.AddTo(canvas);
         host.Scenes.AddRoot(canvas);
 
@@ -48,6 +44,4 @@ public static class NoticeBoardShowcaseScene
 
     private static BoardSection Sample(string name, Category category, int order, string title, string description) =>
         new() { name = name, category = category, order = order, sectionTitle = title, description = description, content = description };
-
-    private static Widget Child(Node parent, string name) => parent.AddWidgetChild(name);
 }

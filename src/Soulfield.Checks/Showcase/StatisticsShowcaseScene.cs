@@ -1,7 +1,5 @@
-using Common.UI;
 using InGame.Data.Item;
 using InGame.Data.Mob;
-using Initialize;
 using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
@@ -17,39 +15,23 @@ public static class StatisticsShowcaseScene
 {
     public const string Name = "statistics-showcase";
 
-    public static void Build(GameHost host)
+    public static void Build(GameHost host) => ContentShowcase.Build(host, canvas =>
     {
-        var loader = ContentLoading.AddTo(host);
-        var canvas = new Node("Interface");
-        canvas.AddComponent(new Canvas());
-        ScreenKit.Fill(ScreenKit.Child(canvas, "Background", Placement.Fill()).Node, ScreenPalette.Background, takesPointer: false);
+        ShowcaseCanvas.Backdrop(canvas, takesPointer: false);
         var menu = new Node("Menu");
         menu.AddComponent<Widget>().Stretch();
         canvas.AddChild(menu);
-        var screen = StatisticsLayout.Build(canvas, menu);
-        canvas.AddComponent(new Opener { loader = loader, screen = screen, menu = menu });
-        host.Scenes.AddRoot(canvas);
-    }
-
-    private sealed class Opener : Component
+        return (screen: StatisticsLayout.Build(canvas, menu), menu);
+    }, (_, built) =>
     {
-        public ItemBundleLoader? loader;
-        public Node? screen;
-        public Node? menu;
-        private bool opened;
-
-        public override void OnFrame()
+        var (screen, menu) = built;
+        var first = MobCollection.GetInstance().GetList().Find(m => !m.IsHidden() && m.GetDifficulty() == "normal" && m.GetDropTable().Count > 0);
+        if (first?.GetDropTable()[0].item is { } item && ItemCollection.GetInstance().allCollection.TryGetValue(item.itemID, out var status))
         {
-            if (opened || screen is null || menu is null || loader is not { Finished: true }) return;
-            opened = true;
-            var first = MobCollection.GetInstance().GetList().Find(m => !m.IsHidden() && m.GetDifficulty() == "normal" && m.GetDropTable().Count > 0);
-            if (first?.GetDropTable()[0].item is { } item && ItemCollection.GetInstance().allCollection.TryGetValue(item.itemID, out var status))
-            {
-                ItemCollection.GetInstance().SetItemCount(item.itemID, status.getMaxCount());
-            }
-            StatisticsLayout.Open(screen, menu);
-            var collection = screen.FindChild(StatisticsLayout.PageNames[1])!;
-            foreach (var page in screen.Children) if (page.GetComponent<Widget>() is not null && StatisticsLayout.PageNames.Contains(page.Name)) page.SetActive(page == collection);
+            ItemCollection.GetInstance().SetItemCount(item.itemID, status.getMaxCount());
         }
-    }
+        StatisticsLayout.Open(screen, menu);
+        var collection = screen.FindChild(StatisticsLayout.PageNames[1])!;
+        foreach (var page in screen.Children) if (page.GetComponent<Widget>() is not null && StatisticsLayout.PageNames.Contains(page.Name)) page.SetActive(page == collection);
+    });
 }
