@@ -1,11 +1,10 @@
-using System.Numerics;
+using Common.UI;
 using InGame.Entity;
 using InGame.UI;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using static InGame.UI.HudWidgets;
 
 namespace Soulfield.Game.World;
 
@@ -30,14 +29,12 @@ public static class PlayInterface
         var hud = HudLayout.AddTo(canvas, character.equipmentSets.Select(s => s.setName).ToList(), character.Node);
 
         // The zone's level beside the gold, on the state rows: a bare number, so it is named beside the badge.
-        var badge = At(hud.playMode, "ZoneBadge", PlayScreenLayout.ZoneBadge);
-        character.zoneTextImage = badge.AddComponent(new Image { color = BadgeColor, raycastTarget = false });
-        character.zoneText = CaptionOver(badge, "ZoneText", 44f);
-        var caption = At(hud.playMode, "ZoneCaption", PlayScreenLayout.ZoneCaption);
-        Caption(caption, HudLayout.SmallText, TextAlignment.Right, ZoneCaption);
-
-        var gold = At(hud.playMode, "GoldText", PlayScreenLayout.Gold);
-        character.goldText = Caption(gold, 40f);
+        var badge = ScreenKit.Child(hud.playMode, "ZoneBadge", Placement.Over(PlayScreenLayout.ZoneBadge)).Node;
+        character.zoneTextImage = ScreenKit.Fill(badge, BadgeColor, takesPointer: false);
+        character.zoneText = PlayScreenLayout.Caption(badge, "ZoneText", 44f);
+        ScreenKit.Label(hud.playMode, "ZoneCaption", Placement.Over(PlayScreenLayout.ZoneCaption), HudLayout.SmallText, ZoneCaption,
+            TextAlignment.Right, ScreenPalette.HudText);
+        character.goldText = ScreenKit.Label(hud.playMode, "GoldText", Placement.Over(PlayScreenLayout.Gold), 40f, color: ScreenPalette.HudText);
         character.gameSpeedText = hud.gameSpeed.text;
 
         var board = PlayMenu.AddTo(canvas, hud, character);
