@@ -8,7 +8,6 @@ using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
-using static InGame.UI.HudWidgets;
 
 namespace Soulfield.Game.World;
 
@@ -27,9 +26,8 @@ public static class PlayMenu
     /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer. Answers the notice board's template.</summary>
     public static Node AddTo(Node canvas, Hud hud, Character character)
     {
-        var root = canvas.AddWidgetChild(RootName).Stretch().Node;
-        root.AddComponent(new Image { color = ScreenPalette.Background });
-        var pages = root.AddWidgetChild("Pages").Stretch(0f, TabBarHeight, 0f, TopBarHeight);
+        var root = ScreenKit.Page(canvas, RootName, ScreenPalette.Background);
+        var pages = ScreenKit.Child(root, "Pages", Placement.Fill(0f, TabBarHeight, 0f, TopBarHeight));
         var menu = root.AddComponent(new Common.UI.Menu { pagesArea = pages });
         root.SetActive(false);
 
@@ -77,20 +75,16 @@ public static class PlayMenu
 
     private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)
     {
-        var bar = root.AddWidgetChild("TabBar");
-        bar.anchorMin = Vector2.Zero;
-        bar.anchorMax = new Vector2(1f, 0f);
-        bar.pivot = new Vector2(0.5f, 0f);
-        bar.sizeDelta = new Vector2(0f, TabBarHeight);
+        // Across the menu's foot, as high as the tabs need.
+        var bar = ScreenKit.Child(root, "TabBar", new Placement(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, TabBarHeight)));
         var tabBar = bar.Node.AddComponent(new MenuTabBar { menu = menu });
         float width = (Canvas.ScreenRect.Width - 20f) / tabs.Count;
         for (int i = 0; i < tabs.Count; i++)
         {
             var name = tabs[i].page.Name;
-            var tab = Box(bar.Node, tabs[i].caption + "Tab", Vector2.Zero, new Vector2(10f + width * i + 5f, 15f), new Vector2(width - 10f, TabBarHeight - 30f));
-            tabBar.tabs.Add(tab.AddComponent(new Image { color = MenuTabBar.TabOff }));
-            tab.AddComponent(new Button()).onClick.AddListener(() => tabBar.Show(name));
-            CaptionOver(tab, "Caption", 44f).text = tabs[i].caption;
+            var place = Placement.At(Vector2.Zero, new Vector2(10f + width * i + 5f, 15f), new Vector2(width - 10f, TabBarHeight - 30f));
+            var tab = ScreenKit.TextButton(bar.Node, tabs[i].caption + "Tab", place, tabs[i].caption, 44f, MenuTabBar.TabOff, () => tabBar.Show(name), PlayScreenLayout.Look);
+            tabBar.tabs.Add(tab.Node.GetComponent<Image>()!);
             tabBar.pageNames.Add(name);
         }
         return tabBar;
@@ -99,18 +93,15 @@ public static class PlayMenu
     private static void BarButton(Node root, string name, Vector2 corner, string caption, Color color, System.Action onClick)
     {
         var at = new Vector2(corner.X == 0f ? 20f : -20f, -15f);
-        var node = Box(root, name, corner, at, new Vector2(300f, TopBarHeight - 30f));
-        PlainButton(node, color, onClick);
-        CaptionOver(node, "Caption", 48f).text = caption;
+        ScreenKit.TextButton(root, name, Placement.At(corner, at, new Vector2(300f, TopBarHeight - 30f)), caption, 48f, color, onClick, PlayScreenLayout.Look);
     }
 
     /// <summary>Out of energy the run cannot go on, so the exhausted screen offers the way out.</summary>
     private static void ExhaustedExit(Hud hud, System.Action offerLeaving)
     {
         if (hud.exhausted.energyExhaustedCanvas is not { } screen) return;
-        var node = Box(screen, "MainMenuButton", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(600f, 120f));
-        PlainButton(node, ScreenPalette.Button, offerLeaving);
-        CaptionOver(node, "Caption", 52f).text = "Main Menu";
+        ScreenKit.TextButton(screen, "MainMenuButton", Placement.At(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(600f, 120f)), "Main Menu", 52f,
+            ScreenPalette.Button, offerLeaving, PlayScreenLayout.Look);
     }
 
     /// <summary>The row across the foot of the top band; the hint button shows only on a signpost.</summary>
@@ -124,13 +115,8 @@ public static class PlayMenu
         return hint;
     }
 
-    private static Node HudButton(Node playMode, string name, int slot, string caption, Color color, System.Action onClick)
-    {
-        var node = At(playMode, name, PlayScreenLayout.HudButton(slot));
-        PlainButton(node, color, onClick);
-        CaptionOver(node, "Caption", 46f).text = caption;
-        return node;
-    }
+    private static Node HudButton(Node playMode, string name, int slot, string caption, Color color, System.Action onClick) =>
+        ScreenKit.TextButton(playMode, name, Placement.Over(PlayScreenLayout.HudButton(slot)), caption, 46f, color, onClick, PlayScreenLayout.Look).Node;
 
     /// <summary>One button per element, in the element's colour with its picture, cycling its perk presets.</summary>
     private static void PerkPresetButtons(Node playMode, IconAtlases art)
@@ -146,15 +132,12 @@ public static class PlayMenu
         {
             var rect = PlayScreenLayout.PerkPreset(i);
             var button = ElementalTreeLayout.PresetButton(playMode, elements[i].element, Vector2.Zero);
-            Widget.Of(button.Node).Place(Vector2.Zero, rect.Min, rect.Size);
+            Widget.Of(button.Node).Apply(Placement.Over(rect));
             button.Node.GetComponent<Image>()!.color = elements[i].color;
             // The element's picture on the left, the preset's letter on the right, so the four read apart.
             Widget.Of(button.Node.FindChild("Text")!).Stretch(left: rect.Width / 2f - 4f);
             if (art.Find("elements/" + elements[i].element.ToString().ToLowerInvariant(), out _) is { } picture)
-            {
-                var icon = Box(button.Node, "Element", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(rect.Height - 16f, rect.Height - 16f));
-                icon.AddComponent(new Image { sprite = picture, raycastTarget = false });
-            }
+                ScreenKit.Picture(button.Node, "Element", Placement.At(new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(rect.Height - 16f, rect.Height - 16f)), picture);
         }
     }
 
@@ -164,9 +147,7 @@ public static class PlayMenu
         var holder = BoardLayout.Template();
         var board = holder.FindChild("BoardModal")!;
         if (board.GetComponent<BoardModalController>()?.boardSectionIconTemplate?.GetComponent<Image>() is { } tile) tile.sprite = sectionIcon;
-        var close = ModalWindowLayout.CloseButton(board, "CloseButton", "Close");
-        var widget = Widget.Of(close.Node);
-        widget.anchorMin = widget.anchorMax = widget.pivot = new Vector2(1f, 0f);
+        var close = ModalWindowLayout.CloseButton(board, "CloseButton", "Close", Placement.At(new Vector2(1f, 0f), Vector2.Zero, ModalWindowLayout.CloseButtonSize));
         // The window is a singleton, so the copied listener reaches the live window, not the template.
         close.onClick.AddListener(() => ModalWindowController.GetInstnace()?.CloseWindow());
         return holder;
