@@ -28,6 +28,12 @@ public static class EquipmentMenuLayout
 
     private static readonly string[] GearCaptions = ["Weapon", "Helmet", "Robe", "Gloves", "Greaves"];
 
+    /// <summary>Where the page puts a gear slot, an accessory slot (five to a row), a skill slot's cell (three to a row) and the set-bonus panel.</summary>
+    public static Placement GearSlot(int index) => Placement.FromTop(Margin + 200f * index + 15f, GearTop + 40f, 170f, 170f);
+    public static Placement AccessorySlot(int index) => Placement.FromTop(Margin + 200f * (index % 5) + 30f, AccessoryTop + 55f + 212f * (index / 5), 140f, 140f);
+    public static Placement SkillCell(int slot) => Placement.FromTop(Margin + 334f * (slot % 3), SkillTop + 55f + 225f * (slot / 3), 322f, 210f);
+    public static readonly Placement SetPanel = Placement.Fill(Margin - 20f, 20f, Margin - 20f, SetPanelTop);
+
     /// <summary>
     /// The picture of an empty item or skill slot, that of a locked accessory slot (also the skill
     /// picker's rows of skills not obtained), and those of the inventory rows; any may be absent.
@@ -92,7 +98,7 @@ public static class EquipmentMenuLayout
         {
             float x = Margin + 200f * i;
             ScreenKit.Label(page, "GearCaption" + i, Placement.FromTop(x, GearTop, 200f, 36f), 28f, GearCaptions[i], TextAlignment.Center, ScreenPalette.Title);
-            gear.Add(ItemSlot(page, "Gear", i, Placement.FromTop(x + 15f, GearTop + 40f, 170f, 170f), Placement.FromTop(x + 5f, GearTop + 215f, 190f, 64f), 26f));
+            gear.Add(ItemSlot(page, "Gear", i, GearSlot(i), Placement.FromTop(x + 5f, GearTop + 215f, 190f, 64f), 26f));
         }
         return gear;
     }
@@ -105,7 +111,7 @@ public static class EquipmentMenuLayout
         {
             float x = Margin + 200f * (i % 5);
             float y = AccessoryTop + 55f + 212f * (i / 5);
-            accessories.Add(ItemSlot(page, "Accessory", i, Placement.FromTop(x + 30f, y, 140f, 140f), Placement.FromTop(x + 5f, y + 144f, 190f, 58f), 24f));
+            accessories.Add(ItemSlot(page, "Accessory", i, AccessorySlot(i), Placement.FromTop(x + 5f, y + 144f, 190f, 58f), 24f));
         }
         return accessories;
     }
@@ -121,7 +127,7 @@ public static class EquipmentMenuLayout
         var skills = new List<SkillSlotView>();
         for (int slot = 0; slot < EquipmentSet.SkillSlotCount; slot++)
         {
-            var cell = ScreenKit.Child(page, "SkillSlot" + slot, Placement.FromTop(Margin + 334f * (slot % 3), SkillTop + 55f + 225f * (slot / 3), 322f, 210f)).Node;
+            var cell = ScreenKit.Child(page, "SkillSlot" + slot, SkillCell(slot)).Node;
             ScreenKit.Fill(cell, ScreenPalette.Panel, takesPointer: false);
             var button = ScreenKit.Slot(cell, "SkillButton", Placement.FromTop(10f, 10f, 130f, 130f));
             var text = ScreenKit.Label(cell, "SkillText", Placement.FromTop(150f, 10f, 165f, 64f), 26f, alignment: TextAlignment.TopLeft, wrap: true);
@@ -141,7 +147,7 @@ public static class EquipmentMenuLayout
     /// <summary>The panel's label sits in a scrolled content exactly 1020 wide, as the panel sizes it.</summary>
     private static SetItemInformationController AddSetPanel(Node page)
     {
-        var frame = ScreenKit.Child(page, "SetItemPanel", Placement.Fill(Margin - 20f, 20f, Margin - 20f, SetPanelTop)).Node;
+        var frame = ScreenKit.Child(page, "SetItemPanel", SetPanel).Node;
         ScreenKit.Fill(frame, ScreenPalette.Panel);
         var viewport = ScreenKit.Child(frame, "Viewport", Placement.Fill(10f, 10f, 10f, 10f));
         var content = ScreenKit.Child(viewport.Node, "Content", Placement.FromTop(0f, 0f, SetItemInformationController.ContentWidth, 0f));
