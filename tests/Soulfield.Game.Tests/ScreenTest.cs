@@ -1,8 +1,8 @@
 using System.Numerics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests;
 
@@ -48,13 +48,7 @@ public abstract class ScreenTest : GameTest
         return button;
     }
 
-    protected void Tap(Component widget)
-    {
-        var at = Widget.Of(widget.Node).Rect.Center;
-        Step(at, false);
-        Step(at, true);
-        Step(at, false);
-    }
+    protected void Tap(Component widget) => PointerDriver.Tap(Host, widget.Node);
 
     /// <summary>
     /// Turns the mouse wheel at <paramref name="at"/> by one notch a frame, <paramref name="notches"/>
@@ -62,13 +56,7 @@ public abstract class ScreenTest : GameTest
     /// </summary>
     protected void Wheel(Vector2 at, int notches)
     {
-        for (int i = 0; i < Math.Abs(notches); i++) Step(at, false, Math.Sign(notches));
-        Step(at, false);
-    }
-
-    private void Step(Vector2 at, bool down, float wheel = 0f)
-    {
-        Host.Pointer = new PointerFrame(at, down, wheel);
-        Host.Frame(1f / 60f);
+        for (int i = 0; i < Math.Abs(notches); i++) PointerDriver.Frame(Host, at, false, wheel: Math.Sign(notches));
+        PointerDriver.Frame(Host, at, false);
     }
 }

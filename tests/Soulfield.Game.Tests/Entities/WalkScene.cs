@@ -1,10 +1,10 @@
 using System.Numerics;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -61,9 +61,5 @@ public sealed class WalkScene
     }
 
     /// <summary>One frame with the pointer at <paramref name="at"/>, held or not.</summary>
-    public void Frame(Vector2 at, bool down, float dt = 1f / 60f)
-    {
-        Host.Pointer = new PointerFrame(at, down);
-        Host.Frame(dt);
-    }
+    public void Frame(Vector2 at, bool down, float dt = PointerDriver.FrameSeconds) => PointerDriver.Frame(Host, at, down, dt);
 }

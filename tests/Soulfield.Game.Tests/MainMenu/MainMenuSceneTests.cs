@@ -4,11 +4,11 @@ using InGame.Entity;
 using Main.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.MainMenu;
 
@@ -35,15 +35,7 @@ public class MainMenuSceneTests : ContentTest
 
     private Button ButtonNamed(string name) => host.Scenes.Find(name)!.GetComponent<Button>()!;
 
-    private void Tap(string name)
-    {
-        var at = Widget.Of(host.Scenes.Find(name)!).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
+    private void Tap(string name) => PointerDriver.Tap(host, name);
 
     private bool Reaches(string scene) => host.RunUntil(() => host.Scenes.ActiveSceneName == scene, maxFrames: 30);
 

@@ -6,11 +6,11 @@ using InGame.UI;
 using Soulfield.Checks;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Robustness;
 
@@ -77,15 +77,7 @@ public abstract class RestartedGameTest : GameTest
         return Buttons().First(n => n.Name == name);
     }
 
-    protected void Tap(Node node)
-    {
-        var at = Widget.Of(node).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
+    protected void Tap(Node node) => PointerDriver.Tap(host, node);
 
     protected void WaitForRun()
     {

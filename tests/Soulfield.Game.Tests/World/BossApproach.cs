@@ -2,7 +2,7 @@ using System.Numerics;
 using InGame.Action;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Input;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.World;
 
@@ -16,15 +16,7 @@ internal static class BossApproach
         host.RunFrames(2);
         var above = new Vector2(560f, 1300f);
         Assert.True(boss.Node.Position.Y > character.Node.Position.Y);
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-        Assert.True(host.RunUntil(() =>
-        {
-            host.Pointer = new PointerFrame(above, true);
-            return BattleController.GetInstance()!.isBattleOngoing;
-        }, maxFrames: 600), "the character never reached the boss");
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
+        Assert.True(PointerDriver.Hold(host, above, () => BattleController.GetInstance()!.isBattleOngoing, maxFrames: 600), "the character never reached the boss");
     }
 
     /// <summary>The one boss standing on the active map.</summary>

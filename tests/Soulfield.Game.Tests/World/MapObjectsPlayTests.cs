@@ -6,12 +6,12 @@ using InGame.Entity.NPC;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 using ItemAsset = InGame.Data.Item.Item;
@@ -42,15 +42,7 @@ public sealed class MapObjectsPlayTests : GameTest
         FirstRunTutorial.Close();
     }
 
-    private void Tap(Node widget)
-    {
-        var at = Widget.Of(widget).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
+    private void Tap(Node widget) => PointerDriver.Tap(host, widget);
 
     /// <summary>Walks through physics towards each point in turn, a tenth of a cell a frame, until there or <paramref name="until"/> holds.</summary>
     private void Walk(Func<bool> until, params Vector2[] points)

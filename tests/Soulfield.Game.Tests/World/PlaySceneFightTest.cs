@@ -11,12 +11,11 @@ using InGame.UI;
 using Soulfield.Checks;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 using Soulfield.Game.Content;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
@@ -57,13 +56,5 @@ public abstract class PlaySceneFightTest : GameTest
 
     protected void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
 
-    protected void Tap(Node node)
-    {
-        var at = Widget.Of(node).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
+    protected void Tap(Node node) => PointerDriver.Tap(host, node);
 }

@@ -1,10 +1,10 @@
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
@@ -23,12 +23,7 @@ public sealed class RunRoundTripTests : GameTest
     private void Tap(string name)
     {
         Assert.True(host.RunUntil(() => Visible(name) is not null && !host.Scenes.IsLoading, maxFrames: 200), $"no \"{name}\" to tap");
-        var at = Widget.Of(Visible(name)!).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
+        PointerDriver.Tap(host, Visible(name)!);
     }
 
     [Fact]

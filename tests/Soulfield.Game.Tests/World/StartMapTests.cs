@@ -3,11 +3,10 @@ using InGame.Entity;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
-using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
@@ -45,12 +44,7 @@ public sealed class StartMapTests : GameTest
         SoulfieldGame.Boot(host);
         Assert.True(host.RunUntil(() => host.Scenes.Find("NewGame Normal") is not null, maxFrames: 120), "the menu never appeared");
 
-        var at = Widget.Of(host.Scenes.Find("NewGame Normal")!).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
+        PointerDriver.Tap(host, "NewGame Normal");
         Assert.True(host.RunUntil(() => Character.GetInstance() is not null && !host.Scenes.IsLoading, maxFrames: 120), "no run started");
         host.RunFrames(3);
 
@@ -78,12 +72,7 @@ public sealed class StartMapTests : GameTest
         Assert.Equal(TutorialWindow.Title, window.titleUI!.text);
         Assert.StartsWith("Touch and hold", window.GetContent()!.GetComponent<SimpleTextBoardSectionView>()!.text!.text);
         Assert.True(character.movementBlocked);
-        at = Widget.Of(window.GetContent()!.FindChild("CloseButton")!).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
+        PointerDriver.Tap(host, window.GetContent()!.FindChild("CloseButton")!);
         Assert.False(window.modalWindow.ActiveSelf);
         Assert.False(character.movementBlocked);
     }

@@ -6,11 +6,11 @@ using InGame.UI;
 using InGame.UI.Menu;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.World;
 using Soulfield.Game.Content;
+using Soulfield.Game.Tests.Fixtures;
 using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.World;
@@ -93,15 +93,8 @@ public sealed class WorldPiecesTests : PlaySceneFightTest
         TravelTo("Fairy_Field_000", "from_duskwood");
         var light = Objects.FindChild("Fairy Light")!;
         var above = new Vector2(540f, 1300f);
-        host.Pointer = new PointerFrame(above, false);
-        host.Frame(1f / 60f);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            host.Pointer = new PointerFrame(above, true);
-            host.Frame(1f / 60f);
-        }
-        host.Pointer = new PointerFrame(above, false);
-        host.RunFrames(2);
+        PointerDriver.Hold(host, above, frames: 40);
+        host.RunFrames(1);
 
         Assert.True(Character.Node.Position.Y > Marker("from_duskwood").Y + 1f, "the character did not walk");
         Assert.Equal((Character.Node.Position.X, Character.Node.Position.Y), (light.Position.X, light.Position.Y));

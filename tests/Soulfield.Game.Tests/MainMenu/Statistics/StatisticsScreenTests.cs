@@ -4,11 +4,11 @@ using Main.UI;
 using Main.UI.Statistics;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.MainMenu.Statistics;
 
@@ -38,15 +38,7 @@ public class StatisticsScreenTests : ContentTest
 
     private string TextOf(string name) => Find(name).GetComponent<Label>()!.text;
 
-    private void Tap(string name)
-    {
-        var at = Widget.Of(Find(name)).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            host.Pointer = new PointerFrame(at, down);
-            host.Frame(1f / 60f);
-        }
-    }
+    private void Tap(string name) => PointerDriver.Tap(host, Find(name));
 
     private void OpenStatistics()
     {

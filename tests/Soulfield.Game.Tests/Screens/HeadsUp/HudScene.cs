@@ -1,10 +1,10 @@
 using System.Numerics;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Input;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
 using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.Screens.HeadsUp;
@@ -42,13 +42,5 @@ public sealed class HudScene
         return node;
     }
 
-    public void Tap(string path)
-    {
-        var at = Widget.Of(Find(path)).Rect.Center;
-        foreach (var down in new[] { false, true, false })
-        {
-            scene.host.Pointer = new PointerFrame(at, down);
-            scene.host.Frame(1f / 60f);
-        }
-    }
+    public void Tap(string path) => PointerDriver.Tap(scene.host, Find(path));
 }
