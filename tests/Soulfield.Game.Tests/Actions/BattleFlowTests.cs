@@ -183,7 +183,7 @@ public class BattleFlowTests : GameTest
         Assert.True(Controller.retreatButton!.ActiveSelf);
 
         Controller.startButton!.SetActive(false);
-        stage.Press(Controller.retreatButton, Controller.RetreatBattle);
+        stage.Press(Controller.retreatButton);
         stage.WaitUntilIdle();
 
         Assert.Equal(90, (int)Character.energy);

@@ -1,21 +1,24 @@
+using Common.UI;
 using InGame.Action;
 using InGame.Data;
 using InGame.Data.BattleEffect;
 using InGame.Data.Mob;
 using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;
 
 /// <summary>
-/// The play scene with a battle screen wired the way a scene wires it: the character stands in
-/// a zone of energy rate 10 (E = 10 at "normal"), with 100 energy and no stamina left; the
-/// controller, the buff row and the screens are kept across map loads. The scene's own wiring
-/// (hiding buttons once pressed) is done by <see cref="Press"/>.
+/// The play scene with the battle screen its layout builds (without pictures): the character
+/// stands in a zone of energy rate 10 (E = 10 at "normal"), with 100 energy and no stamina left;
+/// the play screen and the battle screen are kept across map loads, and the buttons are pressed
+/// by a tap, so each hides itself as it does in the game.
 /// </summary>
 public sealed class BattleStage
 {
@@ -38,30 +41,17 @@ public sealed class BattleStage
         character.UpdateAbility();
         character.currentStamina = 0f;
 
-        var root = new Node("BattleRoot");
-        buffs = root.AddComponent(new BattleBuffController());
-        controller = root.AddComponent(new BattleController
-        {
-            character = character,
-            deathReaperEffect = deathReaper,
-            playModeScreen = root.AddChild(new Node("PlayMode")),
-            battleModeScreen = Hidden(root, "BattleMode"),
-            transitionLayer = root.AddChild(new Node("Wipe")).AddComponent(new Image { filled = true }),
-            startButton = Hidden(root, "Start"),
-            retreatButton = Hidden(root, "Retreat"),
-            encounterButton = root.AddChild(new Node("Encounter")),
-            resultButton = Hidden(root, "Result"),
-            resultPanel = root.AddChild(new Node("ResultPanel")).AddComponent<Widget>(),
-            winText = Hidden(root, "Win"),
-            loseText = Hidden(root, "Lose"),
-            itemRow = Hidden(root, "Items"),
-            resultEXPText = root.AddChild(new Node("Exp")).AddComponent<Label>(),
-            resultGoldText = root.AddChild(new Node("Gold")).AddComponent<Label>(),
-            resultEnergyText = root.AddChild(new Node("Energy")).AddComponent<Label>(),
-            mobImage = root.AddChild(new Node("MobImage")).AddComponent<Image>(),
-            characterImage = root.AddChild(new Node("CharacterImage")).AddComponent<Image>(),
-        });
-        play.host.Scenes.KeepAcrossLoads(root);
+        var playCanvas = new Node("PlayCanvas");
+        playCanvas.AddComponent<Canvas>();
+        var playMode = ScreenKit.Child(playCanvas, Hud.PlayModeName, Placement.Fill()).Node;
+        var screen = BattleScreenLayout.Build(character, playMode, default(BattleScreenArt));
+        controller = screen.controller;
+        controller.deathReaperEffect = deathReaper;
+        buffs = screen.canvas.GetComponent<BattleBuffController>()!;
+        // These fights are plain hits: without its bar the turn reads no skill.
+        screen.canvas.GetComponentsInChildren<BattleSkillController>(includeInactive: true).Single().RemoveSelf();
+        play.host.Scenes.KeepAcrossLoads(playCanvas);
+        play.host.Scenes.KeepAcrossLoads(screen.canvas);
         // An unscripted draw would make every step a combo; a seed keeps the fights repeatable.
         Platform.SetRandom(new SeededRandom(7));
     }
@@ -74,11 +64,17 @@ public sealed class BattleStage
     /// <summary>Runs frames until the controller shows <paramref name="button"/> (the end of the opening wipe or the finish).</summary>
     public void WaitFor(Node? button, int maxFrames = 20_000) => Assert.True(Host.RunUntil(() => button!.ActiveSelf, maxFrames));
 
-    /// <summary>The scene's button wiring: the pressed button hides, then the controller's handler runs.</summary>
-    public void Press(Node? button, System.Action handler)
+    /// <summary>A tap on one of the battle screen's buttons, which runs what the game wires to it.</summary>
+    public void Press(Node? button) => PointerDriver.Tap(Host, button!);
+
+    /// <summary>
+    /// Closes the result as its button does, but leaves the victory or defeat line showing, so a
+    /// test can read after the fight what the result said.
+    /// </summary>
+    public void CloseResult()
     {
-        button!.SetActive(false);
-        handler();
+        controller.resultButton!.SetActive(false);
+        controller.EndBattle();
     }
 
     public void WaitUntilIdle() => Assert.True(Host.RunUntil(() => !controller.isBattleOngoing, 200));
@@ -94,16 +90,9 @@ public sealed class BattleStage
     public void Fight()
     {
         WaitFor(controller.startButton);
-        Press(controller.startButton, controller.StartBattle);
+        Press(controller.startButton);
         WaitFor(controller.resultButton);
-        Press(controller.resultButton, controller.EndBattle);
+        CloseResult();
         WaitUntilIdle();
-    }
-
-    private static Node Hidden(Node parent, string name)
-    {
-        var node = parent.AddChild(new Node(name));
-        node.SetActive(false);
-        return node;
     }
 }

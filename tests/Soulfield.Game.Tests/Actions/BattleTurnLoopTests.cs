@@ -52,7 +52,7 @@ public class BattleTurnLoopTests : GameTest
     {
         Character.SetGameSpeed(16);
         StartEndlessFight();
-        stage.Press(stage.controller.startButton, stage.controller.StartBattle);
+        stage.Press(stage.controller.startButton);
         stage.WaitFor(stage.controller.resultButton, 50_000);
 
         int FirstTurnWith(int reapers) => recorder.seen.First(s => s.Reapers == reapers).Turn;
@@ -73,7 +73,7 @@ public class BattleTurnLoopTests : GameTest
         Character.SetGameSpeed(speed);
         StartEndlessFight();
         int setUpRefreshes = recorder.seen.Count;
-        stage.Press(stage.controller.startButton, stage.controller.StartBattle);
+        stage.Press(stage.controller.startButton);
         Assert.True(stage.Host.RunUntil(() => recorder.seen.Any(s => s.Turn == 11), 100_000, dt));
 
         // From the first character step to the mob step that brings the turn to 11: ten waits after character steps, nine after mob steps.
@@ -95,7 +95,7 @@ public class BattleTurnLoopTests : GameTest
         stage.buffs.AddCharacterBuff(shield, shield.duration);
         var health = stage.controller.GetBattle()!.GetCharacterInstance().GetHealth();
 
-        stage.Press(stage.controller.startButton, stage.controller.StartBattle);
+        stage.Press(stage.controller.startButton);
         stage.Host.RunFrames(120);
 
         Assert.True(recorder.seen.Count > 10);

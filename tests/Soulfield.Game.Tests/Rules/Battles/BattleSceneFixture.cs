@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.UI;
 using InGame.Data;
 using InGame.UI;
 using Soulfield.Engine.Core;
@@ -7,7 +8,10 @@ using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.Rules.Battles;
 
-/// <summary>The battle screen's buff row and damage texts, live in the character's scene.</summary>
+/// <summary>
+/// The battle screen's buff row, built by the character side's own layout (without pictures), and
+/// its damage texts, each live in the character's scene with the controller the battle screen gives it.
+/// </summary>
 public static class BattleSceneFixture
 {
     public static readonly Vector2 BuffTemplatePlace = new(10f, 5f);
@@ -15,19 +19,22 @@ public static class BattleSceneFixture
 
     public static BattleBuffController BuffRow(CharacterEntity character)
     {
-        var screen = new Node("BattleScreen");
-        var row = screen.AddChild(new Node("EffectList"));
-        var controller = new BattleBuffController
+        var (screen, side) = CharacterHalf();
+        // Apart from each other, so a test can tell which template an icon was copied from.
+        Widget.Of(side.BuffTemplate.Node).anchoredPosition = BuffTemplatePlace;
+        Widget.Of(side.DebuffTemplate.Node).anchoredPosition = DebuffTemplatePlace;
+        var controller = screen.AddComponent(new BattleBuffController
         {
-            characterEffectList = row,
-            characterBuffTemplate = IconTemplate(screen, "BuffIcon", BuffTemplatePlace),
-            characterDebuffTemplate = IconTemplate(screen, "DebuffIcon", DebuffTemplatePlace),
-        };
-        screen.AddComponent(controller);
+            characterEffectList = side.Effects, characterBuffTemplate = side.BuffTemplate, characterDebuffTemplate = side.DebuffTemplate,
+        });
         character.Host!.Scenes.AddRoot(screen);
         return controller;
     }
 
+    /// <summary>
+    /// The damage texts with no templates: they keep what each text said and show nothing. A shown
+    /// text draws its tilt from the random source, which would take the draws these tests script.
+    /// </summary>
     public static BattleDamageTextController DamageTexts(CharacterEntity character)
     {
         var node = new Node("DamageTexts");
@@ -39,15 +46,14 @@ public static class BattleSceneFixture
     public static List<BattleEffectIcon> Icons(BattleBuffController controller) =>
         controller.characterEffectList!.Children.Where(child => child.Exists()).Select(child => child.GetComponent<BattleEffectIcon>()!).ToList();
 
-    private static BattleEffectIcon IconTemplate(Node screen, string name, Vector2 place)
+    /// <summary>The character's half of a battle screen on a detached canvas, its templates switched off as the screen keeps them.</summary>
+    private static (Node Screen, BattleCharacterSideView Side) CharacterHalf()
     {
-        var template = screen.AddChild(new Node(name));
-        template.SetActive(false);
-        template.AddComponent<Widget>().anchoredPosition = place;
-        var icon = template.AddComponent<BattleEffectIcon>();
-        icon.effectIcon = template.AddChild(new Node("Icon")).AddComponent<Image>();
-        icon.effectTurnImage = template.AddChild(new Node("Fill")).AddComponent<Image>();
-        icon.effectTurn = template.AddChild(new Node("Turn")).AddComponent<Label>();
-        return icon;
+        var screen = new Node(BattleScreenLayout.CanvasName);
+        screen.AddComponent(new Canvas { sortOrder = BattleScreenLayout.SortOrder });
+        screen.AddComponent(new Widget().Apply(Placement.Fill()));
+        var templates = ScreenKit.Child(screen, "Templates", Placement.Fill()).Node;
+        templates.SetActive(false);
+        return (screen, BattleCharacterSideLayout.Build(screen, templates, default));
     }
 }
