@@ -52,13 +52,8 @@ public class BoardAndClassPageSmokeTests
         Assert.True(p.CountNear(240, 220, 160, top: title.Top, bottom: title.Bottom, tolerance: 30) > 300, "no section title");
     }
 
-    /// <summary>The class page's skill bar <paramref name="index"/>: the bars hang from the list's top, a step apart.</summary>
-    private static RectF SkillBar(int index)
-    {
-        var area = ClassPageLayout.SkillBarArea.In(OnCanvas(ClassPageLayout.SkillList));
-        var bar = ClassPageLayout.Bar with { AnchoredPosition = new Vector2(0f, CharacterClassController.FirstBarY - CharacterClassController.BarStep * index) };
-        return bar.In(area);
-    }
+    /// <summary>The class page's skill bar <paramref name="index"/>; the page covers the canvas.</summary>
+    private static RectF SkillBar(int index) => ClassPageRects.SkillBar(WholeCanvas, index);
 
     /// <summary>The rows of a bar's requirement line, below the bar's top edge.</summary>
     private static (int Top, int Bottom) Requirement(int index) => (Rows(SkillBar(index)).Top + 10, Rows(SkillBar(index)).Top + 60);

@@ -11,7 +11,7 @@ namespace Soulfield.Smoke.Tests;
 public static class CanvasPixels
 {
     /// <summary>The whole canvas: the parent a full-canvas layout places its boxes in.</summary>
-    public static readonly RectF WholeCanvas = new(0f, 0f, CanvasSize.Width, CanvasSize.Height);
+    public static readonly RectF WholeCanvas = Canvas.ScreenRect;
 
     /// <summary>Where <paramref name="place"/> puts a box on the whole canvas.</summary>
     public static RectF OnCanvas(Placement place) => place.In(WholeCanvas);

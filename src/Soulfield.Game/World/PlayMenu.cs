@@ -23,11 +23,21 @@ public static class PlayMenu
     public const float TopBarHeight = 130f;
     public const float TabBarHeight = 150f;
 
+    /// <summary>Where the menu puts its pages' area, its tab bar across the foot, tab <paramref name="index"/> of <paramref name="count"/> in that bar, and its back button.</summary>
+    public static readonly Placement PagesArea = Placement.Fill(0f, TabBarHeight, 0f, TopBarHeight);
+    public static readonly Placement TabBarArea = new(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, TabBarHeight));
+    public static Placement Tab(int index, int count)
+    {
+        float width = (Canvas.ScreenRect.Width - 20f) / count;
+        return Placement.At(Vector2.Zero, new Vector2(10f + width * index + 5f, 15f), new Vector2(width - 10f, TabBarHeight - 30f));
+    }
+    public static readonly Placement BackButton = BarButtonPlace(new Vector2(0f, 1f));
+
     /// <summary>Builds everything under <paramref name="canvas"/>, above the HUD; the HUD buttons go into its play-mode layer. Answers the notice board's template.</summary>
     public static Node AddTo(Node canvas, Hud hud, Character character)
     {
         var root = ScreenKit.Page(canvas, RootName, ScreenPalette.Background);
-        var pages = ScreenKit.Child(root, "Pages", Placement.Fill(0f, TabBarHeight, 0f, TopBarHeight));
+        var pages = ScreenKit.Child(root, "Pages", PagesArea);
         var menu = root.AddComponent(new Common.UI.Menu { pagesArea = pages });
         root.SetActive(false);
 
@@ -76,25 +86,23 @@ public static class PlayMenu
     private static MenuTabBar TabBar(Node root, Common.UI.Menu menu, List<(MenuComponent page, string caption)> tabs)
     {
         // Across the menu's foot, as high as the tabs need.
-        var bar = ScreenKit.Child(root, "TabBar", new Placement(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, TabBarHeight)));
+        var bar = ScreenKit.Child(root, "TabBar", TabBarArea);
         var tabBar = bar.Node.AddComponent(new MenuTabBar { menu = menu });
-        float width = (Canvas.ScreenRect.Width - 20f) / tabs.Count;
         for (int i = 0; i < tabs.Count; i++)
         {
             var name = tabs[i].page.Name;
-            var place = Placement.At(Vector2.Zero, new Vector2(10f + width * i + 5f, 15f), new Vector2(width - 10f, TabBarHeight - 30f));
-            var tab = ScreenKit.TextButton(bar.Node, tabs[i].caption + "Tab", place, tabs[i].caption, 44f, MenuTabBar.TabOff, () => tabBar.Show(name), PlayScreenLayout.Look);
+            var tab = ScreenKit.TextButton(bar.Node, tabs[i].caption + "Tab", Tab(i, tabs.Count), tabs[i].caption, 44f, MenuTabBar.TabOff, () => tabBar.Show(name), PlayScreenLayout.Look);
             tabBar.tabs.Add(tab.Node.GetComponent<Image>()!);
             tabBar.pageNames.Add(name);
         }
         return tabBar;
     }
 
-    private static void BarButton(Node root, string name, Vector2 corner, string caption, Color color, System.Action onClick)
-    {
-        var at = new Vector2(corner.X == 0f ? 20f : -20f, -15f);
-        ScreenKit.TextButton(root, name, Placement.At(corner, at, new Vector2(300f, TopBarHeight - 30f)), caption, 48f, color, onClick, PlayScreenLayout.Look);
-    }
+    private static void BarButton(Node root, string name, Vector2 corner, string caption, Color color, System.Action onClick) =>
+        ScreenKit.TextButton(root, name, BarButtonPlace(corner), caption, 48f, color, onClick, PlayScreenLayout.Look);
+
+    private static Placement BarButtonPlace(Vector2 corner) =>
+        Placement.At(corner, new Vector2(corner.X == 0f ? 20f : -20f, -15f), new Vector2(300f, TopBarHeight - 30f));
 
     /// <summary>Out of energy the run cannot go on, so the exhausted screen offers the way out.</summary>
     private static void ExhaustedExit(Hud hud, System.Action offerLeaving)
