@@ -7,7 +7,7 @@ using Soulfield.Engine.UI;
 
 namespace Soulfield.Game.Tests.Entities.Signposts;
 
-public sealed class AltarTests : AltarTest
+public sealed class AltarTests : AltarTestBase
 {
     [Fact]
     public void ExactlyTheRequiredCountsAndLevelAreEnoughAndTheSacrificeChangesTheWorldForGood()

@@ -6,7 +6,7 @@ using Soulfield.Engine.UI;
 
 namespace Soulfield.Game.Tests.Entities.Signposts;
 
-public sealed class PentagramPanelTests : AltarTest
+public sealed class PentagramPanelTests : AltarTestBase
 {
     [Theory]
     [InlineData("", 0, "This is a runic altar that would open the gate. ")]

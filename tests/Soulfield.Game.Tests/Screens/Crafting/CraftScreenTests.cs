@@ -8,7 +8,7 @@ using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Screens.Crafting;
 
-public class CraftScreenTests : CraftScreenTest
+public class CraftScreenTests : CraftScreenTestBase
 {
     [Fact]
     public void Recipe_rows_stack_down_the_list_with_the_results_shown()

@@ -5,7 +5,7 @@ using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Screens.Crafting;
 
-public class MaterialPanelTests : CraftScreenTest
+public class MaterialPanelTests : CraftScreenTestBase
 {
     public MaterialPanelTests() => Show();
 

@@ -14,7 +14,7 @@ using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Screens.EquipmentPage;
 
-public class EquipmentMenuTests : EquipmentMenuTest
+public class EquipmentMenuTests : EquipmentMenuTestBase
 {
     private static EquipmentSaveDataElement SavedCurrentSet() =>
         EquipmentSaveDataManager.LoadEquipmentRecord(EnumEntityClass.Warrior)!.saveData[1];

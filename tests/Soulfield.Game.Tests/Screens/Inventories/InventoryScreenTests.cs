@@ -10,7 +10,7 @@ using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Screens.Inventories;
 
-public class InventoryScreenTests : InventoryScreenTest
+public class InventoryScreenTests : InventoryScreenTestBase
 {
     private static ItemAsset Accessory(string name, params ItemAbility[] lines) => Make<ItemAsset>(name, 10, lines);
 

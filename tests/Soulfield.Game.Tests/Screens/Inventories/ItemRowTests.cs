@@ -11,7 +11,7 @@ using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.Screens.Inventories;
 
-public class ItemRowTests : InventoryScreenTest
+public class ItemRowTests : InventoryScreenTestBase
 {
     private static ItemAsset Accessory(string name, int maxWorn = 1, params ItemAbility[] lines)
     {

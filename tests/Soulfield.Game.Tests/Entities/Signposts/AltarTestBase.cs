@@ -9,9 +9,9 @@ using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 namespace Soulfield.Game.Tests.Entities.Signposts;
 
 /// <summary>A live Warrior of a chosen level, the modal window, and an altar with the sacrifice page on the map.</summary>
-public abstract class AltarTest : ScreenTest
+public abstract class AltarTestBase : ScreenTest
 {
-    protected AltarTest()
+    protected AltarTestBase()
     {
         PreferenceKeys.CharacterClassType.Set("Warrior");
         var node = new Node("Character");

@@ -14,12 +14,12 @@ namespace Soulfield.Game.Tests.Screens.EquipmentPage;
 /// The equipment page on a canvas, and a live Warrior with two sets whose second is current, slots
 /// 1 to 3 open and 4 to 10 locked. Tests spawn the character and open the page in either order.
 /// </summary>
-public abstract class EquipmentMenuTest : ScreenTest
+public abstract class EquipmentMenuTestBase : ScreenTest
 {
     protected static readonly Sprite NoItem = new("no item", "ui.png", new RectF(0, 0, 1, 1));
     protected static readonly Sprite Locked = new("locked", "ui.png", new RectF(1, 0, 1, 1));
 
-    protected EquipmentMenuTest()
+    protected EquipmentMenuTestBase()
     {
         PreferenceKeys.CharacterClassType.Set("Warrior");
         PreferenceKeys.ShowAll.Set(0);

@@ -13,9 +13,9 @@ namespace Soulfield.Game.Tests.Screens.Crafting;
 /// A live Warrior with one equipment set, and the crafting screen (with its "DescriptionArea")
 /// on a canvas of the same host. Recipes are given before <see cref="Open"/>, as a merchant does.
 /// </summary>
-public abstract class CraftScreenTest : ScreenTest
+public abstract class CraftScreenTestBase : ScreenTest
 {
-    protected CraftScreenTest()
+    protected CraftScreenTestBase()
     {
         PreferenceKeys.CharacterClassType.Set("Warrior");
         var node = new Node("Character");

@@ -12,9 +12,9 @@ namespace Soulfield.Game.Tests.Screens.Inventories;
 /// A live Warrior with three equipment sets and the inventory screen on a canvas of the same
 /// host, closed until a test opens it. The view settings start as every launch sets them.
 /// </summary>
-public abstract class InventoryScreenTest : ScreenTest
+public abstract class InventoryScreenTestBase : ScreenTest
 {
-    protected InventoryScreenTest()
+    protected InventoryScreenTestBase()
     {
         PreferenceKeys.ShowAll.Set(0);
         PreferenceKeys.SortingOrder.Set(1);
