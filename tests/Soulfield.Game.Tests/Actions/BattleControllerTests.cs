@@ -4,6 +4,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Entities.ZoneFixture;
 
 // Not "...InGame.Action": that namespace would hide System.Action from every other test namespace.
@@ -16,7 +17,7 @@ public class BattleControllerTests : GameTest
 
     public BattleControllerTests()
     {
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         controller = new Node("Battle").AddComponent(new BattleController { character = character });
         character.Host!.Scenes.AddRoot(controller.Node);
     }

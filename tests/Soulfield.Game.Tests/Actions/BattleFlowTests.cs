@@ -8,7 +8,7 @@ using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 
 namespace Soulfield.Game.Tests.Actions;
@@ -19,7 +19,7 @@ public class BattleFlowTests : GameTest
 
     public BattleFlowTests()
     {
-        stage = new BattleStage();
+        stage = new PlayStage().AddBattle();
     }
 
     private Character Character => stage.character;
@@ -202,14 +202,14 @@ public class BattleFlowTests : GameTest
     [Fact]
     public void A_special_mob_win_teleports_to_the_zone_destination_after_the_wipe()
     {
-        stage.zone.destMap = PlayScene.Forest;
+        stage.zone.destMap = PlayStage.Forest;
         stage.zone.teleportDest = "gate";
 
         stage.Fight(BattleStage.Weakling());
-        Assert.Equal(PlayScene.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.Equal(PlayStage.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
         stage.play.Arrive();
 
-        Assert.Equal(PlayScene.Forest, stage.Host.Scenes.ActiveSceneName);
+        Assert.Equal(PlayStage.Forest, stage.Host.Scenes.ActiveSceneName);
         Assert.Equal(new Vector3(7, 8, 0), Character.Node.Position);
         Assert.Null(Controller.teleportDestMap);
     }

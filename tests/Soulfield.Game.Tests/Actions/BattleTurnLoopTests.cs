@@ -3,6 +3,7 @@ using InGame.Data;
 using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;
@@ -14,7 +15,7 @@ public class BattleTurnLoopTests : GameTest
 
     public BattleTurnLoopTests()
     {
-        stage = new BattleStage();
+        stage = new PlayStage().AddBattle();
         var node = new Node("Recorder");
         recorder = node.AddComponent(new TurnRecorder { buffs = stage.buffs, reaper = stage.deathReaper, host = stage.Host });
         stage.controller.displayComponentObjectList = [node];

@@ -2,6 +2,7 @@ using InGame.Data.SaveData;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Actions;
 
@@ -12,7 +13,7 @@ public class BattleTutorialTests : GameTest
 
     public BattleTutorialTests()
     {
-        stage = new BattleStage();
+        stage = new PlayStage().AddBattle();
         var canvas = new Node("Canvas");
         canvas.AddComponent<Canvas>();
         window = ModalWindowLayout.AddTo(canvas);

@@ -6,6 +6,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Actions;
 
@@ -22,7 +23,7 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
 
     public FairyFieldCustomTeleportTests()
     {
-        scene = new WalkScene();
+        scene = new PlayStage().AddWalking();
         scene.play.host.Scenes.Register(Field, BuildField);
         scene.play.host.Scenes.Register(Portals, h =>
         {
@@ -93,7 +94,7 @@ public sealed class FairyFieldCustomTeleportTests : GameTest
         Enter();
         Kill(Fairies[1]);
         Kill(Fairies[0]);
-        scene.character.Teleport(PlayScene.Forest, "gate");
+        scene.character.Teleport(PlayStage.Forest, "gate");
         scene.play.Arrive();
 
         Enter();

@@ -4,6 +4,7 @@ using InGame.Data.Item;
 using InGame.Data.Mob;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;
@@ -21,7 +22,7 @@ public sealed class InstantEncounterBossActionTests : GameTest
 
     public InstantEncounterBossActionTests()
     {
-        stage = new BattleStage();
+        stage = new PlayStage().AddBattle();
         horn = Held(Make<Material>("Horn"), 5);
         commonLayer.AddChild(new Node("Hud"));
         commonLayer.AddChild(new Node("Buttons"));

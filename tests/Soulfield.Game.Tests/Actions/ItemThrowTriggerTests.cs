@@ -6,7 +6,7 @@ using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;
@@ -30,7 +30,7 @@ public sealed class ItemThrowTriggerTests : GameTest
 
     public ItemThrowTriggerTests()
     {
-        scene = new WalkScene();
+        scene = new PlayStage().AddWalking();
         key = Held(Make<Material>("Old Key"), 3);
         pebble = Held(Make<Material>("Pebble"), 3);
         scene.Host.Scenes.Register(Shrine, h =>
@@ -66,7 +66,7 @@ public sealed class ItemThrowTriggerTests : GameTest
 
     private void Reload()
     {
-        Character.Teleport(PlayScene.Forest, "gate");
+        Character.Teleport(PlayStage.Forest, "gate");
         scene.play.Arrive();
         Enter();
     }

@@ -11,7 +11,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Content;
 
@@ -182,7 +182,7 @@ public class CommittedContentTests : GameTest
     [InlineData(EnumEntityClass.Archer, "Wooden Bow")]
     public void A_new_hero_beats_each_first_zone_mob_in_a_few_actions_so_the_mob_acts_too(EnumEntityClass characterClass, string weapon)
     {
-        var hero = CharacterFixture.Spawn(characterClass);
+        var hero = PlayStage.CharacterOnly(characterClass);
         hero.equipmentSets.Add(new EquipmentSet { weapon = (Weapon)Item(weapon) });
         hero.currentEquipmentSetIndex = 0;
         hero.ApplyItemAbilities();

@@ -8,6 +8,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.World;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using ItemAsset = InGame.Data.Item.Item;
 
@@ -126,7 +127,7 @@ public class BossEncounterTests : GameTest
     [InlineData(false, 1f)]
     public void A_boss_whose_soul_was_extracted_is_drawn_faded(bool extracted, float alpha)
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         if (extracted) character.soulExtractSaveData.AddData(BossKey.Of("Ogre"), 3);
         var node = new Node("Boss");
         var view = node.AddComponent(new SpriteView());
@@ -143,7 +144,7 @@ public class BossEncounterTests : GameTest
     [InlineData(true, 1.5f, -1, 30)]     // no zone to scale to: the template's level, with a warning
     public void Battle_level_follows_the_zone_only_when_asked(bool scale, float ratio, long zoneMax, long expected)
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         if (zoneMax >= 0) character.currentGameZone.Add(new GameZone { maxLevel = zoneMax });
         var boss = new BossEncounter { boss = ogre, scaleToZoneLevel = scale, scaleRatio = ratio };
 

@@ -1,6 +1,7 @@
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 
 namespace Soulfield.Game.Tests.Entities;
@@ -43,7 +44,7 @@ public class BossKillDataTests : GameTest
         BossKillSaveDataManager.SaveBossKillData(new Dictionary<string, bool> { ["Ogre"] = true });
         PreferenceKeys.IsContinue.Set(isContinue);
 
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
 
         Assert.Equal(1, PreferenceKeys.IsContinue.Get());
         Assert.Equal(killed, BossKillData.GetInstance().IsBossKilled("Ogre"));

@@ -3,6 +3,7 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.World;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -10,7 +11,7 @@ public sealed class CameraFollowTests : GameTest
 {
     private readonly WalkScene scene;
 
-    public CameraFollowTests() => scene = new WalkScene();
+    public CameraFollowTests() => scene = new PlayStage().AddWalking();
 
     private Node CameraNode => scene.camera.Node;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using InGame.Entity;
 using Soulfield.Engine.Animation;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -8,7 +9,7 @@ public sealed class CharacterMovementTests : GameTest
 {
     private readonly WalkScene scene;
 
-    public CharacterMovementTests() => scene = new WalkScene();
+    public CharacterMovementTests() => scene = new PlayStage().AddWalking();
 
     private Character Character => scene.character;
 

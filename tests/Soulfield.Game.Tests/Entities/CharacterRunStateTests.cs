@@ -5,6 +5,7 @@ using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.Utility;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
@@ -13,13 +14,13 @@ namespace Soulfield.Game.Tests.Entities;
 
 public class CharacterRunStateTests : GameTest
 {
-    private readonly PlayScene scene;
+    private readonly PlayStage scene;
     private readonly Character character;
 
     public CharacterRunStateTests()
     {
         RegisterSummingStats();
-        scene = new PlayScene();
+        scene = new PlayStage();
         character = scene.Spawn();
     }
 
@@ -185,13 +186,13 @@ public class CharacterRunStateTests : GameTest
         character.Node.Position = new Vector3(5, 6, 0);
         character.gold = 42;
 
-        character.SaveCharacterData(PlayScene.Forest, "gate");
+        character.SaveCharacterData(PlayStage.Forest, "gate");
         var toMap = CharacterSaveDataManager.LoadCharacterData()!;
-        Assert.Equal((PlayScene.Forest, 5f, 6f, "42"), (toMap.mapName, toMap.posX, toMap.posY, toMap.gold));
+        Assert.Equal((PlayStage.Forest, 5f, 6f, "42"), (toMap.mapName, toMap.posX, toMap.posY, toMap.gold));
 
         character.SaveCharacterData(new Vector3(9, 8, 7));
         var atBoss = CharacterSaveDataManager.LoadCharacterData()!;
-        Assert.Equal((PlayScene.Camp, 9f, 8f, 7f), (atBoss.mapName, atBoss.posX, atBoss.posY, atBoss.posZ));
+        Assert.Equal((PlayStage.Camp, 9f, 8f, 7f), (atBoss.mapName, atBoss.posX, atBoss.posY, atBoss.posZ));
         Assert.Equal(character.GetMaxStamina(), atBoss.maxStamina);
     }
 

@@ -7,15 +7,16 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 
 namespace Soulfield.Game.Tests.Entities;
 
 public class CharacterStartTests : GameTest
 {
-    private readonly PlayScene scene;
+    private readonly PlayStage scene;
 
-    public CharacterStartTests() => scene = new PlayScene();
+    public CharacterStartTests() => scene = new PlayStage();
 
     private static CharacterSaveData Record(string mapName, string characterClass = "Mage") =>
         new(new RawCharacterStat(5, 7, 11, 12, 13, 14, 15) { exp = 9 }, 3.5f, 10f, 7, 2, 4, 123, 2, 3, 0, mapName, characterClass);
@@ -77,7 +78,7 @@ public class CharacterStartTests : GameTest
     {
         PreferenceKeys.IsContinue.Set(1);
         PreferenceKeys.CharacterClassType.Set("Warrior");
-        CharacterSaveDataManager.SaveCharacterData(Record(PlayScene.Camp));
+        CharacterSaveDataManager.SaveCharacterData(Record(PlayStage.Camp));
 
         var character = scene.Spawn();
 
@@ -90,7 +91,7 @@ public class CharacterStartTests : GameTest
         Assert.All(character.equipmentSets, set => Assert.Equal((scene.staff, scene.spark), (set.weapon, set.skills[0])));
 
         scene.host.RunFrames(3);
-        Assert.Equal(PlayScene.Camp, scene.host.Scenes.ActiveSceneName);    // the record's map is the active one: no teleport
+        Assert.Equal(PlayStage.Camp, scene.host.Scenes.ActiveSceneName);    // the record's map is the active one: no teleport
     }
 
     [Fact]
@@ -98,27 +99,27 @@ public class CharacterStartTests : GameTest
     {
         PreferenceKeys.IsContinue.Set(1);
         PreferenceKeys.SceneMovementTriggerFallback.Set("gate");
-        CharacterSaveDataManager.SaveCharacterData(Record(PlayScene.Forest));
+        CharacterSaveDataManager.SaveCharacterData(Record(PlayStage.Forest));
 
         var character = scene.Spawn();
         scene.Arrive();
 
-        Assert.Equal(PlayScene.Forest, scene.host.Scenes.ActiveSceneName);
+        Assert.Equal(PlayStage.Forest, scene.host.Scenes.ActiveSceneName);
         Assert.Equal(new Vector3(7, 8, 0), character.Node.Position);
         Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
-        Assert.Equal(PlayScene.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.Equal(PlayStage.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
     }
 
     [Fact]
     public void A_marker_the_map_lacks_keeps_the_old_coordinates()
     {
         PreferenceKeys.IsContinue.Set(1);
-        CharacterSaveDataManager.SaveCharacterData(Record(PlayScene.Forest));
+        CharacterSaveDataManager.SaveCharacterData(Record(PlayStage.Forest));
 
         var character = scene.Spawn();
         scene.Arrive();
 
-        Assert.Equal(PlayScene.Forest, scene.host.Scenes.ActiveSceneName);
+        Assert.Equal(PlayStage.Forest, scene.host.Scenes.ActiveSceneName);
         Assert.Equal(new Vector3(2, 3, 0), character.Node.Position);
     }
 
@@ -201,7 +202,7 @@ public class CharacterStartTests : GameTest
         if (continuedEncounters is { } encounters)
         {
             PreferenceKeys.IsContinue.Set(1);
-            CharacterSaveDataManager.SaveCharacterData(new CharacterSaveData(new RawCharacterStat(), 1f, 1f, 25, 0, encounters, 0, 1, 1, 0, PlayScene.Camp, "Warrior"));
+            CharacterSaveDataManager.SaveCharacterData(new CharacterSaveData(new RawCharacterStat(), 1f, 1f, 25, 0, encounters, 0, 1, 1, 0, PlayStage.Camp, "Warrior"));
         }
 
         var character = scene.Spawn();

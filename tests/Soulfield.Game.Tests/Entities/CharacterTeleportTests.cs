@@ -4,6 +4,7 @@ using InGame.Entity;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -14,7 +15,7 @@ public sealed class CharacterTeleportTests : GameTest
 
     public CharacterTeleportTests()
     {
-        scene = new WalkScene();
+        scene = new PlayStage().AddWalking();
         var overlayNode = new Node("Loading");
         overlay = overlayNode.AddComponent(new LoadingLayer { loadingText = new Node("Text").AddComponent<Label>() });
         scene.Host.Scenes.KeepAcrossLoads(overlayNode);
@@ -33,11 +34,11 @@ public sealed class CharacterTeleportTests : GameTest
     [Fact]
     public void ATeleportTriggerSavesTheDestinationWithTheFallbackKeyAndTheArrivalDeletesIt()
     {
-        Character.OnTriggerEnter(TriggerTo(PlayScene.Forest, "gate"));
+        Character.OnTriggerEnter(TriggerTo(PlayStage.Forest, "gate"));
 
         Assert.Equal("gate", PreferenceKeys.SceneMovementTriggerFallback.Get());
         var before = CharacterSaveDataManager.LoadCharacterData()!;
-        Assert.Equal(PlayScene.Forest, before.mapName);
+        Assert.Equal(PlayStage.Forest, before.mapName);
         Assert.Equal((3f, 4f), (before.posX, before.posY));
         Assert.True(overlay.Node.ActiveSelf);
         Assert.False(scene.follow.funcionality);
@@ -46,7 +47,7 @@ public sealed class CharacterTeleportTests : GameTest
 
         Assert.False(PreferenceKeys.SceneMovementTriggerFallback.Exists());
         var after = CharacterSaveDataManager.LoadCharacterData()!;
-        Assert.Equal((PlayScene.Forest, 7f, 8f), (after.mapName, after.posX, after.posY));
+        Assert.Equal((PlayStage.Forest, 7f, 8f), (after.mapName, after.posX, after.posY));
         Assert.Equal(new Vector3(7f, 8f, 0f), Character.Node.Position);
         Assert.False(overlay.Node.ActiveSelf);
         Assert.True(scene.follow.funcionality);
@@ -56,7 +57,7 @@ public sealed class CharacterTeleportTests : GameTest
     [Fact]
     public void TheOverlayShowsTheLoadProgressEveryFrame()
     {
-        Character.Teleport(PlayScene.Forest, "gate");
+        Character.Teleport(PlayStage.Forest, "gate");
         var seen = new List<string> { overlay.loadingText!.text };
         while (scene.Host.Scenes.IsLoading)
         {
@@ -73,11 +74,11 @@ public sealed class CharacterTeleportTests : GameTest
     [InlineData("")]
     public void AMarkerTheMapLacksLeavesTheCharacterAtItsOldCoordinates(string triggerId)
     {
-        Character.Teleport(PlayScene.Forest, triggerId);
+        Character.Teleport(PlayStage.Forest, triggerId);
         scene.play.Arrive();
 
         Assert.Equal(new Vector3(3f, 4f, 0f), Character.Node.Position);
-        Assert.Equal(PlayScene.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
+        Assert.Equal(PlayStage.Forest, CharacterSaveDataManager.LoadCharacterData()!.mapName);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -10,8 +11,8 @@ public class CharacterTests : GameTest
     [Fact]
     public void The_first_character_keeps_the_slot_and_a_duplicate_removes_itself()
     {
-        var first = CharacterFixture.Spawn();
-        var second = CharacterFixture.Spawn(EnumEntityClass.Mage);
+        var first = PlayStage.CharacterOnly();
+        var second = PlayStage.CharacterOnly(EnumEntityClass.Mage);
 
         Assert.Same(first, Character.instance);
         Assert.True(second.IsDestroyed);
@@ -24,7 +25,7 @@ public class CharacterTests : GameTest
     [Fact]
     public void Resist_count_counts_each_listed_mob_tag()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.currentTagResists = ["Beast", "Fire"];
 
         Assert.Equal(3, character.GetResistCount(["Beast", "Beast", "Water", "Fire"]));
@@ -34,7 +35,7 @@ public class CharacterTests : GameTest
     [Fact]
     public void Accessory_locks_read_false_outside_the_list()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.accLocked = [false, true];
 
         Assert.Equal([false, true, false, false], new[] { 0, 1, 2, -1 }.Select(character.IsAccLocked));
@@ -43,7 +44,7 @@ public class CharacterTests : GameTest
     [Fact]
     public void The_record_carries_the_raw_statistics_and_the_class()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Archer);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Archer);
         character.characterStat.SetRawCharacterStat(new RawCharacterStat(12, 3, 40, 11, 12, 13, 14));
 
         Assert.True(character.SaveCharacterData());

@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Entity;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -21,7 +22,7 @@ public sealed class CharacterTouchTests : GameTest
 
     public CharacterTouchTests()
     {
-        scene = new WalkScene();
+        scene = new PlayStage().AddWalking();
         Platform.Install(Log, Platform.Preferences, Platform.Random, new PhoneAppInfo(DataPath));
     }
 

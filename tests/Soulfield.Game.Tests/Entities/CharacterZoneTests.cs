@@ -4,6 +4,7 @@ using InGame.Data.Mob;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -11,7 +12,7 @@ public sealed class CharacterZoneTests : GameTest
 {
     private readonly WalkScene scene;
 
-    public CharacterZoneTests() => scene = new WalkScene();
+    public CharacterZoneTests() => scene = new PlayStage().AddWalking();
 
     private Character Character => scene.character;
 
@@ -84,7 +85,7 @@ public sealed class CharacterZoneTests : GameTest
     {
         Character.OnTriggerEnter(Zone(10).Node);
 
-        Character.Teleport(PlayScene.Forest, "gate");
+        Character.Teleport(PlayStage.Forest, "gate");
 
         Assert.Empty(Character.currentGameZone);
         Assert.Equal("10", Character.zoneText!.text);
@@ -112,7 +113,7 @@ public sealed class CharacterZoneTests : GameTest
     public void ATaggedAreaIsNeverTakenForATeleport()
     {
         var zone = Zone(10);
-        zone.Node.AddComponent(new TeleportTrigger { destMap = PlayScene.Forest, triggerId = "gate" });
+        zone.Node.AddComponent(new TeleportTrigger { destMap = PlayStage.Forest, triggerId = "gate" });
 
         Character.OnTriggerEnter(zone.Node);
 

@@ -4,6 +4,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Tiles;
 using Soulfield.Engine.World;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Entities.ZoneFixture;
 
 namespace Soulfield.Game.Tests.Entities;
@@ -107,7 +108,7 @@ public class GameZoneTests : GameTest
     [InlineData(74, 2)]
     public void The_zone_tints_itself_whenever_the_character_updates(int level, int band)
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var zone = Live(character.Host!, new GameZone { maxLevel = 100, zoneColor = Bands() });
         Assert.Contains(zone, character.displayComponents);
 

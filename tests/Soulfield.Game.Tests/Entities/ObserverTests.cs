@@ -2,6 +2,7 @@ using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 
@@ -42,7 +43,7 @@ public class ObserverTests : GameTest
     [Fact]
     public void A_twice_registered_display_is_refreshed_twice_and_one_removal_takes_one_entry()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var twice = new Counter();
         var other = new Counter();
         character.AddDisplayComponent(twice);
@@ -66,7 +67,7 @@ public class ObserverTests : GameTest
     [Fact]
     public void A_refresh_that_throws_stops_the_rest_and_reaches_the_caller()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var after = new Counter();
         var failing = new ThrowingDisplay();
         character.displayComponents.AddRange([failing, after]);
@@ -126,7 +127,7 @@ public class ObserverTests : GameTest
     [Fact]
     public void A_display_leaves_the_character_when_destroyed_and_does_nothing_once_the_character_is_gone()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var host = character.Host!;
         var first = new Node("LevelText");
         var display = first.AddComponent<BoundDisplay>();

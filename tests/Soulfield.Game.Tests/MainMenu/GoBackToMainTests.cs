@@ -7,7 +7,7 @@ using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.MainMenu;
@@ -22,7 +22,7 @@ public class GoBackToMainTests : GameTest
 
     public GoBackToMainTests()
     {
-        character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         host = character.Host!;
         host.Scenes.Register(MenuScene, h => h.Scenes.AddRoot(new Node("MenuMarker")));
         host.Scenes.Register("Play", h => h.Scenes.AddRoot(new Node("PlayMarker")));

@@ -5,19 +5,20 @@ using InGame.Entity;
 using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.MainMenu;
 
 public class NewGameTests : ScreenTest
 {
-    private const string PlayScene = "Play";
+    private const string PlayStage = "Play";
     private readonly NewGame newGame;
     private readonly Soulfield.Engine.UI.Button button;
 
     public NewGameTests()
     {
-        Host.Scenes.Register(PlayScene, h => h.Scenes.AddRoot(new Node("PlayMarker")));
-        newGame = CanvasNode.AddComponent(new NewGame { playSceneName = PlayScene, difficulty = "hard" });
+        Host.Scenes.Register(PlayStage, h => h.Scenes.AddRoot(new Node("PlayMarker")));
+        newGame = CanvasNode.AddComponent(new NewGame { playSceneName = PlayStage, difficulty = "hard" });
         button = ButtonOn(CanvasNode, "New Game", newGame.Execute);
         Show();
     }
@@ -66,7 +67,7 @@ public class NewGameTests : ScreenTest
         Assert.Equal("hard", PreferenceKeys.Difficulty.Get());
         Assert.Equal(5, PreferenceKeys.PlayCount.Get());
 
-        Assert.True(Host.RunUntil(() => Host.Scenes.ActiveSceneName == PlayScene, maxFrames: 30));
+        Assert.True(Host.RunUntil(() => Host.Scenes.ActiveSceneName == PlayStage, maxFrames: 30));
         Assert.NotNull(Host.Scenes.Find("PlayMarker"));
     }
 

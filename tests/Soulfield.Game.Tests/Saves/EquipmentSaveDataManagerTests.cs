@@ -4,7 +4,7 @@ using InGame.Data.Item.Armor;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using ItemAsset = InGame.Data.Item.Item;
@@ -25,7 +25,7 @@ public class EquipmentSaveDataManagerTests : GameTest
         cap = ItemFixture.Held(ItemFixture.Make<Helmet>("Cap"), 1);
         ring = ItemFixture.Held(ItemFixture.Make<ItemAsset>("Ring", maxStack: 99), 20);
         slash = SkillFixture.Learn(new GeneralSkill { name = "Slash", targetCharacterClassType = EnumEntityClass.Warrior, maxUpgradeCount = 5 }, 1);
-        CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        PlayStage.CharacterOnly(EnumEntityClass.Warrior);
     }
 
     private string FilePath => $"{DataPath}/Warrior/EquipmentSaveData.enc";

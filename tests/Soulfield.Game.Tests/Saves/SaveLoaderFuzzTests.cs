@@ -8,7 +8,7 @@ using InGame.Data.Skill;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using ItemAsset = InGame.Data.Item.Item;
@@ -38,7 +38,7 @@ public class SaveLoaderFuzzTests : GameTest
         ItemFixture.Held(Ring, 1);
         ItemFixture.Held(Cap, 1);
         SkillFixture.Learn(new GeneralSkill { name = "Slash", targetCharacterClassType = EnumEntityClass.Warrior, maxUpgradeCount = 5 }, 1);
-        CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        PlayStage.CharacterOnly(EnumEntityClass.Warrior);
     }
 
     private static readonly Weapon Sword = ItemFixture.Make<Weapon>("Sword");

@@ -3,7 +3,7 @@ using InGame.Action;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Screens;
 
@@ -12,7 +12,7 @@ public class BattleScreenLayoutTests : GameTest
     [Fact]
     public void A_battle_screen_built_without_pictures_warns_of_none_and_hands_its_controller_every_widget()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var playMode = new Node(Hud.PlayModeName);
         playMode.AddComponent(new Widget().Apply(Placement.Fill()));
 

@@ -9,7 +9,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.Screens;
@@ -21,7 +21,7 @@ public class BattleScreenWidgetTests : GameTest
 
     public BattleScreenWidgetTests()
     {
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
     }
 
     private MobBattleHealthBar MobBar() => new Node("MobBar").AddComponent(new MobBattleHealthBar

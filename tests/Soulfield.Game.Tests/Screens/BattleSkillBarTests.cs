@@ -7,7 +7,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using MobAsset = InGame.Data.Mob.Mob;
 
@@ -22,7 +22,7 @@ public class BattleSkillBarTests : GameTest
 
     public BattleSkillBarTests()
     {
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         set = new EquipmentSet { setName = "Set 0" };
         character.equipmentSets = [set];
         character.currentEquipmentSetIndex = 0;

@@ -4,7 +4,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Screens;
 
@@ -27,7 +27,7 @@ public class ModalWindowTests : ScreenTest
     public ModalWindowTests()
     {
         CloseListener.closes = 0;
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         var controllerNode = Panel("ModalWindowController", CanvasNode, Vector2.Zero, new Vector2(1f, 1f));
         modalRoot = Panel("ModalWindow", controllerNode, Vector2.Zero, new Vector2(1080f, 1920f), active: false);
         var inner = Panel("InnerWindow", modalRoot, new Vector2(190f, 500f), DefaultInnerSize);

@@ -5,6 +5,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities.Npcs;
 
@@ -16,7 +17,7 @@ public sealed class NpcBumpTests : GameTest
 
     public NpcBumpTests()
     {
-        scene = new WalkScene();
+        scene = new PlayStage().AddWalking();
         var canvas = new Node("Window Canvas");
         canvas.AddComponent<Canvas>();
         window = ModalWindowLayout.AddTo(canvas);

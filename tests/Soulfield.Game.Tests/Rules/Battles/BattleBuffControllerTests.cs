@@ -3,7 +3,7 @@ using InGame.Data;
 using InGame.Data.BattleInstance;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
@@ -20,7 +20,7 @@ public class BattleBuffControllerTests : GameTest
 
     public BattleBuffControllerTests()
     {
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         effects = BattleSceneFixture.BuffRow(character);
     }
 

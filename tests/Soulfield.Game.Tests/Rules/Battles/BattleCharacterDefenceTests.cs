@@ -1,6 +1,6 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Item;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 using DamageTexts = InGame.UI.BattleDamageTextController;
@@ -19,7 +19,7 @@ public class BattleCharacterDefenceTests : GameTest
     public BattleCharacterDefenceTests()
     {
         foreach (var stat in new[] { "Attack", "Vitality", "Avoid Rate", "Avoid Damage", "Reflect Damage", "Recover by HP", "Recover by Damage" }) Stat(stat);
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         texts = BattleSceneFixture.DamageTexts(character);
     }
 

@@ -1,7 +1,7 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Item;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
@@ -18,7 +18,7 @@ public class BattleCharacterTests : GameTest
     private static BattleCharacter Hero(params ItemAbility[] lines)
     {
         foreach (var stat in new[] { "Attack", "Critical Rate", "Critical Damage", "Vitality", "Recover by HP", "Recover by Damage" }) Stat(stat);
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.currentItemAbilities = lines.ToList();
         character.UpdateAbility();
         return new BattleCharacter(character);

@@ -1,6 +1,6 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Mob;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
 using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 using MobAsset = InGame.Data.Mob.Mob;
@@ -70,7 +70,7 @@ public class BattleMobTests : GameTest
     [Fact]
     public void The_mob_takes_hits_through_its_defence_and_nothing_heals_or_buffs_it()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var effects = BattleSceneFixture.BuffRow(character);
         var texts = BattleSceneFixture.DamageTexts(character);
         var mob = Of(new MobAsset { name = "Rat", customHP = 5000, maxDefenceRatio = 4f }); // divides by 2 for a class unlike its own

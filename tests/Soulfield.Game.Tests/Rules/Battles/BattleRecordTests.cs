@@ -4,7 +4,7 @@ using InGame.Data.Skill;
 using InGame.UI;
 using InGame.Utility;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
@@ -20,7 +20,7 @@ public class BattleRecordTests : GameTest
     public BattleRecordTests()
     {
         foreach (var stat in new[] { "Attack", "Vitality", "Delay Death" }) Stat(stat);
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         character.UpdateAbility();
     }
 

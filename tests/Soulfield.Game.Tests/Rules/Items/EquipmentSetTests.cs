@@ -4,7 +4,7 @@ using InGame.Data.Item.Armor;
 using InGame.Data.Item.Group;
 using InGame.Data.Skill;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 using ItemAsset = InGame.Data.Item.Item;
@@ -17,7 +17,7 @@ public class EquipmentSetTests : GameTest
 
     private static CharacterEntity Wearer(EquipmentSet set, params bool[] locks)
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.accLocked = locks.ToList();
         character.equipmentSets.Add(set);
         return character;

@@ -2,7 +2,7 @@ using InGame.Data.Ability;
 using InGame.Data.Item;
 using InGame.Data.Item.Armor;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using ItemAsset = InGame.Data.Item.Item;
 
@@ -64,7 +64,7 @@ public class ItemCollectionTests : GameTest
     public void Removing_floors_at_zero_and_lets_the_character_drop_what_is_no_longer_held()
     {
         var blade = Held(Weapon("Blade", WeaponType.Melee), 1);
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.equipmentSets = [new EquipmentSet { weapon = blade }];
 
         inventory.RemoveItemCount(blade.itemID, 3);

@@ -1,7 +1,7 @@
 using InGame.Data;
 using InGame.Data.BattleInstance;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Battles;
 using Soulfield.Game.Tests.Rules.Items;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
@@ -20,7 +20,7 @@ public class ActiveSkillKindTests : GameTest
     public void Critical_mode_decides_whether_the_casters_critical_is_rolled(int mode, bool critical, int pityCount)
     {
         foreach (var stat in new[] { "Attack", "Critical Rate", "Critical Damage", "Vitality" }) ItemFixture.Stat(stat);
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.UpdateAbility();
         var hero = new BattleCharacter(character);
         var skill = SkillFixture.Learn(new GeneralSkill { name = "Cleave", criticalMode = mode, skillPercentDamage = 1, maxUpgradeCount = 5 }, 0);

@@ -1,6 +1,6 @@
 using InGame.Data;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using MobAsset = InGame.Data.Mob.Mob;
 
@@ -15,7 +15,7 @@ public class PassiveSwitchTests : GameTest
     public PassiveSwitchTests()
     {
         ItemFixture.Stat("Vitality");
-        var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         character.UpdateAbility(); // Vitality 10: maximum health 100
         battle = new Battle(character, mob);
     }

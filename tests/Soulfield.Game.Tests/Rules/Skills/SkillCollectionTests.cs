@@ -2,7 +2,7 @@ using InGame.Data;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Rules.Skills;
 
@@ -95,7 +95,7 @@ public class SkillCollectionTests : GameTest
     [Fact]
     public void Clearing_everything_empties_the_extra_skill_slots_of_every_set_and_saves_them()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         var basic = Active("Hit", EnumEntityClass.Warrior, true);
         var slash = Active("Slash", EnumEntityClass.Warrior, true);
         book.AddSkill(basic);

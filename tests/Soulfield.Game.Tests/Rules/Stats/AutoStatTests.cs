@@ -1,6 +1,6 @@
 using InGame.Data;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 
 namespace Soulfield.Game.Tests.Rules.Stats;
@@ -20,7 +20,7 @@ public class AutoStatTests : GameTest
     [Fact]
     public void A_class_without_settings_spends_nothing_and_minus_on_zero_still_rewrites_the_file()
     {
-        CharacterFixture.Spawn(EnumEntityClass.Mage);
+        PlayStage.CharacterOnly(EnumEntityClass.Mage);
         var manager = AutoStatManager.GetInstance();
         Assert.Equal(0, manager.GetRatio().GetSum());
 
@@ -39,12 +39,12 @@ public class AutoStatTests : GameTest
     public void Each_class_keeps_its_own_file_and_the_character_loads_its_class()
     {
         Plant(EnumEntityClass.Archer, "{\"strRatio\":1,\"endRatio\":3}");
-        var warrior = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var warrior = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         AutoStatManager.GetInstance().AdjustStat("VIT", 1);
         warrior.Node.Destroy();
         warrior.Host!.RunFrames(1);
 
-        CharacterFixture.Spawn(EnumEntityClass.Archer);
+        PlayStage.CharacterOnly(EnumEntityClass.Archer);
 
         Assert.Equal((1, 0, 0, 0, 3), Ratios(AutoStatManager.GetInstance().GetRatio()));
         Assert.False(File.Exists(AutoStatManager.PathOf(EnumEntityClass.Archer) + ".tmp"));
@@ -54,7 +54,7 @@ public class AutoStatTests : GameTest
     public void Level_ups_spend_points_by_the_loaded_ratios()
     {
         Plant(EnumEntityClass.Warrior, "{\"strRatio\":1,\"endRatio\":1}");
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var raw = character.characterStat.GetRawCharacterStat();
         raw.statPoint = 11;
 
@@ -72,7 +72,7 @@ public class AutoStatTests : GameTest
     {
         Plant(EnumEntityClass.Warrior, json);
 
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
 
         Assert.Equal((str, intl, dex, vit, end), Ratios(AutoStatManager.GetInstance().GetRatio()));
         // The manager's first use and the character's creation both read the file: count each warning once.
@@ -86,7 +86,7 @@ public class AutoStatTests : GameTest
     {
         Plant(EnumEntityClass.Warrior, json);
 
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
 
         Assert.Equal(0, AutoStatManager.GetInstance().GetRatio().GetSum());
         var aside = SaveFiles.SetAside(AutoStatManager.PathOf(EnumEntityClass.Warrior));
@@ -108,7 +108,7 @@ public class AutoStatTests : GameTest
     public void A_failed_write_keeps_the_old_file()
     {
         Plant(EnumEntityClass.Warrior, "{\"strRatio\":4}");
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
         SaveFiles.BlockWrites(AutoStatManager.PathOf(EnumEntityClass.Warrior));
 
         AutoStatManager.GetInstance().AdjustStat("STR", 1);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using InGame.Data;
 using InGame.Data.Item;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 
@@ -16,7 +16,7 @@ public class CharacterStatTests : GameTest
     [Fact]
     public void The_set_holds_raw_stats_base_values_lines_and_class_defences()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         var raw = Raw();
         character.currentItemAbilities = [Line("Strength", 4), Line("Avoid Rate", 1)];
         character.characterStat.SetRawCharacterStat(raw);
@@ -33,7 +33,7 @@ public class CharacterStatTests : GameTest
     [Fact]
     public void Attack_receives_three_equal_base_attack_contributions()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Archer);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Archer);
         character.equipmentSets = [new EquipmentSet { weapon = Weapon("Bow", WeaponType.Ranged) }];
         character.characterStat.SetRawCharacterStat(Raw());
 
@@ -112,7 +112,7 @@ public class CharacterStatTests : GameTest
     [Theory, MemberData(nameof(DefenceCases))]
     public void Defence_ratio_between_the_floor_and_the_cap(EnumEntityClass mobClass, long level, float rate, int resisted, double exponential, double extraCap, float expected)
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         character.currentTagResists = ["Beast", "Undead"];
         var tags = new[] { "Beast", "Undead", "Fish" }.Take(resisted).Append("Fish").ToArray();
         Rebuild(Raw(), ("Defence", 1000), ("Defence Formula Exponential", exponential), ("Additional Max Defence", extraCap));
@@ -123,7 +123,7 @@ public class CharacterStatTests : GameTest
     [Fact]
     public void Defence_ratio_counts_the_class_defence_that_answers_the_mob()
     {
-        CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         // Warrior: Melee Defence 0.5 x STR = 500, Magical Defence 1.5 x INT = 0.
         Rebuild(Raw(str: 1000, intl: 0), ("Defence", 500));
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using InGame.Data;
 using InGame.Data.SaveData;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 
 namespace Soulfield.Game.Tests.Rules.Stats;
@@ -111,7 +111,7 @@ public class RawCharacterStatTests : GameTest
     [Fact]
     public void Level_up_accumulates_class_levels_and_raises_the_recorded_maximum()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Mage);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Mage);
         PreferenceKeys.MaxLevel.Set(4);
         var raw = character.characterStat.GetRawCharacterStat();
         raw.SetCurrentEXP(11);
@@ -132,7 +132,7 @@ public class RawCharacterStatTests : GameTest
     [Fact]
     public void Auto_stat_spends_by_the_ratios_and_saves_even_when_nothing_is_spent()
     {
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var raw = new RawCharacterStat(1, 11, 10, 10, 10, 10, 10);
         character.characterStat.SetRawCharacterStat(raw);
         var ratios = AutoStatManager.GetInstance().GetRatio();
@@ -152,7 +152,7 @@ public class RawCharacterStatTests : GameTest
     [Fact]
     public void Without_ratios_no_point_is_spent_and_nothing_is_saved()
     {
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
         var raw = new RawCharacterStat(1, 11, 10, 10, 10, 10, 10);
 
         raw.AutoStat();

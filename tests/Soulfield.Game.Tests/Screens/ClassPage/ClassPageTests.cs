@@ -4,7 +4,7 @@ using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 
 namespace Soulfield.Game.Tests.Screens.ClassPage;
@@ -95,7 +95,7 @@ public class ClassPageTests : ScreenTest
     [Fact]
     public void Upgrading_and_degrading_move_points_and_levels_save_the_skill_file_and_reapply_passives()
     {
-        var character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        var character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         var cleave = Active("Cleave", EnumEntityClass.Warrior, required: 1, cost: 2, level: 1);
         var guard = SkillFixture.Learn(SkillFixture.Passive<GeneralPassiveSkill>("Guard", EnumEntityClass.Warrior, SkillFixture.Ability("Strength", 5)), 0);
         guard.isClassSkill = true;
@@ -155,7 +155,7 @@ public class ClassPageTests : ScreenTest
     [Fact]
     public void The_mage_page_spends_the_mage_points_while_a_warrior_plays()
     {
-        CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         var spell = Active("Spell", EnumEntityClass.Mage, required: 1, cost: 3, level: 0);
         SetClass(EnumEntityClass.Warrior, level: 5, points: 4);
         SetClass(EnumEntityClass.Mage, level: 2, points: 3);

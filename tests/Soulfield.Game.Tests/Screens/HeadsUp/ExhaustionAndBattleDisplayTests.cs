@@ -3,6 +3,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.Screens.HeadsUp;
@@ -11,7 +12,7 @@ public class ExhaustionAndBattleDisplayTests : GameTest
 {
     private readonly HudScene hud;
 
-    public ExhaustionAndBattleDisplayTests() => hud = new HudScene();
+    public ExhaustionAndBattleDisplayTests() => hud = new PlayStage().AddHud();
 
     private bool ExhaustedShown => hud.Find("EnergyExhausted").ActiveSelf;
 

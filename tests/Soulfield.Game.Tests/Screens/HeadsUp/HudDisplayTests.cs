@@ -7,6 +7,7 @@ using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 
@@ -19,7 +20,7 @@ public class HudDisplayTests : GameTest
     public HudDisplayTests()
     {
         Stat("Stamina");
-        hud = new HudScene();
+        hud = new PlayStage().AddHud();
     }
 
     private CharacterEntity Character => hud.character;

@@ -5,7 +5,7 @@ using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using Dependency = InGame.Data.ElementalTreeElement.Dependency;
 using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;
@@ -22,7 +22,7 @@ public class ElementalTreeScreenTests : ScreenTest
 
     public ElementalTreeScreenTests()
     {
-        CharacterFixture.Spawn();
+        PlayStage.CharacterOnly();
         flare = Elemental("Flare", defaultLevel: 0);
         ward = Elemental("Ward", defaultLevel: 1);
         blaze = Elemental("Blaze", defaultLevel: 0);

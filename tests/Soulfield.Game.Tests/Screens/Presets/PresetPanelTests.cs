@@ -4,6 +4,7 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Screens.HeadsUp;
 
 namespace Soulfield.Game.Tests.Screens.Presets;
@@ -12,7 +13,7 @@ public class PresetPanelTests : GameTest
 {
     private readonly HudScene hud;
 
-    public PresetPanelTests() => hud = new HudScene(setCount: 4);
+    public PresetPanelTests() => hud = new PlayStage().AddHud(setCount: 4);
 
     private Color Shade(int page, int slot) => hud.Find($"PlayMode/PresetArea/PresetPanel/Page{page}/Preset{slot}").GetComponent<Image>()!.color;
 

@@ -4,7 +4,7 @@ using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using CharacterEntity = InGame.Entity.Character;
 
@@ -23,7 +23,7 @@ public class SkillPickerTests : ScreenTest
 
     public SkillPickerTests()
     {
-        character = CharacterFixture.Spawn(EnumEntityClass.Warrior);
+        character = PlayStage.CharacterOnly(EnumEntityClass.Warrior);
         character.equipmentSets = [new EquipmentSet(), new EquipmentSet()];
         character.currentEquipmentSetIndex = 1;
         set = character.equipmentSets[1];

@@ -1,7 +1,7 @@
 using InGame.Data;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 
 namespace Soulfield.Game.Tests.Screens.StatusPages;
@@ -26,7 +26,7 @@ public class AutoStatConfigTests : ScreenTest
     public void The_buttons_change_save_and_show_the_ratios_and_a_level_up_spends_by_them()
     {
         Plant(EnumEntityClass.Warrior, "{\"strRatio\":2,\"vitRatio\":1}");
-        var character = CharacterFixture.Spawn();
+        var character = PlayStage.CharacterOnly();
         var page = AutoStatConfigLayout.AddTo(CanvasNode);
         Show();
         Assert.Equal("2 0 0 1 0", Shown(page));
@@ -58,7 +58,7 @@ public class AutoStatConfigTests : ScreenTest
         Assert.Equal("0 0 0 0 0", Shown(page));
         page.Close();
 
-        CharacterFixture.Spawn(EnumEntityClass.Mage);
+        PlayStage.CharacterOnly(EnumEntityClass.Mage);
         page.Open();
 
         Assert.Equal("0 3 1 0 0", Shown(page));

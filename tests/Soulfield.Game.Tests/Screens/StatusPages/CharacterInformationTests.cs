@@ -1,7 +1,7 @@
 using InGame.Data.Ability;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 
@@ -22,7 +22,7 @@ public class CharacterInformationTests : ScreenTest
         Register(new AdditionalStat { name = "Defence", additionalStatDependency = [new() { ability = endurance, multiplier = 2 }] });
         foreach (var name in StatNames.All.Except(["Strength", "Defence"])) Stat(name);
 
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         var raw = character.characterStat.GetRawCharacterStat();
         raw.statStr = 12_000;
         raw.statEnd = 40;

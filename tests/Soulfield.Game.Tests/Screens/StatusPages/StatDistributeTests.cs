@@ -2,7 +2,7 @@ using InGame.Data.SaveData;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
+using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 using CharacterEntity = InGame.Entity.Character;
 
@@ -16,7 +16,7 @@ public class StatDistributeTests : ScreenTest
     public StatDistributeTests()
     {
         RegisterSummingStats();
-        character = CharacterFixture.Spawn();
+        character = PlayStage.CharacterOnly();
         var raw = character.characterStat.GetRawCharacterStat();
         raw.statStr = 1_200;
         raw.statInt = 4;

@@ -4,9 +4,8 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Fixtures;
 
-namespace Soulfield.Game.Tests.Entities;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
 /// The play scene after the start teleport: the character (with a physics body) stands on the
@@ -15,14 +14,15 @@ namespace Soulfield.Game.Tests.Entities;
 /// </summary>
 public sealed class WalkScene
 {
-    public readonly PlayScene play = new();
+    public readonly PlayStage play;
     public readonly Character character;
     public readonly Camera camera;
     public readonly FollowCharacter follow;
     public readonly Node panel;
 
-    public WalkScene()
+    internal WalkScene(PlayStage play)
     {
+        this.play = play;
         character = play.Spawn();
         play.Arrive();
         character.Node.AddComponent(new Body());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using InGame.Data;
 using InGame.Data.Item;
+using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.Entity;
 using Soulfield.Engine.Core;
@@ -9,14 +10,16 @@ using Soulfield.Engine.UI;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
-namespace Soulfield.Game.Tests.Entities;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
-/// A host whose active scene is "Camp", with the two start maps and "Forest_001" registered; each
-/// map has the destination markers "test000" at (3, 4) and "gate" at (7, 8). The three default
-/// weapons are registered items and the three default skills are in the skill book.
+/// The hand-made play scene: a host whose active scene is "Camp", with the two start maps and
+/// "Forest_001" registered; each map has the destination markers "test000" at (3, 4) and "gate"
+/// at (7, 8). The three default weapons are registered items and the three default skills are in
+/// the skill book. A test adds the parts it needs: walking (<see cref="AddWalking"/>), the HUD
+/// (<see cref="AddHud"/>) or the battle screen (<see cref="AddBattle"/>), each on this one host.
 /// </summary>
-public sealed class PlayScene
+public sealed class PlayStage
 {
     public const string Camp = "Camp";
     public const string Forest = "Forest_001";
@@ -29,7 +32,7 @@ public sealed class PlayScene
     public readonly GeneralSkill spark = SkillFixture.Learn(new GeneralSkill { name = "Spark", targetCharacterClassType = EnumEntityClass.Mage }, 1);
     public readonly GeneralSkill shot = SkillFixture.Learn(new GeneralSkill { name = "Shot", targetCharacterClassType = EnumEntityClass.Archer }, 1);
 
-    public PlayScene()
+    public PlayStage()
     {
         var inventory = ItemCollection.GetInstance();
         foreach (var weapon in new[] { sword, staff, bow }) inventory.AddItem(weapon);
@@ -65,6 +68,26 @@ public sealed class PlayScene
             gameSpeedText = new Node("Speed").AddComponent<Label>(),
         });
         host.Scenes.KeepAcrossLoads(node);
+        return character;
+    }
+
+    /// <summary>The character moved along by a player's pointer, a camera following it, and a canvas panel to press on.</summary>
+    public WalkScene AddWalking() => new(this);
+
+    /// <summary>The HUD as its layout builds it, for a character of <paramref name="setCount"/> sets.</summary>
+    public HudScene AddHud(int setCount = 3) => new(this, setCount);
+
+    /// <summary>The battle screen as its layout builds it, the character in a zone with energy to fight.</summary>
+    public BattleStage AddBattle() => new(this);
+
+    /// <summary>A live character alone in a fresh host's active scene, created with <paramref name="characterClass"/> as the chosen class.</summary>
+    public static Character CharacterOnly(EnumEntityClass characterClass = EnumEntityClass.Warrior)
+    {
+        PreferenceKeys.CharacterClassType.Set(characterClass.ToString());
+        var host = EngineHost.Create();
+        var node = new Node("Character");
+        var character = node.AddComponent<Character>();
+        host.Scenes.AddRoot(node);
         return character;
     }
 

@@ -8,11 +8,9 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Entities;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
-namespace Soulfield.Game.Tests.Actions;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
 /// The play scene with the battle screen its layout builds (without pictures): the character
@@ -24,15 +22,16 @@ public sealed class BattleStage
 {
     public const int EnergyRate = 10;
 
-    public readonly PlayScene play = new();
+    public readonly PlayStage play;
     public readonly Character character;
     public readonly GameZone zone = new() { energyRate = EnergyRate };
     public readonly BattleController controller;
     public readonly BattleBuffController buffs;
     public readonly Debuff deathReaper = new() { name = "Death Reaper", duration = -1 };
 
-    public BattleStage()
+    internal BattleStage(PlayStage play)
     {
+        this.play = play;
         foreach (var stat in new[] { "Attack", "Vitality", "Stamina" }) Stat(stat);
         character = play.Spawn();
         play.Arrive();

@@ -3,11 +3,9 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Entities;
-using Soulfield.Game.Tests.Fixtures;
 using CharacterEntity = InGame.Entity.Character;
 
-namespace Soulfield.Game.Tests.Screens.HeadsUp;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
 /// The play scene with a character of three sets ("Set 0" to "Set 2") carrying a sprite, and the
@@ -15,14 +13,15 @@ namespace Soulfield.Game.Tests.Screens.HeadsUp;
 /// </summary>
 public sealed class HudScene
 {
-    public readonly PlayScene scene = new();
+    public readonly PlayStage scene;
     public readonly CharacterEntity character;
     public readonly SpriteView sprite;
     public readonly Node canvas = new("Canvas");
     public readonly InGame.UI.Hud hud;
 
-    public HudScene(int setCount = 3)
+    internal HudScene(PlayStage scene, int setCount)
     {
+        this.scene = scene;
         character = scene.Spawn(setCount);
         // The character's start may move it to its start map: that load would sweep the canvas away.
         scene.Arrive();
