@@ -17,10 +17,6 @@ namespace Soulfield.Game.Tests.Robustness;
 /// </summary>
 public sealed class ContinuedRunTests : RestartedGameTest
 {
-    private static Character Character => Character.GetInstance()!;
-
-    private BattleController Controller => BattleController.GetInstance()!;
-
     private void NewRun(string difficulty)
     {
         Start();
@@ -60,7 +56,7 @@ public sealed class ContinuedRunTests : RestartedGameTest
         Find("Continue");
     }
 
-    private static void Place(Vector3 at) => Character.Node.GetComponent<Body>()!.Place(new Vector2(at.X, at.Y));
+    private void Place(Vector3 at) => Character.Node.GetComponent<Body>()!.Place(new Vector2(at.X, at.Y));
 
     // The start map's boss stands where the glade has open ground: a record saved there belongs to the glade only.
     [Theory]

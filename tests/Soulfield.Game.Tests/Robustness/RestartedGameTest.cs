@@ -8,8 +8,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
-using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Content;
 using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Robustness;
@@ -19,11 +17,8 @@ namespace Soulfield.Game.Tests.Robustness;
 /// pointer pressing its buttons. <see cref="PlayARun"/> leaves every save file and the preferences
 /// file: a fight won, stat points, a perk, the run left for the main menu keeping it.
 /// </summary>
-public abstract class RestartedGameTest : GameTest
+public abstract class RestartedGameTest : RunTest
 {
-    protected static readonly string CommittedContent = Path.Combine(RepositoryFolder.Root, "content");
-    protected GameHost host = EngineHost.Create();
-
     /// <summary>The content folder the game starts on; a test that damages content points it at a copy.</summary>
     protected string ContentPath { get; set; } = CommittedContent;
 
@@ -67,17 +62,6 @@ public abstract class RestartedGameTest : GameTest
         if (ContentPath != CommittedContent) Directory.Delete(ContentPath, recursive: true);
         base.Dispose();
     }
-
-    protected IEnumerable<Node> Buttons() =>
-        host.Scenes.Roots.Concat(host.Scenes.KeptRoots).SelectMany(r => r.GetComponentsInChildren<Button>()).Select(b => b.Node).Where(n => n.ActiveInHierarchy);
-
-    protected Node Find(string name)
-    {
-        Assert.True(host.RunUntil(() => Buttons().Any(n => n.Name == name) && !host.Scenes.IsLoading, maxFrames: 600), $"no \"{name}\" to tap");
-        return Buttons().First(n => n.Name == name);
-    }
-
-    protected void Tap(Node node) => PointerDriver.Tap(host, node);
 
     protected void WaitForRun()
     {

@@ -5,12 +5,10 @@ using InGame.Entity;
 using InGame.Entity.NPC;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.Content;
 using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
@@ -19,15 +17,8 @@ using ItemAsset = InGame.Data.Item.Item;
 namespace Soulfield.Game.Tests.World;
 
 /// <summary>A new run on the committed maps, walked through physics: the camp's people, the signpost, and the road to Duskwood Glade and back.</summary>
-public sealed class MapObjectsPlayTests : GameTest
+public sealed class MapObjectsPlayTests : RunTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = EngineHost.Create();
-
-    public MapObjectsPlayTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
-
-    private Character Character => Character.GetInstance()!;
-
     private ModalWindowController Window => ModalWindowController.GetInstnace()!;
 
     private bool WindowOpen => Window.modalWindow!.ActiveInHierarchy;
@@ -41,8 +32,6 @@ public sealed class MapObjectsPlayTests : GameTest
         host.RunFrames(3);
         FirstRunTutorial.Close();
     }
-
-    private void Tap(Node widget) => PointerDriver.Tap(host, widget);
 
     /// <summary>Walks through physics towards each point in turn, a tenth of a cell a frame, until there or <paramref name="until"/> holds.</summary>
     private void Walk(Func<bool> until, params Vector2[] points)

@@ -1,29 +1,21 @@
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Content;
 using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
 /// <summary>The whole road a player takes: New Game, the play menu's way back to the main menu keeping the run, and Continue.</summary>
-public sealed class RunRoundTripTests : GameTest
+public sealed class RunRoundTripTests : RunTest
 {
-    private readonly GameHost host = EngineHost.Create();
-
-    public RunRoundTripTests() =>
-        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Path.Combine(RepositoryFolder.Root, "content")));
-
-    private Node? Visible(string name) =>
-        host.Scenes.Roots.Concat(host.Scenes.KeptRoots).SelectMany(r => r.GetComponentsInChildren<Button>()).Select(b => b.Node).FirstOrDefault(n => n.Name == name);
+    private Node? Visible(string name) => Buttons().FirstOrDefault(n => n.Name == name);
 
     private void Tap(string name)
     {
         Assert.True(host.RunUntil(() => Visible(name) is not null && !host.Scenes.IsLoading, maxFrames: 200), $"no \"{name}\" to tap");
-        PointerDriver.Tap(host, Visible(name)!);
+        Tap(Visible(name)!);
     }
 
     [Fact]

@@ -2,29 +2,22 @@ using System.Numerics;
 using InGame.Entity;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Content;
 using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
 /// <summary>The committed start maps, headless, and the road from the menu's New Game into the first one.</summary>
-public sealed class StartMapTests : GameTest
+public sealed class StartMapTests : RunTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = EngineHost.Create();
-
-    public StartMapTests() => Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
-
     [Theory]
     [InlineData(Character.NormalStartMap)]
     [InlineData(Character.HardStartMap)]
     public void A_start_map_builds_its_zones_marker_walls_and_boss(string map)
     {
-        Assert.Contains(map, MapScenes.RegisterAll(host, Content));
+        Assert.Contains(map, MapScenes.RegisterAll(host, CommittedContent));
         host.Scenes.Load(map);
 
         var grid = host.Scenes.Find(Character.GridObject)!;
