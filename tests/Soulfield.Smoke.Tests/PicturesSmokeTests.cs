@@ -38,9 +38,7 @@ public class PicturesSmokeTests
         var (_, p) = GameProcess.Screenshot(PlayMenuScene.PerkTreeName, frames: 150);
 
         // The tree area hangs under the page's element tabs, in the menu's pages between its top bar and its tabs.
-        var pageTop = CanvasSize.Height - PlayMenu.TopBarHeight;
-        var tree = new RectF((CanvasSize.Width - ElementalTreeLayout.TreeSize) / 2f, pageTop - ElementalTreeLayout.TabHeight - 20f - ElementalTreeLayout.TreeSize,
-            ElementalTreeLayout.TreeSize, ElementalTreeLayout.TreeSize);
+        var tree = ElementalTreeLayout.TreeArea.In(OnCanvas(PlayMenu.PagesArea));
         var lit = Blobs(p, tree, c => Near(c, ElementalTreeLayout.UnlockedColor, 12));
         Assert.True(lit.Count == 1 && lit[0].Width >= 40, $"the unlocked perk is no lit plate: {string.Join(", ", lit)}");
         // Plates: the unlocked one, the open ones and the locked ones, each a square blob unless two touch
@@ -58,7 +56,7 @@ public class PicturesSmokeTests
         var (_, p) = GameProcess.Screenshot(PlacedRunScene.AltarWindowName, frames: 200);
 
         var altar = StartMap.ObjectOfClass("Altar");
-        var inner = new System.Numerics.Vector2(altar.Properties.GetInt("modalWidth"), altar.Properties.GetInt("modalHeight") + 400);
+        var inner = new System.Numerics.Vector2(altar.Properties.GetInt("modalWidth"), altar.Properties.GetInt("modalHeight") + ModalWindowController.TitleAndButtonsHeight);
         var window = new RectF((CanvasSize.Width - inner.X) / 2f, (CanvasSize.Height - inner.Y) / 2f, inner.X, inner.Y);
         Assert.True(p.Count(window, c => Near(c, RequirementCount.Missing, 60)) > 40, "no count in red in the altar's window");
     }

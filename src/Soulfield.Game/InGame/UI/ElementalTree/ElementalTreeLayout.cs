@@ -22,6 +22,8 @@ public static class ElementalTreeLayout
     public const float TabHeight = 110f;
     // The outer ring of the content's trees is 430 from the centre: the tree fits the screen's width with its nodes.
     public const float TreeSize = 960f;
+    /// <summary>Where the tree lies: under the element tabs, centred across the page.</summary>
+    public static readonly Placement TreeArea = Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 20f)), new Vector2(TreeSize, TreeSize));
     /// <summary>The largest node and main icon the page draws; the trees' rings may ask for smaller ones.</summary>
     public const float LargestNodeSize = 88f;
     public const float LargestMainIconSize = 140f;
@@ -41,7 +43,7 @@ public static class ElementalTreeLayout
         var nodeSize = MathF.Floor(ElementalTreeSpacing.NodeSize(trees, LargestNodeSize, NodeGap));
         var iconSize = MathF.Floor(ElementalTreeSpacing.MainIconSize(trees, nodeSize, LargestMainIconSize, NodeGap));
         var centre = new Vector2(0.5f, 0.5f);
-        var area = ScreenKit.Child(page, "TreeArea", Placement.At(new Vector2(0.5f, 1f), new Vector2(0f, -(TabHeight + 20f)), new Vector2(TreeSize, TreeSize))).Node;
+        var area = ScreenKit.Child(page, "TreeArea", TreeArea).Node;
         var mainIcon = ScreenKit.Picture(area, "MainIcon", Placement.At(centre, Vector2.Zero, new Vector2(iconSize, iconSize)));
         var orbitLayer = ScreenKit.Child(area, "OrbitLayer", Placement.Fill());
         var lineLayer = ScreenKit.Child(area, "LineLayer", Placement.Fill());

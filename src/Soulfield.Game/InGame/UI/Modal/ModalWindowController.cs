@@ -18,7 +18,7 @@ public sealed class ModalWindowController : Component
     public const string ConfirmButtonName = "ConfirmButton";
 
     // The margin the window adds around a caller's content height (title bar and close row).
-    private const float TitleAndButtonsHeight = 400f;
+    public const float TitleAndButtonsHeight = 400f;
 
     private static ModalWindowController? instance;
 
