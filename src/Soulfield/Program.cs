@@ -11,4 +11,5 @@ if (ContentCheckCommand.Matches(args)) return ContentCheckCommand.Run(args, Desk
 return DesktopBackend.Run(args,
     (host, scene) => SoulfieldGame.Boot(host, scene, scene is null ? null : CheckScenes.Register),
     (scene, content) => SoulfieldGame.IsScene(scene, content, CheckScenes.Register),
-    SoulfieldGame.Prepare);
+    SoulfieldGame.Prepare,
+    ContentCheckCommand.UsageLine);

@@ -20,16 +20,19 @@ public static class DesktopBackend
     /// Runs the game. <paramref name="boot"/> registers the scenes and loads the first one, or
     /// the one named by "--scene" when it is given; <paramref name="isScene"/> (a scene name and
     /// the content folder) tells a name "--scene" may give before anything is opened or written;
-    /// <paramref name="prepare"/> starts work that needs no window, while the window opens.
-    /// Returns the process exit code.
+    /// <paramref name="prepare"/> starts work that needs no window, while the window opens;
+    /// <paramref name="moreUsage"/> lists the options the executable answers itself, below the
+    /// window's own in the usage text. Returns the process exit code.
     /// </summary>
-    public static int Run(string[] args, Action<GameHost, string?> boot, Func<string, string, bool>? isScene = null, Action? prepare = null)
+    public static int Run(string[] args, Action<GameHost, string?> boot, Func<string, string, bool>? isScene = null, Action? prepare = null,
+        string? moreUsage = null)
     {
         var options = DesktopOptions.Parse(args, out var error);
         if (options == null)
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(DesktopOptions.Usage);
+            if (moreUsage is not null) Console.Error.WriteLine(moreUsage);
             return ExitBadCommandLine;
         }
         // Before the data folder, its log and the window: a mistyped name leaves nothing behind.

@@ -13,6 +13,11 @@ public static class ContentCheckCommand
     public const string Option = "--check-content";
     public const string Code = "SFC001";
 
+    /// <summary>The option's line in the executable's usage text, in the column layout of the window's options.</summary>
+    public const string UsageLine =
+        "  --check-content [DIR]     check the content folder DIR (the game's own by default) and open no window;\n" +
+        "                            exit 0 when it is clean, 1 with its problems; goes with no other option";
+
     public static bool Matches(IReadOnlyList<string> args) => args.Contains(Option);
 
     public static int Run(IReadOnlyList<string> args, string defaultContentRoot, TextWriter output, TextWriter error)
