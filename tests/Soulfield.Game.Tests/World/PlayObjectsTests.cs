@@ -5,24 +5,19 @@ using InGame.UI;
 using Initialize;
 using Soulfield.Engine.Animation;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
-public sealed class PlayObjectsTests : GameTest
+public sealed class PlayObjectsTests : RunTest
 {
-    private static readonly string Art = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = EngineHost.Create();
-
     public PlayObjectsTests()
     {
         // The figure pictures come from the committed art; the map is the small fixture, as the normal start map.
-        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Art));
         var maps = Path.Combine(DataPath, "content");
         MapFixture.Write(Path.Combine(maps, MapScenes.Folder), Character.NormalStartMap, MapFixture.Map());
         MapScenes.RegisterAll(host, maps);
@@ -82,7 +77,7 @@ public sealed class PlayObjectsTests : GameTest
     [InlineData(true, 0f, 0f, "warrior_down_0")]
     public void The_figure_faces_where_it_walks_and_keeps_that_facing_when_it_stops(bool idle, float dx, float dy, string frame)
     {
-        var controller = FigureAnimation.Build(Art, "warrior")!;
+        var controller = FigureAnimation.Build(CommittedContent, "warrior")!;
         var animator = new Animator { controller = controller };
         animator.SetBool("isIdle", idle);
         animator.SetFloat("deltaX", dx);

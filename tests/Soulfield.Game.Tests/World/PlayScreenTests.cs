@@ -2,26 +2,20 @@ using System.Numerics;
 using InGame.Entity;
 using InGame.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Rendering;
-using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Content;
+using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;
 
 /// <summary>The play screen of a run on the committed start map, headless: the HUD around the field and the camera over the map.</summary>
-public sealed class PlayScreenTests : GameTest
+public sealed class PlayScreenTests : RunTest
 {
-    private static readonly string Content = Path.Combine(RepositoryFolder.Root, "content");
-    private readonly GameHost host = EngineHost.Create();
-
     public PlayScreenTests()
     {
-        Platform.Install(Log, Platform.Preferences, Platform.Random, new HeadlessAppInfo(DataPath, Content));
-        MapScenes.RegisterAll(host, Content);
+        MapScenes.RegisterAll(host, CommittedContent);
         host.Scenes.Load(Character.NormalStartMap);
         Assert.True(host.RunUntil(() => !host.Scenes.IsLoading && Character.GetInstance() is not null, maxFrames: 120));
         host.RunFrames(2);
