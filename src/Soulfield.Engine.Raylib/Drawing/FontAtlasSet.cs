@@ -167,7 +167,22 @@ internal sealed class FontAtlasSet : ITextMetrics, IDisposable
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         if (HasWhiteCell(font.Texture)) atlasesWithWhiteCell.Add(font.Texture.Id);
         if (InCodepointOrder(font)) atlasesInCodepointOrder.Add(font.Texture.Id);
+        FreeGlyphPictures(font);
         return font;
+    }
+
+    /// <summary>
+    /// raylib keeps a copy of every glyph's picture beside the atlas, for drawing text into images on
+    /// the processor; text here is only drawn from the atlas, so the copies go (unloading the font
+    /// later frees nothing twice: a freed picture is left empty).
+    /// </summary>
+    private static unsafe void FreeGlyphPictures(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     private unsafe bool InCodepointOrder(Font font)
