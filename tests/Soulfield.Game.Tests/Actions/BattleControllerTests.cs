@@ -4,7 +4,6 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.Entities;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Entities.ZoneFixture;
 
 // Not "...InGame.Action": that namespace would hide System.Action from every other test namespace.

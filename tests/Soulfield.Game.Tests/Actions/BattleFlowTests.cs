@@ -8,7 +8,6 @@ using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 
 namespace Soulfield.Game.Tests.Actions;

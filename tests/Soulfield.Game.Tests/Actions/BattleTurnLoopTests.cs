@@ -3,7 +3,6 @@ using InGame.Data;
 using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;

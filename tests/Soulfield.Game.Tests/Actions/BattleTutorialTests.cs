@@ -2,7 +2,6 @@ using InGame.Data.SaveData;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Actions;
 

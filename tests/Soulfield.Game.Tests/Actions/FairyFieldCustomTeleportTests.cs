@@ -6,7 +6,6 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Tests.Entities;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Actions;
 

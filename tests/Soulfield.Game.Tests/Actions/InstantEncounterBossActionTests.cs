@@ -4,7 +4,6 @@ using InGame.Data.Item;
 using InGame.Data.Mob;
 using InGame.Data.SaveData;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;

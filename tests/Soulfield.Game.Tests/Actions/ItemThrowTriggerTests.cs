@@ -6,7 +6,6 @@ using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 
 namespace Soulfield.Game.Tests.Actions;

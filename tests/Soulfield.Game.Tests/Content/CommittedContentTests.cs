@@ -11,7 +11,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Content;
 

@@ -8,7 +8,6 @@ using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using ItemAsset = InGame.Data.Item.Item;
 

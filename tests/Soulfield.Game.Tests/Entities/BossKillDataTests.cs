@@ -1,7 +1,6 @@
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 
 namespace Soulfield.Game.Tests.Entities;

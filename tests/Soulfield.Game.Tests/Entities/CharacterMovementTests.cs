@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Entity;
 using Soulfield.Engine.Animation;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 

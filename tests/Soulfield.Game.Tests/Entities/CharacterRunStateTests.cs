@@ -5,7 +5,6 @@ using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using InGame.Utility;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;

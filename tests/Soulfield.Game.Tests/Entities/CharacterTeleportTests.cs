@@ -4,7 +4,6 @@ using InGame.Entity;
 using Initialize;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 

@@ -2,7 +2,6 @@ using InGame.Data;
 using InGame.Data.SaveData;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 

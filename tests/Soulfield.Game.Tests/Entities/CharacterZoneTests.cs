@@ -4,7 +4,6 @@ using InGame.Data.Mob;
 using InGame.Entity;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 

@@ -4,7 +4,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Tiles;
 using Soulfield.Engine.World;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Entities.ZoneFixture;
 
 namespace Soulfield.Game.Tests.Entities;

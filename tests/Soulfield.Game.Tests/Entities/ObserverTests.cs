@@ -2,7 +2,6 @@ using InGame.Entity;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities;
 

@@ -7,7 +7,6 @@ using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using CharacterEntity = InGame.Entity.Character;
 
 namespace Soulfield.Game.Tests.MainMenu;

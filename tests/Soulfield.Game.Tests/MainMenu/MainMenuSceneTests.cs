@@ -8,7 +8,6 @@ using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Boot;
 using Soulfield.Game.Tests.Content;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.MainMenu;
 

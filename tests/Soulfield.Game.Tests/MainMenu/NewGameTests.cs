@@ -5,7 +5,6 @@ using InGame.Entity;
 using Main.Action;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.MainMenu;
 

@@ -8,7 +8,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.Storage;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Robustness;
 

@@ -4,7 +4,6 @@ using InGame.Data.Item.Armor;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using ItemAsset = InGame.Data.Item.Item;

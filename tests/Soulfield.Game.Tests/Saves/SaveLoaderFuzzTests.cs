@@ -8,7 +8,6 @@ using InGame.Data.Skill;
 using InGame.Utility;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using ItemAsset = InGame.Data.Item.Item;

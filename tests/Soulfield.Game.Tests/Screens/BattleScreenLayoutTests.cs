@@ -3,7 +3,6 @@ using InGame.Action;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Screens;
 

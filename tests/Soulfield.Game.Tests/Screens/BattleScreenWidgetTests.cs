@@ -9,7 +9,6 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.Screens;

@@ -4,7 +4,6 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Screens;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using InGame.Action;
 using InGame.Entity;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.World;
 

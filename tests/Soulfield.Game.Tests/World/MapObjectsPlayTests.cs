@@ -9,7 +9,6 @@ using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
 using Soulfield.Engine.UI;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 using ItemAsset = InGame.Data.Item.Item;

@@ -1,7 +1,6 @@
 using InGame.Entity;
 using Soulfield.Checks;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.World;
 

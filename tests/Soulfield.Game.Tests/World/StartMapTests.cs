@@ -4,7 +4,6 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.World;
 
 namespace Soulfield.Game.Tests.World;

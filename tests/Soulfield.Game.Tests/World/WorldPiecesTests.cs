@@ -10,7 +10,6 @@ using Soulfield.Engine.Physics;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.World;
 using Soulfield.Game.Content;
-using Soulfield.Game.Tests.Fixtures;
 using ItemAsset = InGame.Data.Item.Item;
 
 namespace Soulfield.Game.Tests.World;

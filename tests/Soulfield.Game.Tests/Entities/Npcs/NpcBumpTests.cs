@@ -5,7 +5,6 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Physics;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Entities.Npcs;
 

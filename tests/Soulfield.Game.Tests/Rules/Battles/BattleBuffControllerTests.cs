@@ -3,7 +3,6 @@ using InGame.Data;
 using InGame.Data.BattleInstance;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using Soulfield.Game.Tests.Rules.Skills;
 using BuffAsset = InGame.Data.BattleEffect.Buff;

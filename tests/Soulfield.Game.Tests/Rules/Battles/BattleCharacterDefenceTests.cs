@@ -1,6 +1,5 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Item;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 using DamageTexts = InGame.UI.BattleDamageTextController;

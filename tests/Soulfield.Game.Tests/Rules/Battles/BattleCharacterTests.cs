@@ -1,7 +1,6 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Item;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 

@@ -1,6 +1,5 @@
 using InGame.Data.BattleInstance;
 using InGame.Data.Mob;
-using Soulfield.Game.Tests.Fixtures;
 using BuffAsset = InGame.Data.BattleEffect.Buff;
 using DebuffAsset = InGame.Data.BattleEffect.Debuff;
 using MobAsset = InGame.Data.Mob.Mob;

@@ -4,7 +4,6 @@ using InGame.Data.Skill;
 using InGame.UI;
 using InGame.Utility;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;

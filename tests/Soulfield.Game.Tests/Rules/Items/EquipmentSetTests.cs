@@ -4,7 +4,6 @@ using InGame.Data.Item.Armor;
 using InGame.Data.Item.Group;
 using InGame.Data.Skill;
 using Soulfield.Engine.Core;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 using ItemAsset = InGame.Data.Item.Item;

@@ -2,7 +2,6 @@ using InGame.Data.Ability;
 using InGame.Data.Item;
 using InGame.Data.Item.Armor;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using ItemAsset = InGame.Data.Item.Item;
 

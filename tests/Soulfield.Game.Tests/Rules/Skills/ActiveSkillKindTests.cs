@@ -1,7 +1,6 @@
 using InGame.Data;
 using InGame.Data.BattleInstance;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Battles;
 using Soulfield.Game.Tests.Rules.Items;
 using BuffAsset = InGame.Data.BattleEffect.Buff;

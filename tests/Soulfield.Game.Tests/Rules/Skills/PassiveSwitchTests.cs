@@ -1,6 +1,5 @@
 using InGame.Data;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Items;
 using MobAsset = InGame.Data.Mob.Mob;
 

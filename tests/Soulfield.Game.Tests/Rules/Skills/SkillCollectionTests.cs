@@ -2,7 +2,6 @@ using InGame.Data;
 using InGame.Data.Item;
 using InGame.Data.SaveData;
 using InGame.Data.Skill;
-using Soulfield.Game.Tests.Fixtures;
 
 namespace Soulfield.Game.Tests.Rules.Skills;
 

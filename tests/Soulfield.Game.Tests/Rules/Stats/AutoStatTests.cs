@@ -1,6 +1,5 @@
 using InGame.Data;
 using Soulfield.Engine.Services;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Saves;
 
 namespace Soulfield.Game.Tests.Rules.Stats;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data;
 using InGame.Data.Item;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using InGame.Data;
 using InGame.Data.SaveData;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 
 namespace Soulfield.Game.Tests.Rules.Stats;

@@ -4,7 +4,6 @@ using InGame.Data.SaveData;
 using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 
 namespace Soulfield.Game.Tests.Screens.ClassPage;

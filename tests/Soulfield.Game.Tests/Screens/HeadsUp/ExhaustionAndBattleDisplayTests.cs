@@ -3,7 +3,6 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using MobAsset = InGame.Data.Mob.Mob;
 
 namespace Soulfield.Game.Tests.Screens.HeadsUp;

@@ -5,7 +5,6 @@ using InGame.Data.Skill;
 using InGame.UI;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Rules.Skills;
 using Dependency = InGame.Data.ElementalTreeElement.Dependency;
 using Perk = InGame.Data.SaveData.ElementalSoulSaveData.Perk;

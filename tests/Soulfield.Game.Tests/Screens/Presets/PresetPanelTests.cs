@@ -4,7 +4,6 @@ using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Rendering;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using Soulfield.Game.Tests.Screens.HeadsUp;
 
 namespace Soulfield.Game.Tests.Screens.Presets;

@@ -1,7 +1,6 @@
 using InGame.Data;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 
 namespace Soulfield.Game.Tests.Screens.StatusPages;

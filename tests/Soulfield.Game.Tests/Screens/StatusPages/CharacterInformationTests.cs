@@ -1,7 +1,6 @@
 using InGame.Data.Ability;
 using InGame.UI;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Items.ItemFixture;
 using CharacterEntity = InGame.Entity.Character;
 

@@ -2,7 +2,6 @@ using InGame.Data.SaveData;
 using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
-using Soulfield.Game.Tests.Fixtures;
 using static Soulfield.Game.Tests.Rules.Stats.StatFixture;
 using CharacterEntity = InGame.Entity.Character;
 
