@@ -3,7 +3,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.UI;
 
-namespace Soulfield.Game.Tests;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
 /// A game test with a headless host and one canvas, and a pointer that taps widgets the way a
