@@ -1,5 +1,6 @@
 using InGame.Action;
 using InGame.Entity;
+using InGame.UI;
 using Soulfield.Engine.Core;
 using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
@@ -36,6 +37,29 @@ public abstract class RunTest : GameTest
     }
 
     protected void Tap(Node node) => PointerDriver.Tap(host, node);
+
+    /// <summary>Waits until the run stands in a zone of its map with no load in flight, then two frames more, and closes a page the run opened.</summary>
+    protected void WaitForRun()
+    {
+        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
+        host.RunFrames(2);
+        var window = ModalWindowController.GetInstnace();
+        if (window?.modalWindow?.ActiveSelf == true) window.CloseWindow();
+    }
+
+    /// <summary>New Game (normal) pressed on the main menu, and the run it starts.</summary>
+    protected void StartNewRun()
+    {
+        Tap(Find("NewGame Normal"));
+        WaitForRun();
+    }
+
+    /// <summary>Continue pressed on the main menu, and the run it brings back.</summary>
+    protected void ContinueRun()
+    {
+        Tap(Find("Continue"));
+        WaitForRun();
+    }
 
     protected void WaitFor(Node button) => Assert.True(host.RunUntil(() => button.ActiveInHierarchy, maxFrames: 20_000), $"{button.Name} never showed");
 

@@ -22,8 +22,7 @@ public sealed class LogFromSavedTextTests : RestartedGameTest
         Start();
         using var file = new RollingFileLog(logs);
         Platform.Install(new CompositeLog(Log, file, new ConsoleLog(console)), Platform.Preferences, Platform.Random, Platform.AppInfo);
-        Tap(Find("Continue"));
-        WaitForRun();
+        ContinueRun();
 
         var written = File.ReadAllText(Path.Combine(logs, RollingFileLog.DefaultFileName), Encoding.UTF8);
         Assert.InRange(written.Length, 1, 64 * 1024);

@@ -44,8 +44,7 @@ public sealed class MainMenuRestartTests : RestartedGameTest
             foreach (var name in new[] { "LastPages", "NextPage", "FirstPages", "PreviousPage", "Difficulty", "SoulLevel" }) Tap(Find(name));
             Tap(Find("Statistics Back"));
         }
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
+        StartNewRun();
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
     }
 
@@ -71,8 +70,7 @@ public sealed class MainMenuRestartTests : RestartedGameTest
     {
         PlayARun();
         Tap(Find("Class Mage"));
-        Tap(Find("Continue"));
-        WaitForRun();
+        ContinueRun();
 
         var character = Character.GetInstance()!;
         Assert.Equal((EnumEntityClass.Warrior, "Wooden Sword"), (character.characterClass, character.GetCurrentEquipmentSet()?.weapon?.name));

@@ -36,8 +36,7 @@ public sealed class ResetAllTests : RestartedGameTest
         Tap(Find("Tab Reset"));
         for (var press = 0; press < Main.UI.Statistics.SaveDataDisplay.PressesToReset; press++) Tap(Find(Main.UI.Statistics.ResetPageLayout.ButtonName));
         Assert.False(Find("Continue").GetComponent<Soulfield.Engine.UI.Button>()!.Interactable);
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
+        StartNewRun();
         host.RunFrames(10);
         var souls = ElementalSoulData.GetInstance();
         Assert.Equal((0, false), (souls.GetGainedSoulCount(EnumElemental.Fire), souls.IsPerkUnlocked(EnumElemental.Fire, new ElementalSoulSaveData.Perk(0, 0))));
@@ -45,8 +44,7 @@ public sealed class ResetAllTests : RestartedGameTest
 
         var fresh = Path.Combine(DataPath, "fresh");
         Start(fresh);
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
+        StartNewRun();
         host.RunFrames(10);
 
         Assert.Equal(Files(fresh), afterReset);

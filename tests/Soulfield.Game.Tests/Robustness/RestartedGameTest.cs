@@ -62,19 +62,10 @@ public abstract class RestartedGameTest : RunTest
         base.Dispose();
     }
 
-    protected void WaitForRun()
-    {
-        Assert.True(host.RunUntil(() => Character.GetInstance()?.GetCurrentGameZone() is not null && !host.Scenes.IsLoading, maxFrames: 600), "no run started");
-        host.RunFrames(2);
-        var window = ModalWindowController.GetInstnace();
-        if (window?.modalWindow?.ActiveSelf == true) window.CloseWindow();
-    }
-
     protected void PlayARun()
     {
         Start();
-        Tap(Find("NewGame Normal"));
-        WaitForRun();
+        StartNewRun();
         var controller = BattleController.GetInstance()!;
         Platform.SetRandom(new ScriptedRandom());
         Tap(controller.encounterButton!);

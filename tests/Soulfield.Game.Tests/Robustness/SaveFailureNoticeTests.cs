@@ -25,8 +25,7 @@ public sealed class SaveFailureNoticeTests : RestartedGameTest
         Assert.False(Panel.ActiveSelf);
 
         FillTheDiskFor("CharacterSaveData.enc");
-        Tap(Find("Continue"));
-        WaitForRun();
+        ContinueRun();
         host.RunFrames(2);
 
         Assert.True(Panel.ActiveInHierarchy);

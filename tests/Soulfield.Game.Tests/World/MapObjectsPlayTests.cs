@@ -22,7 +22,7 @@ public sealed class MapObjectsPlayTests : RunTest
 
     private bool WindowOpen => Window.modalWindow!.ActiveInHierarchy;
 
-    private void StartNewRun()
+    private void BootIntoNewRun()
     {
         SoulfieldGame.Boot(host);
         Assert.True(host.RunUntil(() => host.Scenes.Find("NewGame Normal") is not null, maxFrames: 120), "the menu never appeared");
@@ -57,7 +57,7 @@ public sealed class MapObjectsPlayTests : RunTest
     [Fact]
     public void The_camp_people_talk_and_trade_and_the_signpost_reads_from_the_hint_button()
     {
-        StartNewRun();
+        BootIntoNewRun();
         var objects = host.Scenes.Find("Objects")!;
 
         Walk(() => WindowOpen, new Vector2(9.5f, 3.5f));
@@ -91,7 +91,7 @@ public sealed class MapObjectsPlayTests : RunTest
     [Fact]
     public void The_road_east_is_shut_by_the_slime_kings_jelly_until_he_falls_then_leads_to_Duskwood_Glade_and_its_portal_back()
     {
-        StartNewRun();
+        BootIntoNewRun();
 
         Walk(() => host.Scenes.IsLoading, new Vector2(12f, 15.5f), new Vector2(24f, 15.5f));
         host.RunFrames(3);
@@ -125,7 +125,7 @@ public sealed class MapObjectsPlayTests : RunTest
     [Fact]
     public void The_altar_by_the_pond_takes_its_sacrifice_and_the_bridge_carries_the_character_across()
     {
-        StartNewRun();
+        BootIntoNewRun();
         Character.GainLevel("2");
         var inventory = ItemCollection.GetInstance();
         inventory.AddItemCount(Item("Slime Jelly").itemID, 5);
@@ -169,7 +169,7 @@ public sealed class MapObjectsPlayTests : RunTest
     [Fact]
     public void The_forest_shrine_keeps_a_herb_it_refuses_throws_away_other_items_and_blooms_for_good_once_it_takes_one()
     {
-        StartNewRun();
+        BootIntoNewRun();
         var (herb, staff) = (Item("Forest Herb"), Item("Wooden Staff"));
         ItemCollection.GetInstance().SetItemCount(herb.itemID, 2);
         Walk(() => false, new Vector2(6.5f, 4.5f));
