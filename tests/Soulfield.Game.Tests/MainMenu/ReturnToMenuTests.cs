@@ -2,22 +2,17 @@ using InGame.Action;
 using Initialize;
 using Main.UI;
 using Soulfield.Engine.Core;
-using Soulfield.Engine.Hosting;
 using Soulfield.Engine.Services;
 using Soulfield.Game.Boot;
-using Soulfield.Game.Tests.Content;
 
 namespace Soulfield.Game.Tests.MainMenu;
 
 /// <summary>Coming back to the start scene after a run reads the committed packages a second time.</summary>
-public class ReturnToMenuTests : GameTest
+public class ReturnToMenuTests : RunTest
 {
     [Fact]
     public void The_menu_comes_back_after_a_run_with_the_content_read_again_and_no_error()
     {
-        Platform.Install(Log, Platform.Preferences, Platform.Random,
-            new HeadlessAppInfo(DataPath, Path.Combine(RepositoryFolder.Root, "content")));
-        var host = EngineHost.Create();
         host.Scenes.Register(StartScene.Name, StartScene.Build);
         host.Scenes.Register("Play", h =>
         {
