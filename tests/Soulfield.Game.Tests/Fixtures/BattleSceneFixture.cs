@@ -6,7 +6,7 @@ using Soulfield.Engine.Core;
 using Soulfield.Engine.UI;
 using CharacterEntity = InGame.Entity.Character;
 
-namespace Soulfield.Game.Tests.Rules.Battles;
+namespace Soulfield.Game.Tests.Fixtures;
 
 /// <summary>
 /// The battle screen's buff row, built by the character side's own layout (without pictures), and
