@@ -2,6 +2,7 @@ using System.Numerics;
 using InGame.Data;
 using InGame.Utility;
 using Soulfield.Engine.Services;
+using Soulfield.Engine.Text;
 
 namespace InGame.Action;
 
@@ -24,6 +25,9 @@ internal static class FightWarmUp
             var exp = BigInteger.Pow(10, 40);
             var levels = LevelUpSearch.AffordableLevels(BigInteger.One, exp, out _);
             MinimizeNumText.Minimize(exp - RawCharacterStat.SumExp(BigInteger.One, levels));
+            // A level-up reads and writes the class-level preferences, which hold big numbers as text:
+            // the first number read in a run otherwise costs its finish most of a millisecond.
+            BigText.TryParse(BigText.ToText(levels), out _);
         }
         catch (Exception e)
         {
