@@ -64,6 +64,16 @@ public class BattleFlowTests : GameTest
     }
 
     [Fact]
+    public void A_win_saves_the_stamina_it_gives_back_so_a_game_closed_on_the_result_keeps_it()
+    {
+        Character.currentStamina = 1f;
+
+        stage.Fight(BattleStage.Weakling());
+
+        Assert.Equal(Character.GetMaxStamina(), CharacterSaveDataManager.LoadCharacterData()!.currentStamina);
+    }
+
+    [Fact]
     public void A_lost_fight_keeps_both_units_pays_nothing_and_gives_back_forty_percent_stamina()
     {
         Character.characterStat.GetRawCharacterStat().statVit = 1;

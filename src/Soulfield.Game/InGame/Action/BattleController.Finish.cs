@@ -75,6 +75,8 @@ public sealed partial class BattleController
         world.AddWinCount();
         world.AddEncounterCount();
         SetText(resultEnergyText, TextFormat.Format("-{0} energy", energyUnit));
+        // Refilled before the record is written, so a game closed on the result screen keeps it.
+        world.GainStamina(1f);
 
         if (mob.IsBoss() && bossData is not null) PayMapBoss(world, bossData, energyUnit);
         else if (mob.IsBoss())
@@ -85,8 +87,6 @@ public sealed partial class BattleController
             world.SaveCharacterData();
         }
         else SaveWithZoneTeleport(world);
-
-        world.GainStamina(1f);
     }
 
     private void PayMapBoss(Character world, BossEncounter encounter, BigInteger energyUnit)
