@@ -55,9 +55,9 @@ public static class TypeUses
                 foreach (var named in Named(argument)) yield return named;
             }
         }
-        if (type is TypeSpecification specification)
+        if (type is TypeSpecification composed)
         {
-            foreach (var named in Named(specification.ElementType)) yield return named;
+            foreach (var named in Named(composed.ElementType)) yield return named;
             yield break;
         }
         yield return type;
